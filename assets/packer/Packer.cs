@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+
+namespace Gildmoor.Assets;
+
+/// <summary>Writes the content folder. The same sources always give the same bytes.</summary>
+internal sealed class Packer(Rasteriser rasteriser)
+{
+    private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public void Pack(Content content, string folder)
+    {
+        var bundles = content.Bundles.ToDictionary(bundle => bundle.RelativePath, BundleEntries);
+        Entry[] loose = [.. PictureEntries(content.Loose, name => $"{name}.png"), .. FileEntries(content.Loose)];
+
+        // Entries differ a thousandfold in cost, so they are handed out one at a time.
+        var entries = Partitioner.Create(
+            bundles.Values.SelectMany(bundle => bundle).Concat(loose), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(entries, entry => entry.Make());
+
+        Parallel.ForEach(bundles, bundle => OutputFile.Write(Path.Combine(folder, bundle.Key), Zip(bundle.Value)));
+        Parallel.ForEach(loose, entry => OutputFile.Write(Path.Combine(folder, entry.Name), entry.Bytes));
+    }
+
+    private static string SpriteFile(string name) => $"sprites/{name}.png";
+
+    private static string TemplateFile(string name) => $"templates/{name}.json";
+
+    private static IEnumerable<Entry> FileEntries(Bundle bundle) => bundle.Files.Select(file => new Entry(file.Key, file.Value));
+
+    private static byte[] Manifest(Bundle bundle) => ContentJson.ToBytes(new
+    {
+        Sprites = bundle.Pictures.Values.ToDictionary(picture => picture.Name, picture => new
+        {
+            File = SpriteFile(picture.Name),
+            Size = new Point(picture.Width, picture.Height),
+            Pixels = new[] { picture.PixelWidth, picture.PixelHeight },
+            picture.Pivot,
+            picture.Border,
+            Opaque = picture.Opaque ? true : (bool?)null,
+        }),
+        Templates = bundle.Templates.Keys.ToDictionary(name => name, TemplateFile),
+    });
+
+    private static byte[] Zip(Entry[] entries)
+    {
+        var stream = new MemoryStream();
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create))
+        {
+            foreach (var entry in entries)
+            {
+                var isText = Path.GetExtension(entry.Name) is ".json" or ".csv";
+                var stored = zip.CreateEntry(entry.Name, isText ? CompressionLevel.Fastest : CompressionLevel.NoCompression);
+                stored.LastWriteTime = EntryTime;
+                using var data = stored.Open();
+                data.Write(entry.Bytes);
+            }
+        }
+
+        return stream.ToArray();
+    }
+
+    private Entry[] BundleEntries(Bundle bundle) =>
+    [
+        new("manifest.json", () => Manifest(bundle)),
+        .. FileEntries(bundle),
+        .. PictureEntries(bundle, SpriteFile),
+        .. bundle.Templates.Select(template => new Entry(TemplateFile(template.Key), () => ContentJson.ToBytes(template.Value))),
+    ];
+
+    private IEnumerable<Entry> PictureEntries(Bundle bundle, Func<string, string> fileOf) =>
+        bundle.Pictures.Values.Select(picture => new Entry(fileOf(picture.Name), () => rasteriser.ToPng(picture)));
+
+    private sealed class Entry(string name, Func<byte[]> make)
+    {
+        public string Name => name;
+
+        public byte[] Bytes { get; private set; } = [];
+
+        public void Make() => Bytes = make();
+    }
+}

@@ -1,0 +1,31 @@
+using System.Reflection;
+using Gildmoor.Assets;
+
+const string Usage = """
+    pack FOLDER                                   write the content folder
+    preview sprites PREFIX[,...] OUT.png [ZOOM]   a contact sheet; a prefix may begin with "bundle:"
+    preview template NAME[,...] OUT.png [ZOOM]    templates composed on the stage
+    """;
+
+var artifacts = typeof(Packer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+    .Single(metadata => metadata.Key == "ArtifactsPath").Value!;
+var sharedCache = Environment.GetEnvironmentVariable("GILDMOOR_ASSET_CACHE");
+var rasteriser = new Rasteriser(string.IsNullOrEmpty(sharedCache) ? Path.Combine(artifacts, "asset-cache") : sharedCache);
+
+switch (args)
+{
+    case ["pack", var folder]:
+        new Packer(rasteriser).Pack(Content.Gather(), folder);
+        return 0;
+
+    case ["preview", var kind and ("sprites" or "template"), var list, var output, .. var rest]:
+        var preview = new Preview(Content.Gather(), rasteriser);
+        var names = list.Split(',');
+        var zoom = rest is [var factor] ? float.Parse(factor) : 1;
+        OutputFile.Write(output, kind == "sprites" ? preview.ContactSheet(names, zoom) : preview.Templates(names, zoom));
+        return 0;
+
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
+}
