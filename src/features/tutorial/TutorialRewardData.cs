@@ -1,0 +1,4 @@
+namespace Gildmoor;
+
+/// <summary>The reward for finishing the tutorial.</summary>
+public sealed record TutorialRewardData : WalletData;

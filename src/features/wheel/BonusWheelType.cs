@@ -1,0 +1,8 @@
+namespace Gildmoor;
+
+public enum BonusWheelType
+{
+    None,
+    Free,
+    Premium,
+}

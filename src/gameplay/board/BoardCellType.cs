@@ -1,0 +1,12 @@
+namespace Gildmoor;
+
+public enum BoardCellType
+{
+    Coins,
+    Spins,
+    Shields,
+    Attack,
+    Steal,
+    Empty,
+    [JsonStringEnumMemberName("collectibles_challenge")] CC,
+}
