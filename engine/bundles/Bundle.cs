@@ -1,0 +1,100 @@
+using System.IO.Compression;
+using System.Text.Json;
+
+namespace Gildmoor.Engine;
+
+/// <summary>A zip of sprites, templates and plain files, described by its manifest. Nothing in it is code.</summary>
+public sealed class Bundle
+{
+    private readonly ZipArchive _archive;
+    private readonly Manifest _manifest;
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly Dictionary<string, Template> _templates = [];
+
+    /// <param name="zip">Kept, and read as the assets are needed.</param>
+    /// <exception cref="InvalidDataException">The stream is not a bundle.</exception>
+    public Bundle(string name, Stream zip)
+    {
+        Name = name;
+        _archive = new ZipArchive(zip, ZipArchiveMode.Read);
+        try
+        {
+            _manifest = JsonSerializer.Deserialize<Manifest>(Read("manifest.json"), JsonSerializerOptions.Web)
+                ?? throw new JsonException("The manifest is empty.");
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"The bundle {name} has no readable manifest.", exception);
+        }
+    }
+
+    public string Name { get; set; }
+    public IEnumerable<string> SpriteNames => _manifest.Sprites.Keys;
+
+    public Sprite? FindSprite(string name)
+    {
+        if (!_sprites.TryGetValue(name, out var sprite) && _manifest.Sprites.TryGetValue(name, out var entry))
+        {
+            _sprites[name] = sprite = CreateSprite(name, entry);
+        }
+
+        return sprite;
+    }
+
+    public Template? FindTemplate(string name)
+    {
+        if (!_templates.TryGetValue(name, out var template) && _manifest.Templates.TryGetValue(name, out var file))
+        {
+            _templates[name] = template = new Template(this, JsonElement.Parse(Read(file)));
+        }
+
+        return template;
+    }
+
+    /// <summary>The bytes of a file, from any thread; none when the bundle has no such file.</summary>
+    public byte[]? FindFile(string path)
+    {
+        lock (_archive)
+        {
+            if (_archive.GetEntry(path) is not { } entry)
+            {
+                return null;
+            }
+
+            var bytes = new byte[entry.Length];
+            using var stream = entry.Open();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+    }
+
+    /// <summary>Parses every template off the frame thread. Pictures wait until they are shown.</summary>
+    public async Task LoadAllAssetsAsync()
+    {
+        foreach (var (name, file) in _manifest.Templates.Where(entry => !_templates.ContainsKey(entry.Key)))
+        {
+            _templates.TryAdd(name, new Template(this, await Stage.Current.Track(Task.Run(() => JsonElement.Parse(Read(file))))));
+        }
+    }
+
+    private byte[] Read(string path) => FindFile(path) ?? throw new InvalidDataException($"The bundle {Name} lacks {path}.");
+
+    private Sprite CreateSprite(string name, SpriteEntry entry)
+    {
+        var (width, height) = (entry.Pixels[0], entry.Pixels[1]);
+        var texture = new Texture(width, height, () => Texture.Decode(Read(entry.File), width, height)) { IsOpaque = entry.Opaque };
+        return new Sprite(name, texture, new Vector2(entry.Size))
+        {
+            Pivot = entry.Pivot is null ? new Vector2(0.5f) : new Vector2(entry.Pivot),
+            Border = entry.Border is null ? Vector4.Zero : new Vector4(entry.Border),
+        };
+    }
+
+    private sealed record SpriteEntry(string File, float[] Size, int[] Pixels, float[]? Pivot, float[]? Border, bool Opaque);
+
+    private sealed record Manifest
+    {
+        public Dictionary<string, SpriteEntry> Sprites { get; init; } = [];
+        public Dictionary<string, string> Templates { get; init; } = [];
+    }
+}

@@ -1,0 +1,30 @@
+namespace Gildmoor.Engine;
+
+/// <summary>The assets that ship with the game.</summary>
+public static class Resources
+{
+    private static readonly Sprite Missing = new("Missing", Engine.Sprite.White.Texture, new Vector2(64));
+
+    /// <summary>None on a stage without a content folder.</summary>
+    public static Bundle? Bundle { get; private set; }
+
+    /// <summary>A sprite that must exist. A missing one is logged and shows as a white square, so play goes on.</summary>
+    public static Sprite Sprite(string name)
+    {
+        var sprite = FindSprite(name);
+        if (sprite is null && Bundle is not null)
+        {
+            Log.Error($"The sprite \"{name}\" is missing.");
+        }
+
+        return sprite ?? Missing;
+    }
+
+    public static Sprite? FindSprite(string name) => Bundle?.FindSprite(name);
+
+    public static byte[]? FindFile(string path) => Bundle?.FindFile(path);
+
+    internal static void Mount(string? contentFolder) => Bundle = contentFolder is null
+        ? null
+        : new Bundle("resources", File.OpenRead(Path.Combine(contentFolder, "resources.bundle")));
+}

@@ -1,0 +1,25 @@
+namespace Gildmoor.Engine;
+
+/// <summary>The components that a template may name. Anything else in a bundle is refused.</summary>
+public static class Templates
+{
+    private static readonly Dictionary<string, Func<TemplateData, Component>> Factories = new()
+    {
+        [nameof(Clip)] = _ => new Clip(),
+        [nameof(Image)] = data => new Image(data.Sprite("sprite"))
+        {
+            Color = data.Color("color", Color.White),
+            IsAdditive = data.Flag("additive"),
+        },
+        [nameof(SortingGroup)] = data => new SortingGroup(order: (int)data.Number("order")),
+    };
+
+    /// <summary>Lets templates name a component by its class name.</summary>
+    public static void Register<T>(Func<TemplateData, T> factory)
+        where T : Component => Factories[typeof(T).Name] = factory;
+
+    internal static Component Create(TemplateData data) =>
+        Factories.TryGetValue(data.Text("type") ?? "", out var factory)
+            ? factory(data)
+            : throw new InvalidDataException($"{data.Bundle.Name} names the unknown component \"{data.Text("type")}\".");
+}

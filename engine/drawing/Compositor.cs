@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Gildmoor.Engine;
+
+/// <summary>Flattens the scenes into the one back-to-front list that both drawing and the pointer use.</summary>
+internal sealed class Compositor
+{
+    private readonly List<Placement> _inTreeOrder = [];
+    private readonly List<Placement> _sorted = [];
+    private readonly List<long> _keys = [];
+
+    public ReadOnlySpan<Placement> Compose(List<Scene> scenes)
+    {
+        _inTreeOrder.Clear();
+        _keys.Clear();
+        foreach (var scene in scenes)
+        {
+            Visit(scene.Root, new Inherited { Transform = Matrix3x2.Identity, Opacity = 1, Clip = Stage.Bounds, Hittable = true });
+        }
+
+        _keys.Sort();
+        _sorted.Clear();
+        foreach (var key in _keys)
+        {
+            _sorted.Add(_inTreeOrder[(int)(key & 0xFFFFFF)]);
+        }
+
+        return CollectionsMarshal.AsSpan(_sorted);
+    }
+
+    // Layer, order and place in the tree share one number, so a plain sort is a stable one.
+    private static long SortKey(int layer, int order, int index) => ((long)layer << 48) + ((long)order << 24) + index;
+
+    private void Visit(Node node, Inherited state)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        state.Transform = node.TransformIn(state.Rect) * state.Transform;
+        state.Rect = node.RectIn(state.Rect);
+        state.Opacity *= Math.Clamp(node.Opacity, 0, 1);
+        state.Hittable &= !node.IgnoresPointer;
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is SortingGroup { Enabled: true } group)
+            {
+                (state.Layer, state.Order) = (group.Layer ?? state.Layer, group.Order);
+            }
+            else if (component is Clip { Enabled: true })
+            {
+                state.Clip = state.Clip.Intersect(state.Rect.Transform(state.Transform));
+            }
+        }
+
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Graphic { Enabled: true } graphic)
+            {
+                _keys.Add(SortKey(state.Layer, state.Order, _inTreeOrder.Count));
+                _inTreeOrder.Add(new Placement(graphic, state.Rect, state.Transform, state.Opacity, state.Clip, state.Hittable));
+            }
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            Visit(child, state);
+        }
+    }
+
+    private struct Inherited
+    {
+        public Matrix3x2 Transform;
+        public Rect Rect;
+        public Rect Clip;
+        public float Opacity;
+        public int Layer;
+        public int Order;
+        public bool Hittable;
+    }
+}

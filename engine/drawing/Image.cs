@@ -1,0 +1,78 @@
+namespace Gildmoor.Engine;
+
+public enum ImageFill
+{
+    /// <summary>From the left edge.</summary>
+    Horizontal,
+
+    /// <summary>Clockwise from twelve o'clock.</summary>
+    Radial,
+}
+
+/// <summary>
+/// Shows a sprite over its node's rectangle, keeping the borders of a nine-slice. On a node without a size the sprite
+/// has its own size and pivot.
+/// </summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    /// <param name="resource">The name of a sprite in the resources.</param>
+    public Image(string resource)
+        : this(Resources.Sprite(resource))
+    {
+    }
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Fits the sprite inside the rectangle rather than stretching it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    public bool IsGrey { get; set; }
+    public ImageFill Fill { get; set; }
+
+    /// <summary>How much of the sprite shows, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public static Image Solid(Color color) => new(Sprite.White) { Color = color };
+
+    public override Rect BoundsIn(Rect rect)
+    {
+        if (Sprite is null || Node.Anchors is { } anchors && anchors.Min != anchors.Max && rect.IsEmpty)
+        {
+            return rect;
+        }
+
+        if (rect.Size == Vector2.Zero)
+        {
+            return Sprite.Rect;
+        }
+
+        var fit = rect.Size / Sprite.Size;
+        return KeepsAspect ? Rect.Centered(rect.Center, Sprite.Size * Math.Min(fit.X, fit.Y)) : rect;
+    }
+
+    protected internal override void Paint(Painter painter, Rect rect)
+    {
+        var bounds = BoundsIn(rect);
+        if ((IsGrey ? Sprite?.Grey : Sprite) is not { } shown || bounds.IsEmpty || FillAmount <= 0)
+        {
+            return;
+        }
+
+        if (FillAmount < 1 && Fill == ImageFill.Radial)
+        {
+            SpriteShapes.Pie(painter, shown, bounds, FillAmount);
+            return;
+        }
+
+        var filled = new Rect(Vector2.Zero, new Vector2(Math.Min(FillAmount, 1), 1));
+        var visible = bounds with { Max = bounds.PointAt(filled.Max) };
+        if (shown.Border == Vector4.Zero)
+        {
+            painter.Quad(shown.Texture, visible, filled, Color.White);
+        }
+        else
+        {
+            SpriteShapes.NineSlice(painter, shown, visible);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Gildmoor.Engine;
+
+/// <summary>What a graphic draws with. It applies the graphic's placement, colour and clipping to whatever it is given.</summary>
+public sealed class Painter
+{
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
+    private readonly DrawList _list = new();
+    private Color _tint;
+    private Rect _clip;
+    private bool _isAdditive;
+
+    public Viewport Viewport { get; private set; }
+
+    /// <summary>From the space in which shapes are given to window pixels. Each graphic starts in its node's space.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>A sprite at its own size, moved by <paramref name="placement"/>.</summary>
+    public void Sprite(Sprite sprite, in Matrix3x2 placement, Color color)
+    {
+        var outer = Transform;
+        Transform = placement * outer;
+        Quad(sprite.Texture, sprite.Rect, Rect.Unit, color);
+        Transform = outer;
+    }
+
+    /// <param name="part">The part of the texture to show, from 0 to 1 from its lower left.</param>
+    public void Quad(Texture texture, Rect rect, Rect part, Color color)
+    {
+        var level = LevelFor(texture, rect.Size / part.Size);
+        if (HidesTheStage(texture, rect, color))
+        {
+            _list.Clear();
+        }
+
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(rect.Min, color, new Vector2(part.Min.X, 1 - part.Min.Y)),
+            new(new Vector2(rect.Max.X, rect.Min.Y), color, new Vector2(part.Max.X, 1 - part.Min.Y)),
+            new(rect.Max, color, new Vector2(part.Max.X, 1 - part.Max.Y)),
+            new(new Vector2(rect.Min.X, rect.Max.Y), color, new Vector2(part.Min.X, 1 - part.Max.Y)),
+        ];
+        Append(new DrawState(texture, level, _clip, IsOpaque(texture, color)), corners, QuadIndices);
+    }
+
+    /// <param name="texture">None for plain colour.</param>
+    /// <param name="shownSize">About how large the whole texture comes out, which picks its level of detail.</param>
+    public void Triangles(Texture? texture, Vector2 shownSize, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) =>
+        Append(new DrawState(texture, texture is null ? 0 : LevelFor(texture, shownSize), _clip, false), vertices, indices);
+
+    internal DrawList Paint(ReadOnlySpan<Placement> placements, Viewport viewport)
+    {
+        _list.Clear();
+        Viewport = viewport;
+        var toWindow = viewport.StageToWindow;
+        foreach (ref readonly var placement in placements)
+        {
+            var graphic = placement.Graphic;
+            _tint = graphic.Color.WithAlpha(graphic.Color.A * placement.Opacity);
+            if (_tint.A <= 0 || IsCulled(placement))
+            {
+                continue;
+            }
+
+            _isAdditive = graphic.IsAdditive;
+            _clip = placement.Clip.Transform(toWindow);
+            Transform = placement.Transform * toWindow;
+            graphic.Paint(this, placement.Rect);
+        }
+
+        return _list;
+    }
+
+    private static bool IsCulled(in Placement placement) =>
+        placement.Clip.IsEmpty
+        || placement.Graphic.BoundsIn(placement.Rect) is { IsEmpty: false } bounds
+        && !bounds.Transform(placement.Transform).Overlaps(placement.Clip);
+
+    private void Append(in DrawState state, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (indices.IsEmpty || state.Texture is { IsDisposed: true })
+        {
+            return;
+        }
+
+        var target = _list.Append(state, vertices.Length, indices);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, color, uv) = vertices[i];
+            target[i] = new Vertex(Vector2.Transform(position, Transform), Premultiply(color * _tint), uv);
+        }
+    }
+
+    // Under premultiplied blending, light without alpha is added to what lies behind.
+    private Color Premultiply(Color color) =>
+        new(color.R * color.A, color.G * color.A, color.B * color.A, _isAdditive ? 0 : color.A);
+
+    private int LevelFor(Texture texture, Vector2 shownSize)
+    {
+        var width = new Vector2(Transform.M11, Transform.M12).Length() * Math.Abs(shownSize.X);
+        var height = new Vector2(Transform.M21, Transform.M22).Length() * Math.Abs(shownSize.Y);
+        return texture.LevelFor(Math.Min(texture.Width / Math.Max(width, 1), texture.Height / Math.Max(height, 1)));
+    }
+
+    private bool IsOpaque(Texture texture, Color color) => texture.IsOpaque && !_isAdditive && color.A * _tint.A >= 1;
+
+    // Software renderers pay for every pixel, so whatever a full opaque picture covers is dropped.
+    private bool HidesTheStage(Texture texture, Rect rect, Color color) =>
+        IsOpaque(texture, color)
+        && Transform is { M12: 0, M21: 0 }
+        && rect.Transform(Transform).Intersect(_clip).Inflate(0.5f).Contains(Viewport.Area);
+}

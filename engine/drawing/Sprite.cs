@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Gildmoor.Engine;
+
+/// <summary>A texture with the size, in stage pixels, and the pivot at which it is meant to be shown.</summary>
+public sealed class Sprite(string name, Texture texture, Vector2 size)
+{
+    /// <summary>Plain white, for rectangles of one colour.</summary>
+    public static readonly Sprite White = new("White", new Texture(1, 1, WhitePixel) { IsOpaque = true, IsExact = true }, Vector2.One);
+
+    public string Name => name;
+    public Texture Texture => texture;
+    public Vector2 Size => size;
+
+    /// <summary>From 0 to 1 from the lower left.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>The left, bottom, right and top edges that keep their size when the sprite stretches.</summary>
+    public Vector4 Border { get; init; }
+
+    /// <summary>The sprite at its own size around its pivot.</summary>
+    public Rect Rect => Rect.Around(Pivot, Size);
+
+    /// <summary>The same sprite drained of its colour.</summary>
+    public Sprite Grey => field ??= new Sprite(name, texture.Greyed(), size) { Pivot = Pivot, Border = Border };
+
+    private static SKBitmap WhitePixel()
+    {
+        var bitmap = new SKBitmap(Texture.Format(1, 1));
+        bitmap.Erase(SKColors.White);
+        return bitmap;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Gildmoor.Engine;
+
+/// <summary>The ways to lay a sprite over a rectangle that take more than one quad.</summary>
+internal static class SpriteShapes
+{
+    private const int Eighths = 8;
+
+    private static readonly int[] GridIndices =
+    [
+        .. from row in Enumerable.Range(0, 3)
+           from column in Enumerable.Range(0, 3)
+           from corner in (int[])[0, 1, 5, 0, 5, 4]
+           select row * 4 + column + corner,
+    ];
+
+    private static readonly int[] FanIndices = [.. Enumerable.Range(1, Eighths).SelectMany(i => (int[])[0, i, i + 1])];
+
+    public static void NineSlice(Painter painter, Sprite sprite, Rect rect)
+    {
+        var low = new Vector2(sprite.Border.X, sprite.Border.Y);
+        var high = new Vector2(sprite.Border.Z, sprite.Border.W);
+
+        // Too low a rectangle shrinks the corners as a whole, which keeps them round; too narrow a one then squeezes them.
+        var shrink = Math.Min(1, rect.Height / Math.Max(low.Y + high.Y, 1));
+        var scale = new Vector2(Math.Min(shrink, rect.Width / Math.Max(low.X + high.X, 1)), shrink);
+        ReadOnlySpan<Vector2> points = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
+        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+
+        Span<Vertex> grid = stackalloc Vertex[16];
+        for (var i = 0; i < grid.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, 4);
+            var position = new Vector2(points[column].X, points[row].Y);
+            grid[i] = new Vertex(position, Color.White, new Vector2(parts[column].X, 1 - parts[row].Y));
+        }
+
+        painter.Triangles(sprite.Texture, sprite.Size * shrink, grid, GridIndices);
+    }
+
+    public static void Pie(Painter painter, Sprite sprite, Rect rect, float amount)
+    {
+        var slices = (int)Math.Ceiling(amount * Eighths);
+        Span<Vertex> fan = stackalloc Vertex[slices + 2];
+        fan[0] = Corner(rect, new Vector2(0.5f));
+        for (var i = 0; i <= slices; i++)
+        {
+            var (x, y) = float.SinCos(Math.Min((float)i / Eighths, amount) * float.Tau);
+            var onEdge = new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y));
+            fan[i + 1] = Corner(rect, (onEdge + Vector2.One) / 2);
+        }
+
+        painter.Triangles(sprite.Texture, rect.Size, fan, FanIndices.AsSpan(0, slices * 3));
+    }
+
+    private static Vertex Corner(Rect rect, Vector2 fraction) =>
+        new(rect.PointAt(fraction), Color.White, new Vector2(fraction.X, 1 - fraction.Y));
+}

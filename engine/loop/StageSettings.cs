@@ -1,0 +1,16 @@
+namespace Gildmoor.Engine;
+
+/// <summary>What a stage is given by whoever runs it.</summary>
+public sealed record StageSettings
+{
+    /// <summary>The calendar clock. Frame time comes from <see cref="Stage.Step"/> alone.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int? Seed { get; init; }
+
+    /// <summary>The folder that survives restarts; with none, nothing is stored.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The packer's output; with none, there are no resources.</summary>
+    public string? ContentFolder { get; init; }
+}
