@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+
+namespace Gildmoor.Engine;
+
+/// <summary>A character in the typeface that has it. Its advance is in ems.</summary>
+internal sealed class Glyph(SKTypeface typeface, Rune rune, ushort id, float advance)
+{
+    public SKTypeface Typeface => typeface;
+    public Rune Rune => rune;
+    public ushort Id => id;
+    public float Advance => advance;
+    public bool IsMissing => id == 0;
+
+    /// <summary>An emoji, which brings its own colours.</summary>
+    public bool IsPicture { get; init; }
+}
+
+/// <summary>One weight of the game's typeface, with the system's fonts behind it for other scripts.</summary>
+internal sealed class Font
+{
+    private const float MeasuringSize = 256;
+
+    // "CBDT", "COLR" and "sbix": the tables in which fonts keep coloured glyphs.
+    private static readonly uint[] ColourTables = [0x43424454, 0x434F4C52, 0x73626978];
+
+    private readonly Dictionary<Rune, Glyph?> _glyphs = [];
+    private readonly Dictionary<(ushort, ushort), float> _pairs = [];
+    private readonly SKTypeface _typeface;
+    private readonly Kerning _kerning;
+
+    public Font(FontWeight weight)
+    {
+        using var file = Resources.FindFile($"fonts/{weight}.ttf") is { } bytes ? SKData.CreateCopy(bytes) : null;
+        _typeface = file is null ? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) : SKTypeface.FromData(file);
+        _kerning = new Kerning(_typeface);
+        Ellipsis = Load(new Rune('…'));
+    }
+
+    public Glyph Ellipsis { get; }
+
+    /// <summary>None for a character that takes no room, such as a control or a joiner.</summary>
+    public Glyph? Find(Rune rune)
+    {
+        if (!_glyphs.TryGetValue(rune, out var glyph))
+        {
+            _glyphs[rune] = glyph = IsInvisible(rune) ? null : Load(rune);
+        }
+
+        return glyph;
+    }
+
+    public float KerningOf(Glyph first, Glyph second)
+    {
+        if (first.Typeface != _typeface || second.Typeface != _typeface)
+        {
+            return 0;
+        }
+
+        if (!_pairs.TryGetValue((first.Id, second.Id), out var kerning))
+        {
+            _pairs[(first.Id, second.Id)] = kerning = _kerning.Between(first.Id, second.Id);
+        }
+
+        return kerning;
+    }
+
+    private static bool IsInvisible(Rune rune)
+    {
+        var isVariationSelector = rune.Value is >= 0xFE00 and <= 0xFE0F;
+        return isVariationSelector || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
+    }
+
+    private Glyph Load(Rune rune)
+    {
+        using var font = new SKFont(_typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        if (!font.ContainsGlyph(rune.Value))
+        {
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, rune.Value) ?? _typeface;
+        }
+
+        return new Glyph(font.Typeface, rune, font.GetGlyph(rune.Value), font.MeasureText(rune.ToString()) / MeasuringSize)
+        {
+            IsPicture = ColourTables.Any(table => font.Typeface.GetTableSize(table) > 0),
+        };
+    }
+}

@@ -1,0 +1,97 @@
+namespace Gildmoor.Engine;
+
+/// <summary>
+/// Text fitted into its node's rectangle, with inline icons (see <see cref="RichText"/>). A side of the rectangle that has
+/// no length sets no bound: the text is then aligned to the node's origin.
+/// </summary>
+public sealed partial class Label(string text, TextStyle style) : Graphic
+{
+    private readonly TextLayout _layout = new();
+    private bool _isShaped;
+    private Vector2? _fittedBox;
+
+    public string Text { get; set => Change(ref field, value ?? ""); } = text;
+
+    public TextStyle Style { get; set => Change(ref field, value); } = style;
+
+    /// <summary>Shows the text exactly as written, tags and all. For whatever a player wrote.</summary>
+    public bool Plain { get; set => Change(ref field, value); }
+
+    /// <summary>The icons that <c>&lt;sprite=0/&gt;</c> and so on stand for, by name.</summary>
+    public IReadOnlyList<string> Icons { get; set => Change(ref field, value); } = [];
+
+    /// <summary>The room that the text takes unshrunk; wrapped text is broken at the node's width.</summary>
+    public Vector2 PreferredSize => Measure(IsAttached ? Node.Rect.Width : 0);
+
+    /// <summary>Whether some of the text had to give way to an ellipsis.</summary>
+    public bool IsTruncated => LayOut(Node.Rect).IsTruncated;
+
+    /// <summary>The type size after shrinking.</summary>
+    public float FittedSize => LayOut(Node.Rect).Size;
+
+    /// <summary>Whether the text has a character that no font can show.</summary>
+    public bool HasMissingGlyph => Shape().Cells.Exists(cell => cell.Glyph is { IsMissing: true });
+
+    private static TextShaper Shaper => Stage.Current.Service<TextShaper>();
+
+    /// <summary>The room that the text takes unshrunk when it may wrap at a width.</summary>
+    public Vector2 Measure(float width)
+    {
+        _fittedBox = null;
+        return Shape().Measure(Style, Bound(width));
+    }
+
+    public override Rect BoundsIn(Rect rect)
+    {
+        if (!rect.IsEmpty && Style.Overflow != TextOverflow.Spill)
+        {
+            return rect;
+        }
+
+        var block = BlockIn(rect);
+        return new Rect(Vector2.Min(rect.Min, block.Min), Vector2.Max(rect.Max, block.Max));
+    }
+
+    /// <summary>Reads text, size, color, outline, weight, align, verticalAlign and wrap.</summary>
+    internal static Label FromTemplate(TemplateData data) =>
+        new(data.Text("text") ?? "", new TextStyle(data.Number("size", 34), data.Color("color", Color.White))
+        {
+            Outline = data.Text("outline") is { } outline ? Color.Hex(outline) : null,
+            Weight = Enum.Parse<FontWeight>(data.Text("weight") ?? nameof(FontWeight.Bold), ignoreCase: true),
+            Align = Enum.Parse<TextAlign>(data.Text("align") ?? nameof(TextAlign.Center), ignoreCase: true),
+            VerticalAlign = Enum.Parse<VerticalAlign>(data.Text("verticalAlign") ?? nameof(VerticalAlign.Middle), ignoreCase: true),
+            Wrap = data.Flag("wrap"),
+        });
+
+    private static float Bound(float length) => length > 0 ? length : float.PositiveInfinity;
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            (setting, _isShaped, _fittedBox) = (value, false, null);
+        }
+    }
+
+    private TextLayout Shape()
+    {
+        if (!_isShaped)
+        {
+            _isShaped = true;
+            Shaper.Shape(Text, Style.Weight, Plain ? null : Icons, _layout.Cells);
+        }
+
+        return _layout;
+    }
+
+    private TextLayout LayOut(Rect rect)
+    {
+        if (_fittedBox != rect.Size)
+        {
+            _fittedBox = rect.Size;
+            Shape().Fit(Style, new Vector2(Bound(rect.Width), Bound(rect.Height)), Shaper.FontOf(Style.Weight).Ellipsis);
+        }
+
+        return _layout;
+    }
+}
