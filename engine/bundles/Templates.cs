@@ -11,6 +11,7 @@ public static class Templates
             Color = data.Color("color", Color.White),
             IsAdditive = data.Flag("additive"),
         },
+        [nameof(Label)] = Label.FromTemplate,
         [nameof(SortingGroup)] = data => new SortingGroup(order: (int)data.Number("order")),
     };
 
