@@ -5,8 +5,8 @@ namespace Gildmoor.Assets;
 /// <summary>An immutable piece of vector art. Y runs down and angles run clockwise; steps apply in the order written.</summary>
 public abstract record Drawing
 {
-    /// <summary>A box that holds everything drawn; it can be loose round what is rotated.</summary>
-    internal abstract SKRect Bounds { get; }
+    /// <summary>The box that holds everything drawn.</summary>
+    internal SKRect Bounds => BoundsUnder(SKMatrix.Identity);
 
     public Drawing At(double x, double y) => Transformed(1, 0, 0, 1, (x, y));
 
@@ -46,6 +46,8 @@ public abstract record Drawing
 
     /// <summary>The shapes that have both a fill and a stroke, in one flat colour; null when there are none.</summary>
     public abstract Drawing? Silhouette(Colour colour, double strokeWidth);
+
+    internal abstract SKRect BoundsUnder(SKMatrix transform);
 
     internal abstract void Write(SvgWriter svg);
 }

@@ -12,21 +12,19 @@ internal sealed record Layer(IReadOnlyList<Drawing> Children) : Drawing
     public double Blur { get; init; }
     public Shape? Clip { get; init; }
 
-    internal override SKRect Bounds
-    {
-        get
-        {
-            var boxes = Children.Select(child => child.Bounds).Where(box => box.Width > 0 || box.Height > 0);
-            var bounds = boxes.DefaultIfEmpty().Aggregate(SKRect.Union);
-            bounds.Inflate((float)(Blur * BlurReach), (float)(Blur * BlurReach));
-            return Clip is null ? Matrix?.MapRect(bounds) ?? bounds : SKRect.Intersect(bounds, Clip.Bounds);
-        }
-    }
-
     public override Drawing? Silhouette(Colour colour, double strokeWidth)
     {
         Drawing[] parts = [.. Children.Select(child => child.Silhouette(colour, strokeWidth)).OfType<Drawing>()];
         return Clip is null && parts.Length > 0 ? this with { Children = parts } : null;
+    }
+
+    internal override SKRect BoundsUnder(SKMatrix transform)
+    {
+        var inner = Matrix is { } own ? transform.PreConcat(own) : transform;
+        var boxes = Children.Select(child => child.BoundsUnder(inner)).Where(box => box.Width > 0 || box.Height > 0);
+        var reach = transform.MapRadius((float)(Blur * BlurReach));
+        var bounds = SKRect.Inflate(boxes.DefaultIfEmpty().Aggregate(SKRect.Union), reach, reach);
+        return Clip is null ? bounds : SKRect.Intersect(bounds, Clip.BoundsUnder(transform));
     }
 
     internal override void Write(SvgWriter svg)

@@ -10,15 +10,6 @@ public sealed record Shape(string Data) : Drawing
     private double StrokeWidth { get; init; }
     private string Style { get; init; } = "";
 
-    internal override SKRect Bounds
-    {
-        get
-        {
-            using var path = SKPath.ParseSvgPathData(Data);
-            return SKRect.Inflate(path?.TightBounds ?? SKRect.Empty, (float)StrokeWidth / 2, (float)StrokeWidth / 2);
-        }
-    }
-
     public Shape Fill(Paint paint) => this with { FillPaint = paint };
 
     public Shape Stroke(Paint paint, double width = 3) => this with { StrokePaint = paint, StrokeWidth = width };
@@ -46,6 +37,14 @@ public sealed record Shape(string Data) : Drawing
 
     public override Drawing? Silhouette(Colour colour, double strokeWidth) =>
         FillPaint is null || StrokePaint is null ? null : Fill(colour).Stroke(colour, strokeWidth);
+
+    internal override SKRect BoundsUnder(SKMatrix transform)
+    {
+        using var path = SKPath.ParseSvgPathData(Data) ?? new SKPath();
+        path.Transform(transform);
+        var reach = transform.MapRadius((float)StrokeWidth / 2);
+        return SKRect.Inflate(path.TightBounds, reach, reach);
+    }
 
     internal override void Write(SvgWriter svg)
     {
