@@ -6,12 +6,14 @@ public static class Templates
     private static readonly Dictionary<string, Func<TemplateData, Component>> Factories = new()
     {
         [nameof(Clip)] = _ => new Clip(),
+        [nameof(HitArea)] = data => new HitArea(data.Number("margin")),
         [nameof(Image)] = data => new Image(data.Sprite("sprite"))
         {
             Color = data.Color("color", Color.White),
             IsAdditive = data.Flag("additive"),
         },
         [nameof(Label)] = Label.FromTemplate,
+        [nameof(ScrollView)] = data => new ScrollView(data.Node.Child("Content")),
         [nameof(SortingGroup)] = data => new SortingGroup(order: (int)data.Number("order")),
     };
 
