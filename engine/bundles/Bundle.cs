@@ -51,6 +51,14 @@ public sealed class Bundle
         return template;
     }
 
+    public bool HasFile(string path)
+    {
+        lock (_archive)
+        {
+            return _archive.GetEntry(path) is not null;
+        }
+    }
+
     /// <summary>The bytes of a file, from any thread; none when the bundle has no such file.</summary>
     public byte[]? FindFile(string path)
     {

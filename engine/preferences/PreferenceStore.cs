@@ -1,0 +1,107 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Gildmoor.Engine;
+
+/// <summary>Small values kept across runs in one JSON file. Every change is on disk before its call returns.</summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private readonly string? _path;
+    private readonly JsonObject _values;
+
+    public PreferenceStore()
+        : this(Stage.Current.Settings.DataFolder)
+    {
+    }
+
+    /// <param name="folder">Where the file lives; without a folder the values last for this run only.</param>
+    public PreferenceStore(string? folder)
+    {
+        _path = folder is null ? null : Path.Combine(folder, FileName);
+        _values = File.Exists(_path) ? Read(_path) : [];
+    }
+
+    public bool Contains(string key) => _values.ContainsKey(key);
+
+    /// <summary>The stored value, or the fallback when the key is absent or holds another kind of value.</summary>
+    public T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : fallback;
+
+    public void Set(string key, JsonNode value)
+    {
+        if (!JsonNode.DeepEquals(_values[key], value))
+        {
+            _values[key] = value;
+            Save();
+        }
+    }
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key))
+        {
+            Save();
+        }
+    }
+
+    private static JsonObject Read(string path)
+    {
+        try
+        {
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject
+                ?? throw new JsonException("The file holds no object.");
+        }
+        catch (Exception error) when (error is JsonException || IsFileError(error))
+        {
+            Log.Warning($"The preferences are unreadable ({error.GetType().Name}); starting on defaults. {SetAside(path)}");
+            return [];
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var kept = path + ".unreadable";
+        try
+        {
+            File.Move(path, kept, overwrite: true);
+            return $"The file is kept as {kept}.";
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return $"The file could not be set aside: {error.Message}";
+        }
+    }
+
+    // Written beside the real file and renamed over it, so a crash leaves the old values or the new, never half of each.
+    private void Save()
+    {
+        if (_path is null)
+        {
+            return;
+        }
+
+        try
+        {
+            var draft = _path + ".new";
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            using (var file = File.Create(draft))
+            {
+                JsonSerializer.Serialize(file, _values, Indented);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, _path, overwrite: true);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

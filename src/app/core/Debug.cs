@@ -1,0 +1,25 @@
+using EngineLog = Gildmoor.Engine.Log;
+
+namespace Gildmoor;
+
+/// <summary>The game's way into the log: every line carries the game's name.</summary>
+public static class Debug
+{
+    private const string Module = "Gildmoor";
+
+#if DEBUG
+    public static bool isDebugBuild => true;
+#else
+    public static bool isDebugBuild => false;
+#endif
+
+    public static void Log(object? o) => EngineLog.Information(Format(o));
+
+    public static void LogWarning(object? o) => EngineLog.Warning(Format(o));
+
+    public static void LogError(object? o) => EngineLog.Error(Format(o));
+
+    public static void LogException(Exception e) => EngineLog.Exception(e);
+
+    private static string Format(object? o) => $"[{Module}]: {o}";
+}

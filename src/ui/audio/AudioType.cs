@@ -1,0 +1,7 @@
+namespace Gildmoor;
+
+public enum AudioType
+{
+    Sound = 0,
+    Music = 1,
+}
