@@ -74,7 +74,7 @@ internal sealed class PanelArt : IAssetSource
         return Group(
             Rect(15, 16, 98, 98, 17).Stroke(Ink.Alpha(0.2), 5),
             Rect(2, 2, 124, 124, 22).WithHole(window).Fill(LevelFace(Gold)).Stroke(Ink, 4),
-            Line("M7.500 36V24Q7.500 7.500 24 7.500H36", White.Alpha(0.85), 3));
+            Line("M7.5 36V24Q7.5 7.5 24 7.5H36", White.Alpha(0.85), 3));
     }
 
     private static Drawing Bubble()

@@ -1,0 +1,9 @@
+namespace Gildmoor.Assets;
+
+public enum PuffinFace
+{
+    Bright,
+    Joyful,
+    Sad,
+    Wondering,
+}
