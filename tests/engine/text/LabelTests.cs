@@ -1,0 +1,130 @@
+namespace Gildmoor.Engine.Tests;
+
+public sealed class LabelTests : WidgetTest
+{
+    private const string Tag = "<sprite name=\"Coin\"/>";
+
+    private GlyphAtlas Atlas => Stage.Service<GlyphAtlas>();
+
+    [Theory]
+    [InlineData(Tag, true)]
+    [InlineData("<sprite=0/>", true)]
+    [InlineData("<sprite index=0/>", true)]
+    [InlineData("<sprite=1/>", false)]
+    [InlineData("<sprite=-1/>", false)]
+    [InlineData("<sprite name=\"Coin\"", false)]
+    [InlineData("<sprite>", false)]
+    public void OnlyAWholeTagBecomesAnIcon(string text, bool isIcon)
+    {
+        var width = new Label(text, Style) { Icons = ["Star"] }.PreferredSize.X;
+
+        Assert.Equal(isIcon ? 48 : new Label(text, Style) { Plain = true }.PreferredSize.X, width, 0.01f);
+    }
+
+    [Fact]
+    public void EscapedTextIsShownAsWritten()
+    {
+        var escaped = new Label(RichText.Escape(Tag), Style);
+
+        Assert.Equal(new Label(Tag, Style) { Plain = true }.PreferredSize.X, escaped.PreferredSize.X, 2f);
+        Assert.False(escaped.HasMissingGlyph);
+        Assert.True(new Label("\U0010FFF0", Style).HasMissingGlyph);
+    }
+
+    [Theory]
+    [InlineData(1, 40, 40, false)]
+    [InlineData(0.8f, 30, 32, false)]
+    [InlineData(0.4f, 24, 24, true)]
+    public void LongTextShrinksAndThenShortens(float room, float least, float most, bool isTruncated)
+    {
+        var label = Label("Pebble Harbour lighthouse");
+        label.Sized(label.PreferredSize.X * room, 60);
+
+        Assert.InRange(label.FittedSize, least, most);
+        Assert.Equal(isTruncated, label.IsTruncated);
+        AssertDrawnInside(label);
+    }
+
+    [Theory]
+    [InlineData("one two three four five six seven eight nine ten")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("one\n\ntwo\nthree\n")]
+    public void WrappedTextFitsTheHeightItAsksFor(string text)
+    {
+        var label = Label(text, Style with { Wrap = true, Overflow = TextOverflow.Ellipsis }).Sized(300, 0);
+        label.Sized(300, label.PreferredSize.Y);
+        Assert.False(label.IsTruncated);
+        AssertDrawnInside(label);
+
+        label.Sized(300, 100);
+        Assert.True(label.IsTruncated);
+        AssertDrawnInside(label);
+    }
+
+    [Fact]
+    public void TextAtRestLiesOnTheWindowsPixels()
+    {
+        Stage.Viewport = new Viewport(new Vector2(1280, 720));
+        Label("Sharp").At(10.3f, -7.7f);
+
+        var corners = Stage.Draw().Vertices.ToArray();
+
+        Assert.NotEmpty(corners);
+        Assert.All(corners, corner => Assert.True(Vector2.Distance(corner.Position, Vector2.Round(corner.Position)) < 0.01f));
+    }
+
+    [Fact]
+    public void ScalingRasterisesNothingUntilItSettles()
+    {
+        var label = Label("Popup");
+        Stage.Draw();
+        var known = Atlas.ImageCount;
+
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Assert.Equal(known, Atlas.ImageCount);
+            label.Scaled(0.7f + frame * 0.023f);
+            Step();
+            Stage.Draw();
+        }
+
+        Step(30);
+        Stage.Draw();
+        Assert.True(Atlas.ImageCount > known);
+    }
+
+    [Fact]
+    public void ACounterAllocatesNothing()
+    {
+        var numbers = Enumerable.Range(0, 100).Select(i => $"{Tag} {i * 7919:N0}").ToArray();
+        var label = Label("", Style with { Outline = Color.Black }).Sized(200, 50);
+
+        Assert.Equal(0, AllocatedWhenWarm(frame => label.Text = numbers[frame]));
+    }
+
+    [Fact]
+    public void TheAtlasStaysBoundedAndNeverDrawsFromAFreedTexture()
+    {
+        var label = Label("WM@");
+        for (var size = 180; size < 280; size++)
+        {
+            label.Style = Style with { Size = size, Outline = Color.Black };
+            Step();
+            Assert.InRange(Atlas.PageCount, 0, GlyphAtlas.PageLimit);
+            foreach (var batch in Stage.Draw().Batches)
+            {
+                Assert.False(batch.State.Texture!.IsDisposed);
+                batch.State.Texture.TakePixels(0).Dispose();
+            }
+        }
+    }
+
+    private Label Label(string text, TextStyle? style = null) => Show(new Node("Label").Add(new Label(text, style ?? Style)));
+
+    private void AssertDrawnInside(Label label)
+    {
+        // A glyph's picture has a few empty pixels around it.
+        var bounds = label.Node.WorldRect.Inflate(6);
+        Assert.All(Stage.Draw().Vertices.ToArray(), corner => Assert.True(bounds.Contains(Stage.Viewport.ToStage(corner.Position))));
+    }
+}

@@ -1,0 +1,102 @@
+namespace Gildmoor.Engine.Tests;
+
+public sealed class ControlTests : WidgetTest
+{
+    [Theory]
+    [InlineData("ac|Left|b|Home|Delete|End|d", "bcd")]
+    [InlineData("Backspace|Delete|Left|Right|a", "a")]
+    [InlineData("a😀b|Left|Backspace", "ab")]
+    [InlineData("a😀|Home|Right|Right|b", "a😀b")]
+    [InlineData("12345😀", "12345")]
+    [InlineData("123456|Home|0", "123456")]
+    [InlineData("a\r\nb\0", "a b")]
+    [InlineData("a|!|b", "ab")]
+    [InlineData("a|Escape|b", "a")]
+    public void KeysEditTheText(string keys, string expected)
+    {
+        var field = Field();
+        (field.CharacterLimit, field.Validator) = (6, text => !text.Contains('!'));
+
+        Tap(Vector2.Zero);
+        Type(keys);
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void TheKeyboardFollowsTheTapsAndIsAlwaysGivenBack()
+    {
+        var (first, second) = (Field(), Field().At(0, 300));
+        var submitted = new List<string>();
+        second.Submitted += submitted.Add;
+        first.Text = "end";
+
+        Tap(new Vector2(-195, 0));
+        Type("the ");
+        Tap(second.Node.WorldPosition);
+        Assert.True(Stage.Input.WantsText);
+        Type("hello|Enter|more");
+        Assert.Equal(("the end", "hello"), (first.Text, Assert.Single(submitted)));
+        Assert.False(Stage.Input.WantsText);
+
+        Tap(Vector2.Zero);
+        first.Node.Destroy();
+        Assert.False(Stage.Input.WantsText);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCaretStaysInView(bool wraps)
+    {
+        var field = Field(Style with { Wrap = wraps });
+        Tap(Vector2.Zero);
+
+        foreach (var keys in (string[])["a long line that runs far beyond the small window of this field", "Home", "End"])
+        {
+            Type(keys);
+            Assert.True(field.Node.WorldRect.Inflate(0.1f).Contains(field.Node.Child("Window/Text/Caret").WorldRect));
+        }
+    }
+
+    [Fact]
+    public void AGroupKeepsExactlyOneToggleOn()
+    {
+        var toggles = Enumerable.Range(0, 2).Select(i => Show(new Node("Tab", new HitArea()).Sized(100).At(i * 200, 0)).Add(new Toggle()));
+        var group = new ToggleGroup([.. toggles]);
+        var changes = new List<int>();
+        group.Changed += changes.Add;
+
+        Tap(new Vector2(200, 0));
+        Tap(new Vector2(200, 0));
+
+        Assert.Equal([1], changes);
+        Assert.Equal([false, true], group.Toggles.Select(toggle => toggle.IsOn));
+    }
+
+    [Fact]
+    public void ASliderFollowsTheFingerWithinItsRange()
+    {
+        var fill = new Image();
+        var slider = Show(new Node("Slider", new HitArea()).Sized(400, 60)).Add(new Slider(fill) { MaxValue = 8 });
+
+        Tap(new Vector2(100, 0));
+        Assert.Equal((6, 0.75f), (slider.Value, fill.FillAmount));
+
+        Drag(Vector2.Zero, new Vector2(500, 0));
+        Assert.Equal(8, slider.Value);
+    }
+
+    private InputField Field(TextStyle? style = null) =>
+        Show(InputField.Create("Field", style ?? Style, 0, Color.White, Color.White).Sized(400, 100));
+
+    private void Type(string keys)
+    {
+        foreach (var key in keys.Split('|'))
+        {
+            Stage.Input.ReportKey(Enum.GetNames<Key>().Contains(key) ? new KeyStroke(Enum.Parse<Key>(key)) : new KeyStroke(Key.Text, key));
+        }
+
+        Step();
+    }
+}
