@@ -74,7 +74,8 @@ internal sealed class Font
 
     private Glyph Load(Rune rune)
     {
-        using var font = new SKFont(_typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(_typeface, MeasuringSize);
+        (font.Hinting, font.LinearMetrics, font.Subpixel) = (SKFontHinting.None, true, true);
         if (!font.ContainsGlyph(rune.Value))
         {
             font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, rune.Value) ?? _typeface;

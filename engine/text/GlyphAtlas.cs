@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Gildmoor.Engine;
 
-/// <summary>One picture of a glyph: its fill or its outline, at a size in window pixels, shifted right by part of a pixel.</summary>
+/// <summary>
+/// One picture of a glyph: its fill or its outline, at a size in window pixels, shifted right by part of a pixel.
+/// </summary>
 internal readonly record struct GlyphKey(Glyph Glyph, float Size, float Shift, bool IsOutline);
 
 /// <param name="Bounds">In window pixels from the pen, y up.</param>

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Gildmoor.Engine;
 
-/// <summary>Reads how much closer a pair of glyphs sits from the pair adjustments in a font's OpenType positioning table.</summary>
+/// <summary>
+/// Reads how much closer a pair of glyphs sits from the pair adjustments in a font's OpenType positioning table.
+/// </summary>
 internal sealed class Kerning
 {
     private const uint PositioningTag = 0x47504F53; // "GPOS"
@@ -105,7 +107,9 @@ internal sealed class Kerning
         return record < 0 ? 0 : Word(record + 4);
     }
 
-    /// <summary>Searches a counted, sorted list of records that start with a glyph, or with the first and last of a range.</summary>
+    /// <summary>
+    /// Searches a counted, sorted list of records that start with a glyph, or with the first and last of a range.
+    /// </summary>
     private int FindRecord(int list, int recordSize, ushort glyph, bool isRange)
     {
         var (low, high) = (0, Word(list) - 1);

@@ -57,11 +57,14 @@ public sealed partial class Label(string text, TextStyle style) : Graphic
         new(data.Text("text") ?? "", new TextStyle(data.Number("size", 34), data.Color("color", Color.White))
         {
             Outline = data.Text("outline") is { } outline ? Color.Hex(outline) : null,
-            Weight = Enum.Parse<FontWeight>(data.Text("weight") ?? nameof(FontWeight.Bold), ignoreCase: true),
-            Align = Enum.Parse<TextAlign>(data.Text("align") ?? nameof(TextAlign.Center), ignoreCase: true),
-            VerticalAlign = Enum.Parse<VerticalAlign>(data.Text("verticalAlign") ?? nameof(VerticalAlign.Middle), ignoreCase: true),
+            Weight = Choice<FontWeight>(data.Text("weight")),
+            Align = Choice<TextAlign>(data.Text("align")),
+            VerticalAlign = Choice<VerticalAlign>(data.Text("verticalAlign")),
             Wrap = data.Flag("wrap"),
         });
+
+    private static T Choice<T>(string? name)
+        where T : struct, Enum => name is null ? default : Enum.Parse<T>(name, ignoreCase: true);
 
     private static float Bound(float length) => length > 0 ? length : float.PositiveInfinity;
 

@@ -14,11 +14,14 @@ public static class RichText
     /// <summary>The tag that shows the resource <c>Icons/name</c> in a line of text.</summary>
     public static string Icon(string name) => $"{TagStart} name=\"{name}\"/>";
 
-    /// <summary>Makes text that a player wrote safe to put inside markup: an invisible character spoils every tag in it.</summary>
+    /// <summary>
+    /// Makes text that a player wrote safe to put inside markup: an invisible character spoils every tag in it.
+    /// </summary>
     public static string Escape(string? text) => text?.Replace("<", $"<{WordJoiner}") ?? "";
 
     /// <summary>Reads the icon tag that <paramref name="text"/> starts with, if it does.</summary>
-    internal static bool TryReadIcon(ReadOnlySpan<char> text, IReadOnlyList<string> icons, out ReadOnlySpan<char> name, out int length)
+    internal static bool TryReadIcon(
+        ReadOnlySpan<char> text, IReadOnlyList<string> icons, out ReadOnlySpan<char> name, out int length)
     {
         name = default;
         length = text.StartsWith(TagStart) ? text.IndexOf('>') + 1 : 0;

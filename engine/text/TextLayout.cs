@@ -13,10 +13,16 @@ internal record struct TextCell(int Index, Rune Rune, float Advance, Glyph? Glyp
     public readonly bool EndsWord => Rune.Value is ' ' or '-';
 }
 
-/// <summary>The cells from <c>Start</c> up to <c>End</c>; the width, in ems, leaves out the spaces at which the line broke.</summary>
+/// <summary>
+/// The cells from <c>Start</c> up to <c>End</c>; the width, in ems, leaves out the spaces at which the line
+/// broke.
+/// </summary>
 internal readonly record struct TextLine(int Start, int End, float Width, Glyph? Ellipsis = null);
 
-/// <summary>Breaks shaped text into lines and fits it into a box. Its lists are reused, so laying out again allocates nothing.</summary>
+/// <summary>
+/// Breaks shaped text into lines and fits it into a box. Its lists are reused, so laying out again allocates
+/// nothing.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.2f;

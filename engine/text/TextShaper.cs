@@ -12,7 +12,8 @@ internal sealed class TextShaper
     private readonly Dictionary<FontWeight, Font> _fonts = [];
     private readonly Dictionary<string, Sprite> _icons = [];
 
-    public Font FontOf(FontWeight weight) => CollectionsMarshal.GetValueRefOrAddDefault(_fonts, weight, out _) ??= new Font(weight);
+    public Font FontOf(FontWeight weight) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_fonts, weight, out _) ??= new Font(weight);
 
     /// <param name="icons">The icons that tags may name by index; none shows every tag as written.</param>
     public void Shape(string text, FontWeight weight, IReadOnlyList<string>? icons, List<TextCell> cells)

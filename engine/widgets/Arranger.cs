@@ -93,7 +93,7 @@ public abstract class Arranger : Component
         return changed;
     }
 
-    /// <param name="Extent">What the child covers in its own space. Its scale is left out, so that a pop moves no neighbour.</param>
+    /// <param name="Extent">What the child covers in its own space. Scale is left out, so a pop moves no neighbour.</param>
     private protected readonly record struct Item(Node Node, Rect Extent)
     {
         public void MoveInto(Rect slot) => Node.Position = slot.Center - Extent.Center;

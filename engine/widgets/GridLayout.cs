@@ -1,6 +1,8 @@
 namespace Gildmoor.Engine;
 
-/// <summary>Sets its children in equal cells, row by row from the top. A last row that is short is aligned like the whole.</summary>
+/// <summary>
+/// Sets its children in equal cells, row by row from the top. A last row that is short is aligned like the whole.
+/// </summary>
 public sealed class GridLayout(int columns, float spacing = 0) : Arranger
 {
     public Vector2 Spacing { get; set => Change(ref field, value); } = new(spacing);

@@ -22,7 +22,8 @@ public sealed class RecyclingList<TItem> : Component
     public ScrollView Scroll => field ??= Node.Require<ScrollView>();
 
     /// <summary>Says how to make and fill rows of one height.</summary>
-    public RecyclingList<TItem> Rows<TRow>(Func<TRow> create, Action<TRow, TItem> bind, float height, Func<TItem, bool>? when = null)
+    public RecyclingList<TItem> Rows<TRow>(
+        Func<TRow> create, Action<TRow, TItem> bind, float height, Func<TItem, bool>? when = null)
         where TRow : class, IScenePart => Rows(create, bind, _ => height, when);
 
     /// <summary>Says how to make and fill rows. An item gets the first kind of row whose condition it meets.</summary>
@@ -50,7 +51,8 @@ public sealed class RecyclingList<TItem> : Component
     {
         foreach (var item in items)
         {
-            var kind = _kinds.Find(kind => kind.Accepts(item)) ?? throw new InvalidOperationException($"{Node} has no row for {item}.");
+            var kind = _kinds.Find(kind => kind.Accepts(item))
+                ?? throw new InvalidOperationException($"{Node} has no row for {item}.");
             _slots.Add(new Slot(item, kind, _slots.Count == 0 ? Padding : _slots[^1].Bottom + Spacing, kind.HeightOf(item)));
         }
 

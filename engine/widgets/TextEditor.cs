@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Gildmoor.Engine;
 
-/// <summary>A text with a caret, and what keys do to them. The caret never stands inside an emoji or an accented letter.</summary>
+/// <summary>
+/// A text with a caret, and what keys do to them. The caret never stands inside an emoji or an accented letter.
+/// </summary>
 internal readonly record struct TextEditor(string Text, int Caret)
 {
     private int Next => Caret + StringInfo.GetNextTextElementLength(Text.AsSpan(Caret));

@@ -1,6 +1,9 @@
 namespace Gildmoor.Engine;
 
-/// <summary>A state that a click flips, shown by one of two nodes. In a <see cref="ToggleGroup"/> a click only turns it on.</summary>
+/// <summary>
+/// A state that a click flips, shown by one of two nodes. In a <see cref="ToggleGroup"/> a click only turns it
+/// on.
+/// </summary>
 public sealed class Toggle : Component, IClickHandler
 {
     private readonly Node? _whenOn;

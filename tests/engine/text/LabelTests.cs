@@ -125,6 +125,7 @@ public sealed class LabelTests : WidgetTest
     {
         // A glyph's picture has a few empty pixels around it.
         var bounds = label.Node.WorldRect.Inflate(6);
-        Assert.All(Stage.Draw().Vertices.ToArray(), corner => Assert.True(bounds.Contains(Stage.Viewport.ToStage(corner.Position))));
+        var corners = Stage.Draw().Vertices.ToArray().Select(corner => Stage.Viewport.ToStage(corner.Position));
+        Assert.All(corners, corner => Assert.True(bounds.Contains(corner)));
     }
 }

@@ -62,8 +62,7 @@ public sealed class ControlTests : WidgetTest
     [Fact]
     public void AGroupKeepsExactlyOneToggleOn()
     {
-        var toggles = Enumerable.Range(0, 2).Select(i => Show(new Node("Tab", new HitArea()).Sized(100).At(i * 200, 0)).Add(new Toggle()));
-        var group = new ToggleGroup([.. toggles]);
+        var group = new ToggleGroup(Tab(0), Tab(200));
         var changes = new List<int>();
         group.Changed += changes.Add;
 
@@ -72,6 +71,8 @@ public sealed class ControlTests : WidgetTest
 
         Assert.Equal([1], changes);
         Assert.Equal([false, true], group.Toggles.Select(toggle => toggle.IsOn));
+
+        Toggle Tab(float x) => Show(new Node("Tab", new HitArea()).Sized(100).At(x, 0)).Add(new Toggle());
     }
 
     [Fact]
@@ -94,7 +95,8 @@ public sealed class ControlTests : WidgetTest
     {
         foreach (var key in keys.Split('|'))
         {
-            Stage.Input.ReportKey(Enum.GetNames<Key>().Contains(key) ? new KeyStroke(Enum.Parse<Key>(key)) : new KeyStroke(Key.Text, key));
+            var isNamed = Enum.GetNames<Key>().Contains(key);
+            Stage.Input.ReportKey(isNamed ? new KeyStroke(Enum.Parse<Key>(key)) : new KeyStroke(Key.Text, key));
         }
 
         Step();
