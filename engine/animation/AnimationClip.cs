@@ -1,0 +1,62 @@
+namespace Gildmoor.Engine;
+
+/// <summary>
+/// Named keyframes and events. Movement, scale and rotation count from each node's rest pose, which is how it stood when a
+/// clip first touched it: <c>new AnimationClip("Show", 0.3f).Scale("Panel", (0, 0.7f), (0.3f, 1, Ease.OutBack))</c>.
+/// </summary>
+/// <remarks>
+/// In a template: <c>{"name", "seconds", "loop", "next", "offsetBy", "events": [{"time", "name"}], "tracks": [{"node": "A/B",
+/// "move": [[time, x, y], [time, x, y, "OutBack"]]}]}</c>. Beside "move" a track may hold "scale" (one number or two), "rotate",
+/// "opacity", "color" ("#RRGGBB"), "active" (true or false) and "sprite" (a name).
+/// </remarks>
+public sealed class AnimationClip(string name, float seconds = 0)
+{
+    public string Name => name;
+    public float Seconds => seconds;
+    public bool Loops { get; init; }
+
+    /// <summary>The state that an animator goes on to at the end. Without one the last pose holds.</summary>
+    public string? Next { get; init; }
+
+    /// <summary>The animator's number, from 0 to 1, that says how far into the clip a start lies.</summary>
+    public string? OffsetBy { get; init; }
+
+    internal List<Track> Tracks { get; } = [];
+    internal List<(float Time, string Name)> Events { get; } = [];
+
+    public AnimationClip Move(Target target, params Key[] offsets) => With(new(target, AnimatedProperty.Move, offsets));
+
+    public AnimationClip Scale(Target target, params Key[] factors) => With(new(target, AnimatedProperty.Scale, factors));
+
+    public AnimationClip Rotate(Target target, params Key[] degrees) => With(new(target, AnimatedProperty.Rotate, degrees));
+
+    public AnimationClip Opacity(Target target, params Key[] keys) => With(new(target, AnimatedProperty.Opacity, keys));
+
+    /// <summary>Tints the target's graphic.</summary>
+    public AnimationClip Color(Target target, params Key[] keys) => With(new(target, AnimatedProperty.Color, keys));
+
+    public AnimationClip Active(Target target, params (float Time, bool IsActive)[] keys) =>
+        With(new(target, AnimatedProperty.Active, [.. keys.Select(key => (Key)(key.Time, key.IsActive ? 1 : 0, Ease.Step))]));
+
+    /// <summary>Swaps the picture of the target's image.</summary>
+    public AnimationClip Sprite(Target target, params (float Time, Sprite Sprite)[] keys) =>
+        With(new(target, AnimatedProperty.Sprite, [.. keys.Select((key, index) => (Key)(key.Time, index, Ease.Step))])
+        {
+            Sprites = [.. keys.Select(key => key.Sprite)],
+        });
+
+    public AnimationClip Value(Action<float> apply, params Key[] keys) =>
+        With(new("", AnimatedProperty.Value, keys) { Apply = apply });
+
+    public AnimationClip Event(float time, string eventName)
+    {
+        Events.Insert(Events.FindLastIndex(other => other.Time <= time) + 1, (Math.Min(time, seconds), eventName));
+        return this;
+    }
+
+    private AnimationClip With(Track track)
+    {
+        Tracks.Add(track);
+        return this;
+    }
+}

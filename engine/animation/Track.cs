@@ -1,0 +1,40 @@
+namespace Gildmoor.Engine;
+
+internal enum AnimatedProperty
+{
+    Move,
+    Scale,
+    Rotate,
+    Opacity,
+    Color,
+    Active,
+    Sprite,
+    Value,
+}
+
+/// <summary>The keys of one property of one node, in order of time.</summary>
+internal sealed record Track(Target Target, AnimatedProperty Property, Key[] Keys)
+{
+    /// <summary>The pictures that the keys of a sprite track count through.</summary>
+    public Sprite[] Sprites { get; init; } = [];
+
+    /// <summary>What receives a value track's number.</summary>
+    public Action<float>? Apply { get; init; }
+
+    public Vector4 At(float time)
+    {
+        var next = 0;
+        while (next < Keys.Length && Keys[next].Time <= time)
+        {
+            next++;
+        }
+
+        if (next == 0 || next == Keys.Length)
+        {
+            return Keys[Math.Max(next - 1, 0)].Value;
+        }
+
+        var (from, to) = (Keys[next - 1], Keys[next]);
+        return Vector4.Lerp(from.Value, to.Value, (to.Ease ?? Ease.InOutSine).At((time - from.Time) / (to.Time - from.Time)));
+    }
+}
