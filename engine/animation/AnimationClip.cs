@@ -24,28 +24,32 @@ public sealed class AnimationClip(string name, float seconds = 0)
     internal List<Track> Tracks { get; } = [];
     internal List<(float Time, string Name)> Events { get; } = [];
 
-    public AnimationClip Move(Target target, params Key[] offsets) => With(new(target, AnimatedProperty.Move, offsets));
+    public AnimationClip Move(AnimationTarget target, params Keyframe[] offsets) =>
+        With(new(target, AnimatedProperty.Move, offsets));
 
-    public AnimationClip Scale(Target target, params Key[] factors) => With(new(target, AnimatedProperty.Scale, factors));
+    public AnimationClip Scale(AnimationTarget target, params Keyframe[] factors) =>
+        With(new(target, AnimatedProperty.Scale, factors));
 
-    public AnimationClip Rotate(Target target, params Key[] degrees) => With(new(target, AnimatedProperty.Rotate, degrees));
+    public AnimationClip Rotate(AnimationTarget target, params Keyframe[] degrees) =>
+        With(new(target, AnimatedProperty.Rotate, degrees));
 
-    public AnimationClip Opacity(Target target, params Key[] keys) => With(new(target, AnimatedProperty.Opacity, keys));
+    public AnimationClip Opacity(AnimationTarget target, params Keyframe[] keys) =>
+        With(new(target, AnimatedProperty.Opacity, keys));
 
     /// <summary>Tints the target's graphic.</summary>
-    public AnimationClip Color(Target target, params Key[] keys) => With(new(target, AnimatedProperty.Color, keys));
+    public AnimationClip Color(AnimationTarget target, params Keyframe[] keys) => With(new(target, AnimatedProperty.Color, keys));
 
-    public AnimationClip Active(Target target, params (float Time, bool IsActive)[] keys) =>
-        With(new(target, AnimatedProperty.Active, [.. keys.Select(key => (Key)(key.Time, key.IsActive ? 1 : 0, Ease.Step))]));
+    public AnimationClip Active(AnimationTarget target, params (float Time, bool IsActive)[] keys) =>
+        With(new(target, AnimatedProperty.Active, [.. keys.Select(key => Jump(key.Time, key.IsActive ? 1 : 0))]));
 
     /// <summary>Swaps the picture of the target's image.</summary>
-    public AnimationClip Sprite(Target target, params (float Time, Sprite Sprite)[] keys) =>
-        With(new(target, AnimatedProperty.Sprite, [.. keys.Select((key, index) => (Key)(key.Time, index, Ease.Step))])
+    public AnimationClip Sprite(AnimationTarget target, params (float Time, Sprite Sprite)[] keys) =>
+        With(new(target, AnimatedProperty.Sprite, [.. keys.Select((key, index) => Jump(key.Time, index))])
         {
             Sprites = [.. keys.Select(key => key.Sprite)],
         });
 
-    public AnimationClip Value(Action<float> apply, params Key[] keys) =>
+    public AnimationClip Value(Action<float> apply, params Keyframe[] keys) =>
         With(new("", AnimatedProperty.Value, keys) { Apply = apply });
 
     public AnimationClip Event(float time, string eventName)
@@ -53,6 +57,8 @@ public sealed class AnimationClip(string name, float seconds = 0)
         Events.Insert(Events.FindLastIndex(other => other.Time <= time) + 1, (Math.Min(time, seconds), eventName));
         return this;
     }
+
+    private static Keyframe Jump(float time, float value) => (time, value, Ease.Step);
 
     private AnimationClip With(Track track)
     {

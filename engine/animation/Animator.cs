@@ -22,7 +22,7 @@ public sealed class Animator : Animated
     /// <summary>Seconds of cross-fade from a clip into its <see cref="AnimationClip.Next"/>.</summary>
     public float NextFade { get; init; }
 
-    /// <summary>Otherwise being disabled forgets the state, the triggers and the parameters.</summary>
+    /// <summary>Otherwise being disabled forgets the state and the triggers.</summary>
     public bool KeepsStateWhileDisabled { get; set; }
 
     public float Speed
@@ -92,7 +92,6 @@ public sealed class Animator : Animated
         {
             _player.Stop();
             _triggers.Clear();
-            _parameters.Clear();
         }
     }
 

@@ -67,7 +67,7 @@ internal sealed class Channel
         AnimatedProperty.Scale => _node.Scale.AsVector4(),
         AnimatedProperty.Rotate => new Vector4(_node.Rotation),
         AnimatedProperty.Opacity => new Vector4(_node.Opacity),
-        AnimatedProperty.Color => Key.Pack(_node.Require<Graphic>().Color),
+        AnimatedProperty.Color => Keyframe.Pack(_node.Require<Graphic>().Color),
         AnimatedProperty.Active => new Vector4(_node.Active ? 1 : 0),
         _ => Vector4.Zero,
     };

@@ -13,7 +13,7 @@ internal enum AnimatedProperty
 }
 
 /// <summary>The keys of one property of one node, in order of time.</summary>
-internal sealed record Track(Target Target, AnimatedProperty Property, Key[] Keys)
+internal sealed record Track(AnimationTarget Target, AnimatedProperty Property, Keyframe[] Keys)
 {
     /// <summary>The pictures that the keys of a sprite track count through.</summary>
     public Sprite[] Sprites { get; init; } = [];

@@ -5,6 +5,7 @@ public static class Templates
 {
     private static readonly Dictionary<string, Func<TemplateData, Component>> Factories = new()
     {
+        [nameof(Animator)] = AnimationJson.ReadAnimator,
         [nameof(Clip)] = _ => new Clip(),
         [nameof(HitArea)] = data => new HitArea(data.Number("margin")),
         [nameof(Image)] = data => new Image(data.Sprite("sprite"))
@@ -14,6 +15,9 @@ public static class Templates
         },
         [nameof(Label)] = Label.FromTemplate,
         [nameof(ScrollView)] = data => new ScrollView(data.Node.Child("Content")),
+        [nameof(Oscillator)] = Oscillator.Read,
+        [nameof(ParticleSystem)] = ParticleJson.Read,
+        [nameof(Skeleton)] = AnimationJson.ReadSkeleton,
         [nameof(SortingGroup)] = data => new SortingGroup(order: (int)data.Number("order")),
     };
 
