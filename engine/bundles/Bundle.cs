@@ -30,6 +30,7 @@ public sealed class Bundle
 
     public string Name { get; set; }
     public IEnumerable<string> SpriteNames => _manifest.Sprites.Keys;
+    public bool IsUnloaded { get; private set; }
 
     public Sprite? FindSprite(string name)
     {
@@ -82,6 +83,16 @@ public sealed class Bundle
         foreach (var (name, file) in _manifest.Templates.Where(entry => !_templates.ContainsKey(entry.Key)))
         {
             _templates.TryAdd(name, new Template(this, await Stage.Current.Track(Task.Run(() => JsonElement.Parse(Read(file))))));
+        }
+    }
+
+    /// <summary>Frees the bundle's pictures: whatever still shows one of them draws nothing.</summary>
+    public void Unload()
+    {
+        IsUnloaded = true;
+        foreach (var sprite in _sprites.Values)
+        {
+            sprite.Texture.Dispose();
         }
     }
 

@@ -1,0 +1,138 @@
+using Gildmoor.Engine;
+using Gildmoor.Network;
+
+namespace Gildmoor;
+
+/// <summary>
+/// Asks the server where a bundle is, has the engine download it or take its cached copy, and registers it under a name.
+/// Each kind of bundle sets up one of these with its own strategies.
+/// </summary>
+public sealed class AssetBundlesDownloader
+{
+    // Shared by all downloaders: one download runs at a time, and a second request for it then finds it loaded.
+    private static readonly SemaphoreSlim Downloading = new(1, 1);
+
+    private Func<string, Task<AssetBundleUrlRequest.ResponseData?>> _request = AssetBundleUrlRequest.Send;
+    private Func<string, string> _bundleName = key => key;
+    private Func<string, Task> _postTask = _ => Task.CompletedTask;
+
+    /// <summary>Repeats an attempt, once a frame at most, until it yields a bundle.</summary>
+    public static async Task<Bundle> Retry(Func<Action, Task<Bundle?>> attempt)
+    {
+        while (true)
+        {
+            if (await attempt(() => Debug.LogWarning("Failed to load bundle. Retrying...")) is { } bundle)
+            {
+                return bundle;
+            }
+
+            await Wait.NextFrame();
+        }
+    }
+
+    public static void Unload(IEnumerable<Bundle> bundles)
+    {
+        foreach (var bundle in bundles)
+        {
+            Debug.Log($"Bundle unloaded ({bundle.Name})");
+            bundle.Unload();
+        }
+    }
+
+    /// <summary>How to ask for a key's address; by default, by that key.</summary>
+    public AssetBundlesDownloader SetRequestStrategy(Func<string, Task<AssetBundleUrlRequest.ResponseData?>> request)
+    {
+        _request = request;
+        return this;
+    }
+
+    /// <summary>How to name a key's bundle; by default, after the key.</summary>
+    public AssetBundlesDownloader SetBundleNameStrategy(Func<string, string> bundleName)
+    {
+        _bundleName = bundleName;
+        return this;
+    }
+
+    /// <summary>What to do with a key whose bundle has just been loaded.</summary>
+    public AssetBundlesDownloader SetPostTaskStrategy(Func<string, Task> postTask)
+    {
+        _postTask = postTask;
+        return this;
+    }
+
+    /// <summary>One attempt: it yields the bundle, or calls <paramref name="onError"/> and yields nothing.</summary>
+    public async Task<Bundle?> DownloadBundle(string key, Action? onError = null)
+    {
+        Bundle? bundle;
+        await Downloading.WaitAsync();
+        try
+        {
+            var name = _bundleName(key);
+            if (LoadedBundles.Current.Find(name) is { } loaded)
+            {
+                Debug.Log("Bundle already loaded. Returning loaded bundle");
+                return loaded;
+            }
+
+            bundle = await Fetch(key);
+            if (bundle is null)
+            {
+                onError?.Invoke();
+                return null;
+            }
+
+            bundle.Name = name;
+            LoadedBundles.Current.Add(bundle);
+            Debug.Log($"Bundle loaded ({name})");
+        }
+        finally
+        {
+            Downloading.Release();
+        }
+
+        await _postTask(key);
+        return bundle;
+    }
+
+    public async Task<Bundle?> DownloadBundleAndLoadAssets(string key, Action? onError = null)
+    {
+        var bundle = await DownloadBundle(key, onError);
+        if (bundle is not null)
+        {
+            await bundle.LoadAllAssetsAsync();
+        }
+
+        return bundle;
+    }
+
+    private async Task<Bundle?> Fetch(string key)
+    {
+        if (await _request(key) is not { IsOk: true, Result: { } address })
+        {
+            Debug.LogError($"Asset bundle error ({key}): Failed to load bundle");
+            return null;
+        }
+
+        var hash = BundleHash.Parse(address.HashKey);
+        if (hash.IsValid)
+        {
+            Debug.Log(BundleCache.Current.IsVersionCached(address.Url, hash)
+                ? "Caching: Bundle with this hash is already cached!"
+                : "Caching: No cached version was found for this hash.");
+        }
+        else
+        {
+            Debug.LogError($"Caching: Invalid hash: {hash}");
+        }
+
+        try
+        {
+            return await BundleCache.Current.DownloadAsync(address.Url, hash);
+        }
+        catch (BundleDownloadException failure)
+        {
+            Debug.LogError($"Asset bundle error ({key}): {failure.Message}");
+            return null;
+        }
+    }
+}

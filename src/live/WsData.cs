@@ -1,0 +1,51 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Gildmoor;
+
+/// <summary>The envelope of every message on the live channel; the handler of its type knows the payload's shape.</summary>
+public class WsData
+{
+    public WsData()
+    {
+    }
+
+    public WsData(WsMessageType type, string? message)
+    {
+        Type = type;
+        Message = message is null ? null : JsonNode.Parse(message)?.AsObject();
+    }
+
+    public WsMessageType Type { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public JsonObject? Message { get; init; }
+
+    public static WsData FromJson(string text) => Json.Decode<WsData>(text);
+
+    public string ToJson() => Json.Encode(this);
+
+    /// <summary>The payload as a record, or null, with the reason in the log.</summary>
+    public T? DeserializeMessage<T>()
+        where T : class
+    {
+        if (Message is null)
+        {
+            Debug.LogError("Message is null");
+            return null;
+        }
+
+        try
+        {
+            return Message.Deserialize<T>(Json.Options);
+        }
+        catch (JsonException exception)
+        {
+            Debug.LogError("Failed to deserialize ws message body");
+            Debug.LogException(exception);
+            return null;
+        }
+    }
+}
+
+public sealed class PingWsData() : WsData(WsMessageType.Ping, null);

@@ -1,0 +1,168 @@
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json;
+using Gildmoor.Engine;
+
+namespace Gildmoor.Network;
+
+/// <summary>
+/// Talks JSON over HTTP. A failure is reported once, to the error callback, and yields null; nothing is retried, and the HTTP
+/// status never decides anything. Without a callback a lost connection shows the error popup and other failures are thrown.
+/// </summary>
+public sealed class Client(float timeout) : IDisposable
+{
+    public const string JSON_MEDIA_TYPE = "application/json";
+    public const string BEARER = "Bearer";
+    public const string AUTHORIZATION = "Authorization";
+
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false })
+    {
+        Timeout = TimeSpan.FromSeconds(timeout),
+        DefaultRequestHeaders = { Accept = { new MediaTypeWithQualityHeaderValue(JSON_MEDIA_TYPE) } },
+    };
+
+    private string? _token;
+
+    public void Dispose() => _http.Dispose();
+
+    /// <summary>Sets the bearer of every later request; an empty token removes it.</summary>
+    public void SetAuthToken(string? token) => _token = string.IsNullOrEmpty(token) ? null : token;
+
+    public async Task<ClientResponse<T>?> PostAsync<T>(
+        string url, object? contents, string mediaType, Action<ErrorResponse>? onError = null)
+    {
+        ClientResponse response;
+        try
+        {
+            response = await PostAsync(url, contents, mediaType);
+        }
+        catch (HttpRequestException)
+        {
+            HandleTimeoutException(onError);
+            return null;
+        }
+        catch (Exception exception) when (onError is not null)
+        {
+            onError(Describe(exception));
+            return null;
+        }
+
+        return Decode<T>(response, onError);
+    }
+
+    /// <summary>Posts a record and leaves the answer, and every failure, to the caller.</summary>
+    public Task<ClientResponse> PostAsync(string url, object? contents, string mediaType) =>
+        PostAsync(url, Json.Encode(contents), mediaType);
+
+    /// <summary>Posts a prepared body and leaves the answer, and every failure, to the caller.</summary>
+    public async Task<ClientResponse> PostAsync(string url, string text, string mediaType)
+    {
+        var token = _token;
+        var response = await SendAsync(HttpMethod.Post, url, new StringContent(text, Encoding.UTF8, mediaType), token);
+        Debug.Log($"POST request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
+            + $"Contents:\n{Secrets.Hide(text)}\nResponse:\n{Secrets.Hide(response.Content)}\n");
+        if (response.IsSuccess)
+        {
+            Debug.Log("POST request succeeded");
+        }
+        else
+        {
+            Debug.LogError("POST request failed");
+        }
+
+        return response;
+    }
+
+    public async Task<ClientResponse<T>?> GetAsync<T>(string url, Action<ErrorResponse>? onError = null, bool withToken = true) =>
+        await GetAsync(url, onError, withToken) is { } response ? Decode<T>(response, onError) : null;
+
+    /// <summary>Fetches an answer that needs its own parsing; an error answer is not recognised.</summary>
+    public async Task<ClientResponse?> GetAsync(string url, Action<ErrorResponse>? onError = null, bool withToken = true)
+    {
+        var token = withToken ? _token : null;
+        try
+        {
+            var response = await SendAsync(HttpMethod.Get, url, null, token);
+            Debug.Log($"GET request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
+                + $"Response:\n{Secrets.Hide(response.Content)}\n");
+            return response;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TimeoutException)
+        {
+            HandleTimeoutException(onError);
+        }
+        catch (Exception exception) when (onError is not null)
+        {
+            onError(Describe(exception));
+        }
+
+        return null;
+    }
+
+    private async Task<ClientResponse> SendAsync(HttpMethod method, string url, HttpContent? body, string? token)
+    {
+        using var request = new HttpRequestMessage(method, url) { Content = body };
+        request.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue(BEARER, token);
+        return await Stage.Current.Track(ExchangeAsync(request));
+    }
+
+    private async Task<ClientResponse> ExchangeAsync(HttpRequestMessage request)
+    {
+        try
+        {
+            var message = await _http.SendAsync(request).ConfigureAwait(false);
+            return new ClientResponse(message, await message.Content.ReadAsStringAsync().ConfigureAwait(false));
+        }
+        catch (OperationCanceledException cancelled) when (cancelled.InnerException is TimeoutException)
+        {
+            throw new TimeoutException(cancelled.Message, cancelled);
+        }
+    }
+
+    private static ClientResponse<T>? Decode<T>(ClientResponse response, Action<ErrorResponse>? onError)
+    {
+        ErrorResponse error;
+        try
+        {
+            var answer = JsonElement.Parse(response.Content);
+            if (answer.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException($"Expected a JSON object, found {answer.ValueKind}.");
+            }
+
+            if (!answer.TryGetProperty("error", out _))
+            {
+                return new ClientResponse<T>(response.Message, response.Content, Json.Decode<T>(answer));
+            }
+
+            error = Json.Decode<ErrorResponse>(answer);
+        }
+        catch (Exception exception) when (onError is not null)
+        {
+            error = Describe(exception);
+        }
+
+        if (onError is null)
+        {
+            Debug.LogError($"Unhandled error response: {error}");
+        }
+
+        onError?.Invoke(error);
+        return null;
+    }
+
+    private static void HandleTimeoutException(Action<ErrorResponse>? onError)
+    {
+        if (onError is null)
+        {
+            ReinitController.ShowErrorMessage(ErrorType.Timeout);
+        }
+
+        onError?.Invoke(new ErrorResponse("ConnectionLostTitle", new TimeoutException()));
+    }
+
+    private static ErrorResponse Describe(Exception exception) => new("Exception", exception.Message, exception);
+
+    private static string DescribeHeaders(string? token) =>
+        $"Accept: {JSON_MEDIA_TYPE}\n{Secrets.DescribeBearer(token)}".TrimEnd();
+}

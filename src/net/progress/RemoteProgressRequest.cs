@@ -1,0 +1,26 @@
+namespace Gildmoor.Network;
+
+/// <summary>The whole state of a player; without an id, of the local player.</summary>
+public static class RemoteProgressRequest
+{
+    public static async Task<PlayerProgressData?> Send(string? uuid, Action? onError = null)
+    {
+        var url = ServerApi.Url("/quorvin/online_progress/");
+        var body = new RequestData(uuid);
+        var response = await TollgateServer.Client.PostAsync<PlayerProgressData>(url, body, Client.JSON_MEDIA_TYPE, error =>
+        {
+            error.Log();
+            onError?.Invoke();
+            ReinitController.ShowErrorMessage(error.PopupType);
+        });
+        if (response is not null)
+        {
+            var whose = uuid is null ? "\"Me\"" : $"player ({uuid})";
+            Debug.Log($"New {whose} state: {Secrets.Hide(response.Content).PrettyJson()}");
+        }
+
+        return response?.Data;
+    }
+
+    public sealed record RequestData([property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Uuid);
+}

@@ -1,0 +1,96 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>A player as the game shows one: the local player, or a victim, friend, rival or clan mate.</summary>
+public sealed class Player
+{
+    public const string DefaultAvatarFileName = "Avatar_Placeholder";
+    private const string DefaultName = "Anonymous";
+
+    // The pictures loaded during this run, by the social network's user id.
+    private static readonly Dictionary<string, Sprite> AvatarsPool = [];
+
+    private Sprite? _avatar;
+    private string? _name;
+    private string? _firstName;
+
+    private Player(bool isMine)
+    {
+        IsMine = isMine;
+        Progress = new PlayerProgress(this);
+    }
+
+    public event Action<string?>? OnIdChanged;
+    public event Action? OnAvatarChanged;
+    public event Action? OnNameChanged;
+
+    public bool IsMine { get; }
+    public PlayerProgress Progress { get; private set; }
+    public string Name => string.IsNullOrWhiteSpace(_name) ? DefaultName : _name;
+    public string FirstName => string.IsNullOrEmpty(_firstName) ? DefaultName : _firstName;
+    public Sprite? Avatar => _avatar ?? SpriteUtility.Load(DefaultAvatarFileName);
+
+    public static Player Create(bool isMine) => new(isMine);
+
+    /// <summary>Builds another player. A state record must say whose it is.</summary>
+    public static async Task<Player> Create(PlayerProgressData? data, PlayerMetaData? metaData)
+    {
+        var player = new Player(isMine: false);
+        if (data is not null)
+        {
+            await player.Progress.UpdateAsync(data);
+        }
+
+        if (metaData is not null)
+        {
+            await player.Progress.UpdateAsync(metaData: metaData);
+        }
+
+        player.UpdateMeta();
+        return player;
+    }
+
+    /// <summary>Loads the local player from the server.</summary>
+    public async Task InitAsync()
+    {
+        await Progress.RequestAndUpdateAsync();
+        UpdateMeta();
+    }
+
+    /// <summary>Forgets everything, for the account that is about to sign in.</summary>
+    public void Reset()
+    {
+        SetAvatar(null);
+        SetNames(null, null);
+        Progress = new PlayerProgress(this);
+    }
+
+    public override bool Equals(object? obj) => obj is Player other && other.Progress.Id == Progress.Id;
+
+    public override int GetHashCode() => Progress.Id?.GetHashCode() ?? 0;
+
+    private void UpdateMeta()
+    {
+        OnIdChanged?.Invoke(Progress.Id);
+        SetNames(Progress.FullName, Progress.FirstName);
+        if (Progress.ExternalId is { } id && AvatarsPool.TryGetValue(id, out var picture))
+        {
+            SetAvatar(picture);
+        }
+    }
+
+    private void SetNames(string? name, string? firstName)
+    {
+        _name = name;
+        OnNameChanged?.Invoke();
+        _firstName = firstName;
+        OnNameChanged?.Invoke();
+    }
+
+    private void SetAvatar(Sprite? avatar)
+    {
+        _avatar = avatar;
+        OnAvatarChanged?.Invoke();
+    }
+}

@@ -1,0 +1,68 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>One village: the houses of a level, and the bundle that holds their art.</summary>
+public sealed class ProgressLayer
+{
+    public ProgressLayer(Player owner, ProgressLayerConfigData configData)
+    {
+        Config = new ProgressLayerConfig(configData);
+        Entities = [.. configData.Entities.OrderBy(house => house.Index).Select(house => new ProgressEntity(owner, this, house))];
+    }
+
+    public event Action? OnBundleLoaded;
+
+    public ProgressLayerConfig Config { get; }
+    public IReadOnlyList<ProgressEntity> Entities { get; }
+
+    /// <summary>None before <see cref="LoadBundle"/>, and again once the bundle has been unloaded.</summary>
+    public Bundle? Bundle
+    {
+        get => field is { IsUnloaded: false } ? field : null;
+        private set;
+    }
+
+    public bool BundleLoaded => Bundle is not null;
+    public bool BundleLoading { get; private set; }
+
+    /// <summary>Ends when the layer holds its bundle, however many attempts that takes.</summary>
+    public async Task LoadBundle()
+    {
+        if (Bundle is { } held)
+        {
+            await held.LoadAllAssetsAsync();
+        }
+
+        // The bundle can be unloaded during any of these waits.
+        while (!BundleLoaded)
+        {
+            await (BundleLoading ? Wait.Until(() => !BundleLoading) : Download());
+        }
+    }
+
+    private async Task Download()
+    {
+        BundleLoading = true;
+        try
+        {
+            Bundle = await AssetBundlesDownloader.Retry(
+                onError => LevelAssetBundlesManager.DownloadBundleAndLoadAssets(Config.Level, onError));
+        }
+        finally
+        {
+            BundleLoading = false;
+        }
+
+        if (BundleLoaded)
+        {
+            OnBundleLoaded?.Invoke();
+        }
+    }
+}
+
+public sealed class ProgressLayerConfig(ProgressLayerConfigData data)
+{
+    public int Level { get; } = data.Level;
+    public string Key { get; } = data.Key;
+}

@@ -1,0 +1,147 @@
+using System.IO.Compression;
+using Gildmoor.Engine;
+using Microsoft.AspNetCore.Http;
+
+namespace Gildmoor.Tests;
+
+public sealed class BundleDownloadTests : ScriptedServerTest
+{
+    private static readonly byte[] Zip = MakeBundle();
+
+    private byte[] _served = Zip;
+    private string _status = "ok";
+
+    public BundleDownloadTests() => Server.Script = context =>
+    {
+        if (!context.Request.Path.StartsWithSegments("/assets"))
+        {
+            return context.Response.Body.WriteAsync(_served).AsTask();
+        }
+
+        var query = context.Request.Query;
+        var name = query.ContainsKey("level") ? $"{query["level"]}_progress_layer" : $"{query["key"]}";
+        var result = new { url = $"{Server.Url}/files/{name}", hash_key = $"{BundleHash.Of(Zip)}" };
+        return context.Response.WriteAsync(Json.Encode(new { status = _status, result }));
+    };
+
+    private int Downloads => Server.Requests.Count(request => request.Line.StartsWith("GET /files"));
+    private string[] CachedFiles => Directory.GetFiles(DataFolder, $"{BundleHash.Of(Zip)}", SearchOption.AllDirectories);
+
+    [Fact]
+    public void A_bundle_is_downloaded_once_and_found_in_the_cache_on_the_next_run()
+    {
+        Run(async () =>
+        {
+            var both = await Task.WhenAll(LevelAssetBundlesManager.DownloadBundle(1), LevelAssetBundlesManager.DownloadBundle(1));
+            Assert.Same(both[0], both[1]);
+            Assert.Equal(("1_progress_layer", 2), (both[0]!.Name, Server.Requests.Count));
+        });
+
+        Restart();
+        Run(async () => Assert.NotNull(await LevelAssetBundlesManager.DownloadBundle(1)));
+        Assert.Equal((1, 1), (Downloads, CountLogged("already cached")));
+    }
+
+    [Fact]
+    public void A_damaged_copy_is_discarded_and_fetched_again()
+    {
+        Run(async () =>
+        {
+            _served = Zip[..^1];
+            var download = MPOAssetBundlesManager.DownloadBundle("mpo_voyage");
+            await Wait.Until(() => CountLogged("Retrying") >= 2);
+            Assert.Empty(CachedFiles);
+            _served = Zip;
+            await download;
+        });
+
+        // Still a readable zip: only the hash can tell.
+        File.WriteAllBytes(CachedFiles.Single(), [.. Zip, 0]);
+        Restart();
+        Run(() => MPOAssetBundlesManager.DownloadBundle("mpo_voyage"));
+        Assert.Equal(Zip, File.ReadAllBytes(CachedFiles.Single()));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("/files/..")]
+    [InlineData("/files/")]
+    [InlineData("/files/..%2F..%2Fescaped")]
+    [InlineData(@"/files/..\..\escaped")]
+    [InlineData("/files/map?next=/../../escaped")]
+    public void No_address_writes_outside_the_cache(string path) => Run(async () =>
+    {
+        await BundleCache.Current.DownloadAsync(Server.Url + path, BundleHash.Of(Zip));
+
+        Assert.Equal(BundleCache.Current.Folder, new FileInfo(CachedFiles.Single()).Directory!.Parent!.FullName);
+    });
+
+    [Theory]
+    [InlineData(3, "1_2", 0, 5, "1_2_7", 0, null)]
+    [InlineData(3, "1_2_11", 0, 5, "7_2_11", 1, "1_level")]
+    [InlineData(3, "4_2_11", 1, 2, "4_2_7", 0, "11_level")]
+    [InlineData(3, "1_7_2", 2, 5, "1_7_2", 2, null)]
+    [InlineData(2, "1_2_11", 2, 5, "7", 0, null)]
+    [InlineData(1, "2", 0, 2, "7", 0, "2_level")]
+    [InlineData(2, "1_2", 9, 5, "7_2", 1, "1_level")]
+    public void The_ring_evicts_in_slot_order_and_spares_the_players_level(
+        int capacity, string ring, int slot, int playerLevel, string newRing, int newSlot, string? evicted) => Run(async () =>
+    {
+        string[] folders = ["11_level", "1_level", "2_level", "map_1_"];
+        Array.ForEach(folders, name => Directory.CreateDirectory(Path.Combine(BundleCache.Current.Folder!, name)));
+        ApplicationConfig.Instance = new ApplicationConfig { CachedLevels = capacity };
+        PlayerPrefs.SetString("caching.cachedLevels", ring);
+        PlayerPrefs.SetInt("caching.playerLevelsIndex", slot);
+
+        await new LevelAssetBundlesCacheManager(() => playerLevel).ClearUnusedCacheAsync("7");
+
+        Assert.Equal(newRing, PlayerPrefs.GetString("caching.cachedLevels"));
+        Assert.Equal(newSlot, PlayerPrefs.GetInt("caching.playerLevelsIndex"));
+        Assert.Equal(evicted, folders.Except(BundleCache.Current.CachedNames()).SingleOrDefault());
+    });
+
+    [Fact]
+    public void A_new_challenge_clears_the_art_of_the_old_one() => Run(async () =>
+    {
+        await CommonAssetBundlesManager.DownloadBundle("map");
+        await CCAssetBundlesManager.DownloadBundle("cc_pearls");
+        await CCAssetBundlesManager.DownloadBundle("cc_compasses");
+        await CCAssetBundlesManager.DownloadBundle("cc_compasses");
+
+        Assert.Equal(["cc_compasses", "map"], BundleCache.Current.CachedNames().Order());
+    });
+
+    [Fact]
+    public void A_village_waits_for_its_bundle_and_loads_it_again_once_it_was_unloaded() => Run(async () =>
+    {
+        var map = await CommonAssetBundlesManager.DownloadBundle("map");
+        var village = new ProgressLayer(Player.Create(true), new ProgressLayerConfigData { Level = 2 });
+        var loads = 0;
+        village.OnBundleLoaded += () => loads++;
+        _status = "bundle not found";
+
+        var callers = Task.WhenAll(village.LoadBundle(), village.LoadBundle());
+        await Wait.Until(() => CountLogged("Retrying") >= 3);
+        _status = "ok";
+        await callers;
+        LevelAssetBundlesManager.UnloadUnusedBundles([village.Bundle]);
+        Assert.Equal((true, 1), (village.BundleLoaded, loads));
+
+        LevelAssetBundlesManager.UnloadUnusedBundles();
+        Assert.Equal((false, false), (village.BundleLoaded, map!.IsUnloaded));
+        await village.LoadBundle();
+        Assert.Equal((true, 2), (village.BundleLoaded, loads));
+    });
+
+    private static byte[] MakeBundle()
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var manifest = zip.CreateEntry("manifest.json").Open();
+            manifest.Write("{}"u8);
+        }
+
+        return bytes.ToArray();
+    }
+}
