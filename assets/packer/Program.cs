@@ -1,4 +1,3 @@
-using System.Reflection;
 using Gildmoor.Assets;
 
 const string Usage = """
@@ -7,10 +6,7 @@ const string Usage = """
     preview template NAME[,...] OUT.png [ZOOM]    templates composed on the stage
     """;
 
-var artifacts = typeof(Packer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-    .Single(metadata => metadata.Key == "ArtifactsPath").Value!;
-var sharedCache = Environment.GetEnvironmentVariable("GILDMOOR_ASSET_CACHE");
-var rasteriser = new Rasteriser(string.IsNullOrEmpty(sharedCache) ? Path.Combine(artifacts, "asset-cache") : sharedCache);
+var rasteriser = new Rasteriser();
 
 switch (args)
 {

@@ -1,26 +1,15 @@
-using System.Security.Cryptography;
-using System.Text;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Gildmoor.Assets;
 
-/// <summary>Turns pictures into PNGs, keeping each under the hash of its SVG. Packers may share a cache folder.</summary>
-internal sealed class Rasteriser(string cacheFolder)
+/// <summary>Turns pictures into PNGs, keeping each under the hash of its SVG.</summary>
+internal sealed class Rasteriser
 {
     public byte[] ToPng(Picture picture)
     {
         var svg = picture.ToSvg();
-        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(svg)));
-        var cached = Path.Combine(cacheFolder, $"{hash}.png");
-        if (File.Exists(cached))
-        {
-            return File.ReadAllBytes(cached);
-        }
-
-        var png = Render(svg, picture);
-        OutputFile.Write(cached, png);
-        return png;
+        return AssetCache.GetOrMake(svg, "png", () => Render(svg, picture));
     }
 
     public static byte[] Encode(SKBitmap bitmap)
