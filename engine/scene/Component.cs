@@ -26,9 +26,9 @@ public abstract class Component : IScenePart
     /// <summary>Whether the component is enabled on a node that is active in a scene.</summary>
     public bool IsRunning { get; private set; }
 
+    public bool IsAttached => _node is not null;
     public bool IsDestroyed => _node is { IsDestroyed: true };
 
-    internal bool IsAttached => _node is not null;
     internal bool IsStarted { get; private set; }
     internal bool IsScheduled { get; set; }
 

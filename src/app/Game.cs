@@ -1,0 +1,32 @@
+using Autofac;
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The composition root: one run of the game on the current stage. It ends when the stage is disposed.</summary>
+public sealed class Game
+{
+    private readonly IContainer _container;
+
+    private Game(IContainer container) => _container = container;
+
+    /// <summary>The services of the scene on the stage, and through them those of the whole run.</summary>
+    public ILifetimeScope Services => _container.Resolve<SceneLoader>().Active?.Services ?? _container;
+
+    /// <summary>Builds the lasting services and the menu scene, and starts both; the frames that follow do the rest.</summary>
+    public static Game Boot(ApplicationConfig config)
+    {
+        ApplicationConfig.Instance = config;
+        var root = new SceneRoot();
+        var builder = new ContainerBuilder();
+        builder.RegisterInstance(root);
+        ProjectInstaller.InstallBindings(builder);
+        PrefabInstaller.InstallBindings(builder);
+
+        var container = root.Node.Own(builder.Build());
+        root.Enter(Stage.Current.Persistent);
+        container.Resolve<SceneLoader>().Load(SceneIndex.Menu);
+        Kernel.Init();
+        return new Game(container);
+    }
+}

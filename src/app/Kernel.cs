@@ -1,0 +1,25 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>Starts the platform's services in their fixed order, and then the first scene.</summary>
+public sealed class Kernel(ScenesTransitionController transitions) : Component
+{
+    private static Kernel? _instance;
+
+    /// <summary>Runs once, after the first scene has loaded.</summary>
+    public static void Init()
+    {
+        Debug.Log("Initializing Kernel");
+        ApplicationConfig.Apply();
+        _instance!.InitAsync().Forget();
+    }
+
+    public async Task InitAsync()
+    {
+        Debug.Log("Transiting to scene");
+        await transitions.WaitForSceneInitializationAsync();
+    }
+
+    protected override void OnCreate() => _instance = this;
+}

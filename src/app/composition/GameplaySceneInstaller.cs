@@ -1,0 +1,17 @@
+using Autofac;
+
+namespace Gildmoor;
+
+/// <summary>The frame of the gameplay scene, then one line for each feature that lives in it.</summary>
+public static class GameplaySceneInstaller
+{
+    public static void InstallBindings(ContainerBuilder builder)
+    {
+        builder.Bind<ReinitController>();
+        builder.Bind<UIBlocker>();
+        builder.BindLayout<ScreenStackLayout>()
+            .Exposing(layout => layout.GameScreensController)
+            .Exposing(layout => layout.SwipeRecognizer);
+        builder.Bind<GameplaySceneController>();
+    }
+}

@@ -1,0 +1,21 @@
+using Autofac;
+
+namespace Gildmoor;
+
+/// <summary>The services that last the whole run and draw nothing.</summary>
+public static class ProjectInstaller
+{
+    public static void InstallBindings(ContainerBuilder builder)
+    {
+        Debug.Log("Binding Project Container");
+        var signals = new SignalBus();
+        SignalsInstaller.InstallBindings(signals);
+        builder.RegisterInstance(signals);
+        builder.Bind<SceneLoader>();
+
+        builder.Bind<AudioController>();
+        Debug.Log("Audio controller has been bound");
+        builder.Bind<Kernel>();
+        Debug.Log("Kernel has been bound");
+    }
+}

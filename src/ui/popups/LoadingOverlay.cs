@@ -1,0 +1,48 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>Covers everything while any holder waits for the server.</summary>
+public sealed class LoadingOverlay(Node root) : Component
+{
+    private static LoadingOverlay? _instance;
+
+    private readonly HashSet<object> _holders = [];
+
+    public static bool IsHeld => _instance is { _holders.Count: > 0 };
+
+    public static void Hold(object holder)
+    {
+        if (_instance?._holders.Add(holder) == false)
+        {
+            Debug.LogWarning("Trying to hold loading overlay with object that already holds it");
+        }
+
+        _instance?.Refresh();
+    }
+
+    public static void Release(object holder)
+    {
+        if (_instance?._holders.Remove(holder) == false)
+        {
+            Debug.LogWarning("Trying to release loading overlay with object that doesn't hold it");
+        }
+
+        _instance?.Refresh();
+    }
+
+    /// <summary>Holds the overlay until the result is disposed, however the step ends.</summary>
+    public static IDisposable HeldBy(object holder)
+    {
+        Hold(holder);
+        return R3.Disposable.Create(holder, Release);
+    }
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        Refresh();
+    }
+
+    private void Refresh() => root.Active = _holders.Count > 0;
+}

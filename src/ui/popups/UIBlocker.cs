@@ -1,0 +1,46 @@
+using Gildmoor.Engine;
+using R3;
+
+namespace Gildmoor;
+
+/// <summary>Catches every touch while any key is held. A key blocked twice must be unblocked twice.</summary>
+public sealed class UIBlocker : Component
+{
+    private readonly List<(object Key, int Order)> _blockers = [];
+    private readonly SortingGroup _catcher = new(Layer.Modal);
+
+    public UIBlocker() => new Node(nameof(UIBlocker), this).Fill().With(new Node("Block", new HitArea(), _catcher).Fill().Hidden());
+
+    public bool Blocked => _blockers.Count > 0;
+    public IEnumerable<object> Keys => _blockers.Select(blocker => blocker.Key);
+
+    public void Block(object blocker)
+    {
+        _blockers.Add((blocker, ModalOrder.Next()));
+        Refresh();
+    }
+
+    public void Unblock(object blocker)
+    {
+        // The newest entry goes, so that a nested block leaves the outer one where it was among the popups.
+        var index = _blockers.FindLastIndex(entry => entry.Key.Equals(blocker));
+        if (index >= 0)
+        {
+            _blockers.RemoveAt(index);
+            Refresh();
+        }
+    }
+
+    /// <summary>Blocks until the result is disposed, however the step ends.</summary>
+    public IDisposable Hold(object blocker)
+    {
+        Block(blocker);
+        return Disposable.Create(() => Unblock(blocker));
+    }
+
+    private void Refresh()
+    {
+        _catcher.Node.Active = Blocked;
+        _catcher.Order = Blocked ? _blockers[^1].Order : 0;
+    }
+}

@@ -1,0 +1,17 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The spinner of the flows that wait for a download, an ad or the store.</summary>
+public sealed class WaitingLoadingOverlay(Node root, Node indicator) : Component
+{
+    private const float DegreesPerFrame = 6;
+
+    public bool IsShown => root.Active;
+
+    public void Show() => root.Active = true;
+
+    public void Hide() => root.Active = false;
+
+    protected override void OnUpdate() => indicator.Rotation = (indicator.Rotation - DegreesPerFrame) % 360;
+}
