@@ -13,7 +13,8 @@ public static class ProjectInstaller
         builder.RegisterInstance(signals);
         builder.Bind<SceneLoader>();
 
-        builder.Bind<AudioController>();
+        AudioController.Instance!.Initialize();
+        builder.RegisterInstance(AudioController.Instance);
         Debug.Log("Audio controller has been bound");
         builder.Bind<Kernel>();
         Debug.Log("Kernel has been bound");

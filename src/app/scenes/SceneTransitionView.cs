@@ -13,6 +13,7 @@ public sealed class SceneTransitionView(Node root, Animator animator) : Componen
     public Task StartTransitionAnimationAsync()
     {
         root.Active = true;
+        Sounds.Curtain.Play();
         return PlayAsync(StartAnimationName);
     }
 
@@ -26,7 +27,12 @@ public sealed class SceneTransitionView(Node root, Animator animator) : Componen
 
     public void PauseAnimation() => animator.Speed = 0;
 
-    protected override void OnCreate() => root.Active = false;
+    protected override void OnCreate()
+    {
+        root.Active = false;
+        animator.On(nameof(Complete), Complete);
+        animator.On(nameof(PauseAnimation), PauseAnimation);
+    }
 
     private Task PlayAsync(string state)
     {

@@ -3,7 +3,7 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>One localized message at a time; while it is up, further messages are dropped.</summary>
-public sealed class MessagePopup(PopupFrame frame, Label message) : Popup(frame)
+public sealed class MessagePopup(PopupFrame frame, Label message, Label confirm) : Popup(frame)
 {
     private Action? _callback;
 
@@ -20,6 +20,7 @@ public sealed class MessagePopup(PopupFrame frame, Label message) : Popup(frame)
         IsActive = true;
         Frame.Title?.Text = titleKey.Localize();
         message.Text = messageKey.Localize();
+        confirm.Text = "ok".Localize();
         _callback = callback;
     }
 

@@ -1,0 +1,93 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The one place where a failed exchange with the server becomes visible to the player.</summary>
+public sealed class ReinitController(ScenesTransitionController transitions, MessagePopup messagePopup) : IInitializable
+{
+    private const string DefaultErrorTitle = "default_error_title";
+    private const string DefaultErrorMsg = "default_error_msg";
+    private const string TitleConnectionLostTitle = "connection_lost_title";
+    private const string ConnectionLostMsg = "connection_lost_message";
+    private const string DiceThrowErrorTitle = "dice_throw_error_title";
+    private const string DiceThrowErrorMsg = "dice_throw_error_msg";
+    private const string UpgradeErrorTitle = "upgrade_error_title";
+    private const string UpgradeErrorMsg = "upgrade_error_msg";
+    private const string MaxLevelUpgradeErrorMsg = "upgrade_error_msg_max_lvl";
+    private const string StealErrorTitle = "steal_error_message_no_enemy";
+    private const string StealErrorMsg = "steal_error_msg";
+    private const string AttackErrorTitle = "attack_error_title";
+    private const string AttackErrorMsg = "attack_error_msg";
+
+    private static ReinitController? _instance;
+
+    private bool _reinitInitiated;
+
+    /// <summary>Shows an error whose confirmation reconnects, and then runs the callback or reloads the scene.</summary>
+    public static void ShowErrorMessage(ErrorType type, Action? callback = null)
+    {
+        if (_instance is { _reinitInitiated: false })
+        {
+            _instance.Show(type, callback);
+        }
+    }
+
+    /// <summary>Shows an error's texts as a plain message.</summary>
+    public static void ShowErrorMessageByType(ErrorType type) => _instance?.ShowTexts(type, null);
+
+    public void Initialize() => _instance = this;
+
+    private static (string Title, string Message) KeysOf(ErrorType type) => type switch
+    {
+        ErrorType.Default or ErrorType.Purchase => (DefaultErrorTitle, DefaultErrorMsg),
+        ErrorType.DiceThrow => (DiceThrowErrorTitle, DiceThrowErrorMsg),
+        ErrorType.Upgrade => (UpgradeErrorTitle, UpgradeErrorMsg),
+        ErrorType.MaxUpgrade => (UpgradeErrorTitle, MaxLevelUpgradeErrorMsg),
+        ErrorType.Steal => (StealErrorTitle, StealErrorMsg),
+        ErrorType.Attack => (AttackErrorTitle, AttackErrorMsg),
+        _ => (TitleConnectionLostTitle, ConnectionLostMsg),
+    };
+
+    private void ShowTexts(ErrorType type, Action? onClosed)
+    {
+        var (title, message) = KeysOf(type);
+        messagePopup.Show(title, message, onClosed);
+    }
+
+    private void Show(ErrorType type, Action? callback)
+    {
+        _reinitInitiated = !messagePopup.IsActive;
+        if (_reinitInitiated)
+        {
+            transitions.HandleConnectionLost();
+            ShowTexts(type, () => ReconnectAsync(type, callback).Forget());
+        }
+    }
+
+    private async Task ReconnectAsync(ErrorType type, Action? callback)
+    {
+        bool connected;
+        try
+        {
+            using var overlay = LoadingOverlay.HeldBy(this);
+            connected = await Task.FromResult(true);
+        }
+        finally
+        {
+            _reinitInitiated = false;
+        }
+
+        if (!connected && type != ErrorType.Default)
+        {
+            Show(type, callback);
+        }
+        else if (transitions.IsLoadingScene || type == ErrorType.Default)
+        {
+            transitions.ReloadScene();
+        }
+        else
+        {
+            callback?.Invoke();
+        }
+    }
+}

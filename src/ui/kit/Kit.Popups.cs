@@ -1,0 +1,66 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+public static partial class Kit
+{
+    private const float PopInSeconds = 0.28f;
+    private const float PopOutSeconds = 0.16f;
+
+    /// <summary>
+    /// The standard popup: a panel under a ribbon, on a dimmed stage. Content is placed from the panel's centre; the ribbon
+    /// covers the top 130 of it and the frame 45 at the sides and 70 at the foot.
+    /// </summary>
+    /// <param name="titleKey">None leaves the title for the code to set.</param>
+    /// <param name="crest">What peeks over the ribbon from behind, placed from the panel's top edge.</param>
+    public static PopupFrame Popup(
+        string name, string? titleKey, float width, float height,
+        Ribbon ribbon = Ribbon.Red, bool closable = true, IScenePart? crest = null)
+    {
+        var close = closable ? CloseButton().At(Anchors.TopRight, -40, -34) : null;
+        var frame = BarePopup(name, close);
+        frame.Body.Sized(width, height).At(0, crest is null ? -20 : -90);
+        if (crest is not null)
+        {
+            frame.Holding(new Node("Crest").At(Anchors.Top, 0, 0).With(crest));
+        }
+
+        frame.Holding(Image("Kit/Panel").Fill(), Banner(ribbon, out var title).At(Anchors.Top, 0, -20));
+        title.Text = titleKey?.Localize() ?? "";
+        return frame with { Title = title };
+    }
+
+    /// <summary>A dimmed stage with an empty body that pops in and out, for popups with a look of their own.</summary>
+    /// <param name="close">Joins the body unless it has a place already.</param>
+    public static PopupFrame BarePopup(string name, Button? close = null, Color? dim = null)
+    {
+        var node = new Node(name).Fill().With(
+            new Node("Root").Fill().As(out var root).With(
+                new Node("Dim", Engine.Image.Solid(dim ?? Theme.Dim), new HitArea()).Fill().As(out var shade),
+                new Node("Body").As(out var body)));
+        if (close is { Node.Parent: null })
+        {
+            body.AddChild(close);
+        }
+
+        var animator = node.Add(new Animator(
+            new AnimationClip("Show", PopInSeconds)
+                .Opacity(shade, (0, 0), (PopOutSeconds, 1))
+                .Opacity(body, (0, 0), (0.08f, 1))
+                .Scale(body, (0, 0.7f), (PopInSeconds, 1, Ease.OutBack)),
+            new AnimationClip("Hide", PopOutSeconds)
+                .Opacity(shade, (0, 1), (PopOutSeconds, 0))
+                .Opacity(body, (0, 1), (PopOutSeconds, 0, Ease.InCubic))
+                .Scale(body, (0, 1), (PopOutSeconds, 0.7f, Ease.InQuad))
+                .Event(PopOutSeconds, nameof(Gildmoor.Popup.Animation_OnHidden))));
+        return new PopupFrame(node, root, body, animator, close);
+    }
+
+    /// <summary>A crest of the puffin in front of sun rays.</summary>
+    public static Node PuffinCrest(string pose) => new Node("Puffin").With(
+        Rays(720).At(0, 130),
+        Sparkle(48, 0).At(-260, 220),
+        Sparkle(34, 0.4f).At(250, 280),
+        Sparkle(56, 0.7f).At(320, 160),
+        Puffin(pose, 0.8f).At(0, 165));
+}
