@@ -1,4 +1,5 @@
 using Gildmoor.Engine;
+using Gildmoor.Network;
 
 namespace Gildmoor;
 
@@ -22,4 +23,6 @@ public sealed class Kernel(ScenesTransitionController transitions) : Component
     }
 
     protected override void OnCreate() => _instance = this;
+
+    protected override void OnDestroy() => TollgateServer.Dispose();
 }

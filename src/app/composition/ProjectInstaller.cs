@@ -16,7 +16,11 @@ public static class ProjectInstaller
         AudioController.Instance!.Initialize();
         builder.RegisterInstance(AudioController.Instance);
         Debug.Log("Audio controller has been bound");
+        builder.Bind<WsController>();
+        Debug.Log("Ws Controller has been bound");
         builder.Bind<Kernel>();
         Debug.Log("Kernel has been bound");
+        builder.Bind<GameConfig>();
+        Debug.Log("Game Config has been bound");
     }
 }

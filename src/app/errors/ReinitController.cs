@@ -3,7 +3,8 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>The one place where a failed exchange with the server becomes visible to the player.</summary>
-public sealed class ReinitController(ScenesTransitionController transitions, MessagePopup messagePopup) : IInitializable
+public sealed class ReinitController(ScenesTransitionController transitions, WsController wsController, MessagePopup messagePopup)
+    : IInitializable
 {
     private const string DefaultErrorTitle = "default_error_title";
     private const string DefaultErrorMsg = "default_error_msg";
@@ -70,7 +71,9 @@ public sealed class ReinitController(ScenesTransitionController transitions, Mes
         try
         {
             using var overlay = LoadingOverlay.HeldBy(this);
-            connected = await Task.FromResult(true);
+
+            // Before the first login there is no channel to bring back, and the popup must not return for ever.
+            connected = !wsController.HasToken || await wsController.Connect();
         }
         finally
         {

@@ -7,10 +7,8 @@ public sealed class CloudCurtain
 {
     public const float Seconds = 0.45f;
 
-    private const float Travel = 900;
-
-    private readonly Node _left = Kit.Image("Curtain/CloudLeft").Node;
-    private readonly Node _right = Kit.Image("Curtain/CloudRight").Node;
+    private readonly Image _left = Bank("Curtain/CloudLeft", Anchors.Left);
+    private readonly Image _right = Bank("Curtain/CloudRight", Anchors.Right);
 
     public CloudCurtain() => Root = new Node("Clouds", new HitArea()).Fill().With(_right, _left).Hidden();
 
@@ -19,9 +17,16 @@ public sealed class CloudCurtain
     /// <summary>Adds the banks' movement to a clip: each key is a time, and whether they are apart then.</summary>
     public AnimationClip Animate(AnimationClip clip, params (float Time, bool IsOpen)[] keys)
     {
-        return clip.Move(_left, Keys(-Travel)).Move(_right, Keys(Travel));
+        return clip.Move(_left.Node, Keys(-_left.Node.Size.X)).Move(_right.Node, Keys(_right.Node.Size.X));
 
         Keyframe[] Keys(float apart) =>
             [.. keys.Select(key => (Keyframe)(key.Time, key.IsOpen ? apart : 0, 0, key.IsOpen ? Ease.InCubic : Ease.OutCubic))];
+    }
+
+    private static Image Bank(string sprite, Anchors side)
+    {
+        var bank = Kit.Image(sprite).At(side, 0, 0).Pivoted(side.Min.X, 0.5f);
+        bank.Node.Size = bank.Sprite!.Size;
+        return bank;
     }
 }
