@@ -42,6 +42,10 @@ public sealed class Bundle
         return sprite;
     }
 
+    /// <summary>A sprite with a texture of its own, which the caller may dispose.</summary>
+    public Sprite? CopySprite(string name) =>
+        _manifest.Sprites.TryGetValue(name, out var entry) ? CreateSprite(name, entry) : null;
+
     public Template? FindTemplate(string name)
     {
         if (!_templates.TryGetValue(name, out var template) && _manifest.Templates.TryGetValue(name, out var file))

@@ -1,0 +1,8 @@
+namespace Gildmoor;
+
+public interface IAsyncOperationWrapper
+{
+    float Progress { get; }
+
+    bool IsDone { get; }
+}
