@@ -10,10 +10,12 @@ public abstract class NetworkTest : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ApplicationConfig _config = ApplicationConfig.Instance;
+    private readonly string? _contentFolder;
     private Stage _stage;
 
-    protected NetworkTest()
+    protected NetworkTest(bool withResources = false)
     {
+        _contentFolder = withResources ? Path.Combine(AppContext.BaseDirectory, "content") : null;
         Log.Written += Logged.Add;
         ReinitController.ErrorRequested += NotePopup;
         _stage = StartStage();
@@ -85,7 +87,7 @@ public abstract class NetworkTest : IDisposable
     {
         // Only Run may leave this thread's awaits to the stage; the test runner's own would never be resumed.
         var runner = SynchronizationContext.Current;
-        var stage = new Stage(new StageSettings { DataFolder = DataFolder });
+        var stage = new Stage(new StageSettings { DataFolder = DataFolder, ContentFolder = _contentFolder });
         SynchronizationContext.SetSynchronizationContext(runner);
         return stage;
     }

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Gildmoor.Engine.Tests;
+
+public sealed class AudioMixerTests
+{
+    private const short Half = 16384;
+
+    private readonly Dictionary<string, AudioClip> _clips = new() { ["hum"] = Clip(1, AudioMixer.SampleRate, Steady(seconds: 1)) };
+    private readonly AudioMixer _mixer;
+    private readonly AudioBus _bus;
+
+    public AudioMixerTests()
+    {
+        _mixer = new AudioMixer(path => Task.FromResult(_clips[path]));
+        _bus = _mixer.GetBus("bus:/Test");
+    }
+
+    [Fact]
+    public void AMonoClipAtHalfTheRateIsInterpolatedIntoBothEarsAndThenForgotten()
+    {
+        _clips["blip"] = Clip(1, AudioMixer.SampleRate / 2, 0, Half);
+        _mixer.PlayOneShot("blip", _bus);
+
+        Assert.Equal([0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 0.25f, 0.25f, 0, 0], Pull(frames: 5));
+        Assert.Equal(0, _mixer.VoiceCount);
+    }
+
+    [Fact]
+    public void AStereoLoopComesRoundWithoutAGap()
+    {
+        _clips["loop"] = Clip(2, AudioMixer.SampleRate, Half, 0, 0, -Half);
+        _mixer.PlayLoop("loop", _bus);
+
+        Assert.Equal([0.5f, 0, 0, -0.5f, 0.5f, 0], Pull(frames: 3));
+        Assert.Equal([0, -0.5f], Pull(frames: 1));
+    }
+
+    [Fact]
+    public void AStoppedLoopFadesOutAndIsForgotten()
+    {
+        _mixer.PlayLoop("hum", _bus)!.Stop(fadeSeconds: 1);
+
+        Assert.Equal(0.25, Pull(AudioMixer.SampleRate / 2)[^1], tolerance: 0.01);
+        Assert.Equal(0, Pull(AudioMixer.SampleRate)[^1]);
+        Assert.Equal(0, _mixer.VoiceCount);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AMutedSoundPlaysOnAndComesBackWithoutAClick(bool busMuted, bool listening)
+    {
+        (_bus.Muted, _mixer.Listening) = (busMuted, listening);
+        _mixer.PlayOneShot("hum", _bus);
+        Assert.All(Pull(AudioMixer.SampleRate / 2), sample => Assert.Equal(0, sample));
+
+        (_bus.Muted, _mixer.Listening) = (false, true);
+        var back = Pull(AudioMixer.SampleRate / 2);
+
+        Assert.InRange(back[0], 0, 0.01);
+        Assert.Equal(0.5f, back[^1]);
+        Assert.Equal(0, _mixer.VoiceCount);
+    }
+
+    [Fact]
+    public void WithNobodyPullingNothingPilesUpAndTheMusicSurvives()
+    {
+        _clips["tune"] = _clips["hum"];
+        _mixer.PlayLoop("tune", _bus);
+        for (var i = 0; i < 1000; i++)
+        {
+            _mixer.PlayOneShot("hum", _bus);
+            _mixer.PlayLoop("tune", _bus)!.Stop();
+        }
+
+        Assert.InRange(_mixer.VoiceCount, 1, AudioMixer.MaxVoices);
+        Assert.InRange(Pull(AudioMixer.SampleRate).Max(), 0.9, 0.96);
+        Assert.Equal(0.5, Pull(AudioMixer.SampleRate * 2)[^1], tolerance: 0.01);
+    }
+
+    [Fact]
+    public void WhatIsNotA16BitWaveIsRefused()
+    {
+        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave("RIFF, but only by name"u8));
+        Assert.Throws<InvalidDataException>(() => Clip(channels: 3, AudioMixer.SampleRate, 1, 2, 3));
+        Assert.Throws<InvalidDataException>(() => Clip(channels: 1, AudioMixer.SampleRate));
+    }
+
+    private static short[] Steady(int seconds) => [.. Enumerable.Repeat(Half, seconds * AudioMixer.SampleRate)];
+
+    private static AudioClip Clip(byte channels, int rate, params short[] samples) => AudioClip.FromWave(
+    [
+        .. "RIFF????WAVEfmt "u8, 16, 0, 0, 0, 1, 0, channels, 0, .. BitConverter.GetBytes(rate), .. new byte[6], 16, 0,
+        .. "data"u8, .. BitConverter.GetBytes(samples.Length * 2), .. MemoryMarshal.AsBytes(samples.AsSpan()),
+    ]);
+
+    private float[] Pull(int frames)
+    {
+        var samples = new float[frames * AudioMixer.Channels];
+        _mixer.Mix(samples);
+        return samples;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Gildmoor.Tests;
+
+public sealed class LocalizationTests : NetworkTest
+{
+    private readonly ScriptedServer _server = new();
+    private readonly TimeSpan _timeout = RuntimeLocalization.Timeout;
+
+    public LocalizationTests()
+        : base(withResources: true) =>
+        ApplicationConfig.Instance = new ApplicationConfig { SheetServerUrl = _server.Url, SheetDocumentId = "doc" };
+
+    public override void Dispose()
+    {
+        RuntimeLocalization.Timeout = _timeout;
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("k,en, de \r\n", "de")]
+    [InlineData("K,en,", "en")]
+    [InlineData("k,,", "L_EMPTY")]
+    [InlineData("other,en,de", "L_ERROR")]
+    [InlineData("k,en,\"a, b\nc[Newline]d\"", "a, b\nc\nd")]
+    [InlineData("k,en,[quote]a[comma] b[quote][newline]", "\"a, b\"\n")]
+    [InlineData("a,en,\"say \"\"hi\"\"\"\nk,en,\"x,y\"", "x,y")]
+    [InlineData("k,short\n\nk,en,first\nK,en,second", "first")]
+    public void TheSheetIsReadForTheChosenLanguage(string rows, string expected)
+    {
+        _server.Answer("Key,English,German\r\n" + rows);
+
+        Localization.RefreshLanguage("gERMAN");
+
+        Assert.Equal(expected, "k".Localize());
+        Assert.Equal("German", LanguagePref.LocalizationLanguage);
+        Assert.Equal("GET /spreadsheets/d/doc/export?format=csv&gid=0", Assert.Single(_server.Requests).Line);
+    }
+
+    [Theory]
+    [InlineData("Klingon", Language.English)]
+    [InlineData("7", Language.English)]
+    [InlineData("French", Language.French)]
+    public void AStoredLanguageThatCannotBeServedReadsEnglish(string stored, Language current)
+    {
+        _server.Answer("Key,Notes,English,russian\nk,note,en,ru");
+        LanguagePref.LocalizationLanguage = stored;
+
+        Assert.Equal(["English", "Russian"], Localization.GetAvailableLanguagesNames());
+        Assert.Equal("en", "k".Localize());
+        Assert.Equal((current, current.ToString()), (Localization.CurrentLanguage, LanguagePref.LocalizationLanguage));
+    }
+
+    [Fact]
+    public void AnUnknownNameMeansTheLanguageOfTheDevice()
+    {
+        var before = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new CultureInfo("de-AT");
+        Localization.RefreshLanguage("Klingon");
+        CultureInfo.CurrentUICulture = before;
+
+        Assert.Equal(Language.German, Localization.CurrentLanguage);
+    }
+
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("hangs up")]
+    [InlineData("fails")]
+    [InlineData("sign-in page")]
+    public void ThePackedCopyServesWhenTheSheetCannotBeHad(string trouble)
+    {
+        RuntimeLocalization.Timeout = TimeSpan.FromMilliseconds(300);
+        Action script = trouble switch
+        {
+            "silent" => _server.NeverAnswer,
+            "hangs up" => _server.HangUp,
+            "fails" => () => _server.Answer("Key,English", status: 500),
+            _ => () => _server.Answer("<html>Welcome, guest</html>"),
+        };
+        script();
+
+        Assert.Equal(["English", "German", "Russian"], Localization.GetAvailableLanguagesNames());
+        Assert.Equal(1, CountLogged("using the packed copy"));
+    }
+}
