@@ -9,10 +9,28 @@ internal static class BoardEffects
 {
     public static readonly Dictionary<string, Func<Mix>> All = new()
     {
-        ["Board/DiceThrow"] = () => new(Soft, room: 0.08f) { { 0, Rattle(6, 0.18, pitch: 1300) }, { 0.05, Whoosh(0.3, 500, 2000), -3 } },
-        ["Board/DiceHit"] = () => new(Soft, room: 0.08f) { { 0, Knock(880) }, { 0, Thud(150, 0.08), -4 }, { 0.022, Knock(1250), -9 } },
-        ["Board/DiceScore"] = () => new(Soft, room: 0.25f) { { 0, Bubble(392, 784), -3 }, { 0.02, Play(SteelPan, "G5 C6", 0.07) } },
-        ["Board/Step"] = () => new(Faint, room: 0.05f) { { 0, Bubble(290, 440, 0.1) }, { 0, Knock(620), -5 }, { 0, Grit(0.05), -15 } },
+        ["Board/DiceThrow"] = () => new(Soft, room: 0.08f)
+        {
+            { 0, Rattle(6, 0.18, pitch: 1300) },
+            { 0.05, Whoosh(0.3, 500, 2000), -3 },
+        },
+        ["Board/DiceHit"] = () => new(Soft, room: 0.08f)
+        {
+            { 0, Knock(880) },
+            { 0, Thud(150, 0.08), -4 },
+            { 0.022, Knock(1250), -9 },
+        },
+        ["Board/DiceScore"] = () => new(Soft, room: 0.25f)
+        {
+            { 0, Bubble(392, 784), -3 },
+            { 0.02, Play(SteelPan, "G5 C6", 0.07) },
+        },
+        ["Board/Step"] = () => new(Faint, room: 0.05f)
+        {
+            { 0, Bubble(290, 440, 0.1) },
+            { 0, Knock(620), -5 },
+            { 0, Grit(0.05), -15 },
+        },
         ["Board/PuffinVoice"] = () => new(Soft) { { 0, Squawk(0.13, 430, 540), -2 }, { 0.17, Squawk(0.3, 560, 390) } },
         ["Board/Bet"] = () => new(Soft) { { 0, Knock(900), -5 }, { 0, Play(Marimba, "E5 A5", 0.05) } },
         ["Board/BetMax"] = () => new(Clear, room: 0.25f)
@@ -27,7 +45,11 @@ internal static class BoardEffects
             { 0, SlideWhistle(0.35, 392, 784), -5 },
             { 0.3, Play(MusicBox, "C6") },
         },
-        ["Board/TakePrize"] = () => new(Soft, room: 0.3f) { { 0, Play(MusicBox, "C5 E5 G5 C6", 0.06) }, { 0.2, Sparkle(5, 0.3), -9 } },
+        ["Board/TakePrize"] = () => new(Soft, room: 0.3f)
+        {
+            { 0, Play(MusicBox, "C5 E5 G5 C6", 0.06) },
+            { 0.2, Sparkle(5, 0.3), -9 },
+        },
         ["Board/TakeDice"] = () => new(Soft) { { 0, Rattle(7, 0.3) }, { 0.25, Bubble(400, 1047, 0.14), -2 } },
         ["Board/TakeShield"] = () => new(Clear, room: 0.3f)
         {

@@ -26,10 +26,18 @@ internal static class InterfaceEffects
         },
         ["UI/Toggle"] = () => new(Soft, room: 0.05f) { { 0, Knock(784), -3 }, { 0.055, Knock(1175) } },
         ["UI/Toast"] = () => new(Soft, room: 0.3f) { { 0, Play(Bell, "G5 D6", 0.11) } },
-        ["UI/Error"] = () => new(Soft) { { 0, Play(Clarinet, "E4 C4", 0.16, seconds: 0.2) }, { 0, Play(Marimba, "E3 C3", 0.16), -3 } },
+        ["UI/Error"] = () => new(Soft)
+        {
+            { 0, Play(Clarinet, "E4 C4", 0.16, seconds: 0.2) },
+            { 0, Play(Marimba, "E3 C3", 0.16), -3 },
+        },
         ["UI/ChatSend"] = () => new(Soft) { { 0, Bubble(500, 1320, 0.13) }, { 0, Whoosh(0.16, 1200, 3200), -12 } },
         ["UI/ChatReceive"] = () => new(Soft) { { 0, Bubble(700, 1047) }, { 0.09, Bubble(900, 1319, 0.13) } },
-        ["UI/TutorialHint"] = () => new(Soft, room: 0.3f) { { 0, Bubble(330, 660), -3 }, { 0.04, Play(MusicBox, "E5 G5 D6", 0.08) } },
+        ["UI/TutorialHint"] = () => new(Soft, room: 0.3f)
+        {
+            { 0, Bubble(330, 660), -3 },
+            { 0.04, Play(MusicBox, "E5 G5 D6", 0.08) },
+        },
 
         ["Wheel/Tick"] = () => new(Faint, room: 0) { { 0, Knock(1400) }, { 0, Snap, -6 } },
         ["Wheel/Spin"] = () => new(Clear)

@@ -65,9 +65,12 @@ internal static class RaidEffects
             .Shape(time => 0.7 + 0.3 * Math.Sin(Math.Tau * 23 * time) * Math.Sin(Math.Tau * 7 * time))
             .Fade(0.03, seconds / 3);
 
-    private static Wave Boing(double seconds) =>
-        Wave.Tone(seconds, time => (200 + 260 * time) * (1 + 0.25 * Math.Exp(-4 * time) * Math.Sin(Math.Tau * 16 * time)), 0.4, 0.2)
-            .Struck(0.004);
+    private static Wave Boing(double seconds)
+    {
+        return Wave.Tone(seconds, time => (200 + 260 * time) * (1 + Wobble(time)), 0.4, 0.2).Struck(0.004);
+
+        static double Wobble(double time) => 0.25 * Math.Exp(-4 * time) * Math.Sin(Math.Tau * 16 * time);
+    }
 
     private static Hit[] Digging() =>
     [

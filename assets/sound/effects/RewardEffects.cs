@@ -18,7 +18,11 @@ internal static class RewardEffects
         },
         ["Reward/CoinsFly"] = () => new(Soft) { { 0, Whoosh(0.5, 700, 2800), -7 }, { 0, Coins(11, 0.65) } },
         ["Reward/CoinLand"] = () => new(Soft) { { 0, Coin(Notes.Hertz("G6")), -2 }, { 0.06, Coin(Notes.Hertz("C7")) } },
-        ["Reward/SpinsFly"] = () => new(Soft) { { 0, Whoosh(0.5, 500, 2200), -5 }, { 0, Play(Marimba, "G4 C5 D5 E5 G5 A5", 0.06) } },
+        ["Reward/SpinsFly"] = () => new(Soft)
+        {
+            { 0, Whoosh(0.5, 500, 2200), -5 },
+            { 0, Play(Marimba, "G4 C5 D5 E5 G5 A5", 0.06) },
+        },
         ["Reward/SpinLand"] = () => new(Soft) { { 0, Rattle(3, 0.12) }, { 0, Play(Marimba, "C6"), -1 } },
         ["Reward/ShieldFly"] = () => new(Soft) { { 0, Whoosh(0.55, 400, 2400) }, { 0, SlideWhistle(0.5, 392, 784), -6 } },
         ["Reward/ShieldLand"] = () => new(Soft, room: 0.25f) { { 0, Clang(784) }, { 0, Thud(140, 0.12), -3 } },

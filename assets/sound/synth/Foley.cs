@@ -34,7 +34,8 @@ internal static class Foley
     public static Wave Surf(int seed) =>
         Noise(6, seed).LowPass(time => 400 + 1500 * Math.Exp(-Math.Pow(time - 2.2, 2))).HighPass(150).Fade(2.2, 3.8);
 
-    public static Wave Grit(double seconds, int seed = 1) => Noise(seconds, seed).BandPass(Glide(2400, 900, seconds)).Struck(0.015);
+    public static Wave Grit(double seconds, int seed = 1) =>
+        Noise(seconds, seed).BandPass(Glide(2400, 900, seconds)).Struck(0.015);
 
     public static Wave Engine(double seconds, double from, double to) =>
         Tone(seconds, Glide(from, to, seconds), Instruments.Saw(8))
@@ -62,7 +63,8 @@ internal static class Foley
         }
     }
 
-    public static IEnumerable<Hit> Coins(int count, double seconds) => Scatter(count, seconds, x => Coin(HighNote(0.4 + x * 0.6)));
+    public static IEnumerable<Hit> Coins(int count, double seconds) =>
+        Scatter(count, seconds, x => Coin(HighNote(0.4 + x * 0.6)));
 
     public static IEnumerable<Hit> Sparkle(int count, double seconds) =>
         Scatter(count, seconds, x => Instruments.MusicBox(HighNote(x), 0));

@@ -13,7 +13,7 @@ internal static class Instruments
     }
 
     public static Wave SteelPan(double pitch, double seconds) =>
-        Wave.Ring(1.1, pitch, (1, 1, 0.28), (2, 0.5, 0.22), (2.006, 0.25, 0.3), (3, 0.25, 0.12), (4.02, 0.1, 0.07), (6.1, 0.04, 0.03))
+        Wave.Ring(1.1, pitch, (1, 1, 0.28), (2, 0.5, 0.22), (2.006, 0.25, 0.3), (3, 0.25, 0.12), (4.02, 0.1, 0.07))
             .Fade(0.005, 0.3);
 
     public static Wave MusicBox(double pitch, double seconds) =>

@@ -19,7 +19,8 @@ internal sealed class Mix(double level, float room = 0.15f, double? loopSeconds 
     private readonly List<(int Start, Wave Wave, double Decibels, double Pan)> _sounds = [];
 
     /// <param name="pan">From -1 (left) to 1 (right).</param>
-    public void Add(double at, Wave wave, double decibels = 0, double pan = 0) => _sounds.Add((Wave.Count(at), wave, decibels, pan));
+    public void Add(double at, Wave wave, double decibels = 0, double pan = 0) =>
+        _sounds.Add((Wave.Count(at), wave, decibels, pan));
 
     public void Add(double at, IEnumerable<Hit> hits, double decibels = 0)
     {
@@ -33,7 +34,8 @@ internal sealed class Mix(double level, float room = 0.15f, double? loopSeconds 
 
     public (float[] Left, float[] Right) Render()
     {
-        var measured = _sounds.Select(sound => sound.Wave).Distinct().ToDictionary(wave => wave, wave => Loudness.Of(wave, NoteWindow));
+        var measured = _sounds.Select(sound => sound.Wave).Distinct()
+            .ToDictionary(wave => wave, wave => Loudness.Of(wave, NoteWindow));
         var left = RenderEar(side: -1, measured);
         var right = RenderEar(side: 1, measured);
 

@@ -27,7 +27,7 @@ internal sealed class Tune(string chart, int stepsPerBar, double stepsPerMinute,
         }
     }
 
-    /// <summary>Repeats a one-bar pattern over the chords: "x" strums the chord; "1", "3", "5" and "8" pick one of its notes.</summary>
+    /// <summary>Repeats a one-bar pattern over the chords: "x" strums; "1", "3", "5" and "8" pick one note.</summary>
     public void Accompany(Range bars, Instrument instrument, string lowest, string pattern, double decibels, double pan = 0)
     {
         foreach (var bar in Each(bars))

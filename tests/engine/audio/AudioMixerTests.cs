@@ -6,7 +6,7 @@ public sealed class AudioMixerTests
 {
     private const short Half = 16384;
 
-    private readonly Dictionary<string, AudioClip> _clips = new() { ["hum"] = Clip(1, AudioMixer.SampleRate, Steady(seconds: 1)) };
+    private readonly Dictionary<string, AudioClip> _clips = new() { ["hum"] = Clip(1, AudioMixer.SampleRate, Steady(1)) };
     private readonly AudioMixer _mixer;
     private readonly AudioBus _bus;
 
