@@ -24,9 +24,13 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
 
     private bool _reinitInitiated;
 
+    /// <summary>Raised for every error that is asked for, whether or not a scene is there to show it.</summary>
+    internal static event Action<ErrorType, Action?>? ErrorRequested;
+
     /// <summary>Shows an error whose confirmation reconnects, and then runs the callback or reloads the scene.</summary>
     public static void ShowErrorMessage(ErrorType type, Action? callback = null)
     {
+        ErrorRequested?.Invoke(type, callback);
         if (_instance is { _reinitInitiated: false })
         {
             _instance.Show(type, callback);
