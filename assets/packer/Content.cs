@@ -20,13 +20,14 @@ public sealed class Content
         return _served[name];
     }
 
+    internal static IEnumerable<IAssetSource> Sources() => typeof(Content).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IAssetSource)))
+        .Select(type => (IAssetSource)Activator.CreateInstance(type)!);
+
     internal static Content Gather()
     {
         var content = new Content();
-        var sources = typeof(Content).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IAssetSource)))
-            .Select(type => (IAssetSource)Activator.CreateInstance(type)!);
-        foreach (var source in sources)
+        foreach (var source in Sources())
         {
             source.AddTo(content);
         }

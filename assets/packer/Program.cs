@@ -4,6 +4,7 @@ const string Usage = """
     pack FOLDER                                   write the content folder
     preview sprites PREFIX[,...] OUT.png [ZOOM]   a contact sheet; a prefix may begin with "bundle:"
     preview template NAME[,...] OUT.png [ZOOM]    templates composed on the stage
+    preview island LEVEL VIEW[,...] OUT.png       an island's "board", or its village at some stars: "3", or "3d" for damaged
     """;
 
 var rasteriser = new Rasteriser();
@@ -19,6 +20,10 @@ switch (args)
         var names = list.Split(',');
         var zoom = rest is [var factor] ? float.Parse(factor) : 1;
         OutputFile.Write(output, kind == "sprites" ? preview.ContactSheet(names, zoom) : preview.Templates(names, zoom));
+        return 0;
+
+    case ["preview", "island", var level, var views, var output]:
+        OutputFile.Write(output, rasteriser.ToPng(Island.Of(int.Parse(level)).Proof(views.Split(','))));
         return 0;
 
     default:

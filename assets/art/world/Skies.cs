@@ -10,15 +10,15 @@ public static class Skies
     /// <summary>Warmth from the upper left and dusk in the corners, to lay over a page's terrain.</summary>
     public static Drawing Sunlight { get; } = Group(
         Ellipse(120, 160, 900, 1000).Fill(Glow(Hex("#FFEFA8").Alpha(0.16))),
-        Rect(0, 0, Waters.PageWidth, Waters.PageHeight)
+        Rect(0, 0, Page.Width, Page.Height)
             .Fill(Gradient.Radial((0.46, 0.46), 0.75, (0.68, Navy.Alpha(0)), (1, Navy.Alpha(0.32)))));
 
     public static Drawing Sky(double horizon, Colour zenith, Colour low) => Group(
-        Rect(0, 0, Waters.PageWidth, horizon + 2).Fill(Gradient.Vertical((0, zenith), (0.6, zenith.Light(0.55)), (1, low))),
+        Rect(0, 0, Page.Width, horizon + 2).Fill(Gradient.Vertical((0, zenith), (0.6, zenith.Light(0.55)), (1, low))),
         Circle(150, horizon - 150, 300).Fill(Glow(low.Light(0.4))));
 
     /// <summary>Softens the line where the sea meets the sky.</summary>
-    public static Drawing Haze(double horizon) => Rect(0, horizon, Waters.PageWidth, 70).Fill(Fade(White.Alpha(0.65), White.Alpha(0)));
+    public static Drawing Haze(double horizon) => Rect(0, horizon, Page.Width, 70).Fill(Fade(White.Alpha(0.65), White.Alpha(0)));
 
     /// <summary>A distant island that stands on its origin.</summary>
     public static Drawing FarPeak(Colour colour) => Group(

@@ -80,18 +80,4 @@ public static class Surfaces
                     j % 2 == 0 ? colour.Light(0.6) : colour.Shade(0.35), 1.5)));
         });
     }
-
-    /// <summary>Striped canvas with a scalloped hem.</summary>
-    public static Drawing Canvas(double width, double height, Colour colour)
-    {
-        var stripes = (int)(width / 48) * 2 + 1;
-        var across = width / stripes;
-        return Repeat(stripes, i =>
-        {
-            var tone = i % 2 == 0 ? colour : Cream.Light(0.6);
-            return Outline($"M{i * across} 0v{height}c0 14 {across} 14 {across} 0V0Z")
-                .Fill(Gradient.Vertical((0, tone.Light(0.3)), (0.75, tone), (0.8, tone.Shade(0.18)), (1, tone.Shade(0.12))))
-                .Stroke(colour.Shade(0.6), 1.5);
-        });
-    }
 }

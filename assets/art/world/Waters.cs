@@ -3,9 +3,6 @@ namespace Gildmoor.Assets;
 /// <summary>Sea, shores and fresh water. Whole-page pieces are measured from the page's top left corner.</summary>
 public static class Waters
 {
-    public const double PageWidth = 1080;
-    public const double PageHeight = 1920;
-
     public static Drawing Wave { get; } = Line("M-30 0q10 9 20 0q10 9 20 0q10 9 20 0", White, 4.5);
 
     /// <summary>The sea from the horizon down, with a net of light on it.</summary>
@@ -14,7 +11,7 @@ public static class Waters
         var random = new Random(2);
         var deep = biome.Water.Shade(0.3);
         var depths = Gradient.Vertical((0, biome.Water.Light(0.2)), (0.45, biome.Water), (1, deep));
-        var rows = (int)((PageHeight - horizon) / 44) + 1;
+        var rows = (int)((Page.Height - horizon) / 44) + 1;
         var swell = Repeat(rows, row => Repeat(10, column =>
         {
             Point centre = (column * 124 - row % 2 * 62, horizon + 26 + row * 44);
@@ -23,8 +20,8 @@ public static class Waters
                 .Fill(deep.Alpha(random.Between(0.06, 0.22)));
         }));
         var crests = Repeat(rows, _ => Wave.Faded(0.35)
-            .At(random.Between(0, PageWidth), random.Between(horizon + 50, PageHeight), random.Between(0.5, 0.9)));
-        return Group(Rect(0, horizon, PageWidth, PageHeight - horizon).Fill(depths), swell, crests);
+            .At(random.Between(0, Page.Width), random.Between(horizon + 50, Page.Height), random.Between(0.5, 0.9)));
+        return Group(Rect(0, horizon, Page.Width, Page.Height - horizon).Fill(depths), swell, crests);
     }
 
     /// <summary>Sand inside a smooth coast, with shallows and surf round it.</summary>
@@ -34,7 +31,7 @@ public static class Waters
         var shore = Blob(coast);
         var grains = Repeat(900, i => Turned.Disc(random.Between(2, 5))
             .Fill(i % 2 == 0 ? biome.Shore.Shade(0.14) : biome.Shore.Light(0.6))
-            .At(random.Between(0, PageWidth), random.Between(0, PageHeight)));
+            .At(random.Between(0, Page.Width), random.Between(0, Page.Height)));
         return Group(
             shore.Stroke(biome.Shallows, 170).Blurred(24).Faded(0.75),
             shore.Stroke(White.Alpha(0.16), 116),

@@ -1,0 +1,22 @@
+namespace Gildmoor.Assets;
+
+/// <summary>The first island: green terraces, red gables and stripes.</summary>
+public sealed class PebbleHarbour : Island
+{
+    public override int Level => 0;
+
+    protected override Scenery Village => HarbourVillage.Compose();
+
+    protected override Scenery Board => HarbourBoard.Compose();
+
+    protected override IReadOnlyList<House> Houses =>
+    [
+        new((206, 706), HarbourLighthouse.Look) { Scale = 1.04, FootDrop = 72 },
+        new((812, 716), HarbourMill.Look) { Scale = 1.08, FootDrop = 72 },
+        new((262, 1176), HarbourCottage.Look) { Scale = 1.16, FootDrop = 100 },
+        new((812, 1140), HarbourMarket.Look) { Scale = 1.08, FootDrop = 100 },
+        new((770, 1500), HarbourQuay.Look) { FootDrop = 76 },
+    ];
+
+    protected override IReadOnlyList<Point> DigSpots => [(520, 720), (540, 1020), (560, 1250), (270, 1520)];
+}
