@@ -9,6 +9,7 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
     private const float WheelStep = 220;
     private const float RestingSpeed = 12;
     private const float RestingDistance = 0.5f;
+    private const float RoundingError = 0.02f;
 
     // How fast things die away, per second.
     private const float Friction = 2.2f;
@@ -165,6 +166,11 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
     private void Coast()
     {
         var offset = Offset;
+        if (_velocity == 0 && _target is null && Math.Abs(offset - Clamp(offset)) < RoundingError)
+        {
+            return;
+        }
+
         _velocity *= Decay(offset == Clamp(offset) ? Friction : BrakingPastEnd);
         _velocity = Math.Abs(_velocity) < RestingSpeed ? 0 : _velocity;
         offset += _velocity * Time.DeltaTime;

@@ -34,6 +34,7 @@ public static class Theme
     public static readonly Color Green = Color.Hex("#6BD42F");
     public static readonly Color Navy = Color.Hex("#27407F");
     public static readonly Color Brown = Color.Hex("#7A4530");
+    public static readonly Color Hint = Color.Hex("#9A8FB8");
     public static readonly Color Dim = Color.Hex("#141E50CC");
 
     // White and outlined, for anything on a picture or a colour.
@@ -47,6 +48,9 @@ public static class Theme
     public static readonly TextStyle Heading = new(46, Ink);
     public static readonly TextStyle Body = new(40, Brown) { Wrap = true };
     public static readonly TextStyle Note = new(32, Brown) { Wrap = true, Weight = FontWeight.SemiBold };
+    public static readonly TextStyle Typed = new(40, Ink);
+
+    public static readonly TextStyle IdleTab = new(38, Color.Hex("#BCCBFF"));
 
     public static TextStyle Outlined(float size) => new(size, Color.White) { Outline = Ink };
 

@@ -1,0 +1,139 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void ACounterRefusesToLeaveItsRange()
+    {
+        var counter = _stage.Persistent.Root.AddChild(Kit.Stepper("Stars"));
+        (counter.MinValue, counter.MaxValue, counter.Delta, counter.Value) = (1, 10, 5, 10);
+        var events = new List<string>();
+        counter.OnMaxValueReached += () => events.Add("max");
+        counter.OnMinValueReached += () => events.Add("min");
+        counter.OnValueChanged += value => events.Add($"{value}");
+
+        foreach (var button in (string[])["Increase", "Decrease", "Decrease"])
+        {
+            _stage.Input.ReportTouch(0, TouchPhase.Began, counter.Node.Child(button).WorldPosition);
+            _stage.Input.ReportTouch(0, TouchPhase.Ended, counter.Node.Child(button).WorldPosition);
+            Pass(0.1f);
+        }
+
+        Assert.Equal(["max", "5", "min"], events);
+        Assert.Equal("5", counter.Node.GetAll<Label>().Single().Text);
+    }
+
+    [Theory]
+    [InlineData(100, 130, 1.3f)]
+    [InlineData(100, 1_000_000, 5)]
+    [InlineData(0, 7, 5)]
+    [InlineData(9_000_000_000_001, 1, 0.5f)]
+    public void ANumberCountsForLongerTheMoreItGrows(long from, long to, float seconds)
+    {
+        var number = Number();
+        var completions = 0;
+        number.AnimateToValue(from, () => completions++);
+        Assert.Equal(from, number.GetValue());
+
+        number.AnimateToValue(to, () => completions++);
+        Pass(seconds - 0.05f);
+        Assert.Equal(0, completions);
+
+        Pass(0.25f);
+        Assert.Equal((1, to.ToMoneyString(), Vector2.One), (completions, number.Node.Require<Label>().Text, number.Node.Scale));
+    }
+
+    [Fact]
+    public void AnInterruptedCountNeverCompletes()
+    {
+        var number = Number();
+        number.AnimateToValue(100);
+        var completed = false;
+        number.AnimateToValue(200, () => completed = true);
+        Pass(1);
+        var reached = number.GetValue();
+
+        number.AnimateToValue(reached);
+        Pass(3);
+
+        Assert.False(completed);
+        Assert.InRange(reached, 101, 199);
+        Assert.Equal((reached, Vector2.One), (number.GetValue(), number.Node.Scale));
+    }
+
+    [Fact]
+    public void LoadingDotsCycleUntilStopped()
+    {
+        var shown = new List<string>();
+        using var text = new AnimatedLoadingText("Wait", 0.5f, shown.Add, alignWithCenter: true);
+
+        text.Animate();
+        Pass(1.6f);
+        text.StopAnimating();
+        Pass(1);
+
+        Assert.Equal([" Wait.", "  Wait..", "   Wait...", " Wait."], shown);
+    }
+
+    [Theory]
+    [InlineData("Fifteen letters", "Fifteen letters")]
+    [InlineData("Sixteen letters!", "Sixteen letters...")]
+    [InlineData("Fourteen units😀", "Fourteen units...")]
+    public async Task ANamePanelKeepsItsLeftEdge(string name, string shown)
+    {
+        var label = Kit.Label("Name", Theme.Heading);
+        var panel = new Node("Panel").Sized(100, 60).With(label);
+
+        panel.Add(new PlayerNameView(label, panel)).SetPlayer(await Player.Create(null, new PlayerMetaData { FirstName = name }));
+
+        Assert.Equal(shown, label.Text);
+        Assert.Equal(-50, panel.WorldRect.Min.X, 0.01f);
+        Assert.Equal(label.PreferredSize.X + 36, panel.Size.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2280, false, 0.9508929f)]
+    [InlineData(2280, true, 0.9f)]
+    [InlineData(2340, false, 0.9f)]
+    [InlineData(1920, false, 0.9f)]
+    public void OnlyAHiddenNotchOverridesTheReportedSafeArea(float height, bool isIPhone, float top)
+    {
+        var reported = new Rect(Vector2.Zero, new Vector2(1080, height * 0.9f));
+        var screen = new ScreenShape(new Vector2(1080, height), reported, isIPhone);
+        var node = _stage.Persistent.Root.AddChild(new Node("Safe", new SafeArea(ControlAxes.Vertical) { Screen = screen }));
+
+        Pass(0.1f);
+
+        Assert.Equal(top, node.Anchors!.Value.Max.Y, 0.00001f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 11.2f)]
+    [InlineData(0.5625f, 10)]
+    [InlineData(0.6f, 6.157f)]
+    [InlineData(0.75f, 7)]
+    public void TheCameraTakesTheTierOfItsAspect(float aspect, float size)
+    {
+        var sizer = new CameraSizer { Breakdown = 0.6f, FirstTier = new(8, 1), SecondBreakdown = 0.75f, SecondTier = new(9, 7) };
+
+        Assert.Equal(size, sizer.SizeFor(aspect), 0.001f);
+    }
+
+    private NumericTextAnimation Number() =>
+        _stage.Persistent.Root.AddChild(Kit.Label("Coins", Theme.Counter).Node)
+            .Add(new NumericTextAnimation { ToMoneyString = true });
+
+    private void Pass(float seconds)
+    {
+        for (var frame = 0; frame < seconds * 100; frame++)
+        {
+            _stage.Step(0.01f);
+        }
+    }
+}
