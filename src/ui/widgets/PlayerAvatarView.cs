@@ -3,26 +3,13 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>Shows a player's picture.</summary>
-/// <param name="me">The local player, for a view that is to follow their picture as it changes.</param>
-public sealed class PlayerAvatarView(Image picture, Player? me = null) : Component
+public sealed class PlayerAvatarView(Image picture, Player? me = null) : PlayerView(me)
 {
-    private Player? _player;
+    protected override void Repaint(Player player) => picture.Sprite = player.Avatar;
 
-    public void SetPlayer(Player player)
+    protected override void Follow(Player player, Action handler)
     {
-        _player = player;
-        Repaint();
+        player.OnAvatarChanged += handler;
+        OnEnd(() => player.OnAvatarChanged -= handler);
     }
-
-    protected override void OnStart()
-    {
-        if (me is not null)
-        {
-            SetPlayer(me);
-            me.OnAvatarChanged += Repaint;
-            OnEnd(() => me.OnAvatarChanged -= Repaint);
-        }
-    }
-
-    private void Repaint() => picture.Sprite = _player?.Avatar;
 }
