@@ -1,0 +1,88 @@
+using System.IO.Compression;
+using SkiaSharp;
+using static Gildmoor.Assets.Palette;
+using static Gildmoor.Assets.Shapes;
+
+namespace Gildmoor.Assets.Tests;
+
+public sealed class PackerTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("gildmoor-packer").FullName;
+
+    private string MapBundle => Path.Combine(_folder, "bundles", "map.bundle");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void BundlesAreWrittenInTheFormatTheEngineReads()
+    {
+        Pack(Coral);
+
+        Assert.Equal(
+            """{"sprites":{"Post":{"file":"sprites/Post.png","size":[20,40],"pixels":[40,80],"pivot":[0.25,0],""" +
+            "\"border\":[1,2,3,4]}},\"templates\":{\"Root\":\"templates/Root.json\"}}",
+            ReadText("manifest.json"));
+        Assert.Contains(
+            """{"name":"Child","position":[3,-4],"components":[{"type":"Image","sprite":"Post"}]""",
+            ReadText("templates/Root.json"));
+    }
+
+    [Fact]
+    public void TheDrawingsOriginLandsOnThePivot()
+    {
+        Pack(Coral);
+
+        using var zip = ZipFile.OpenRead(MapBundle);
+        using var png = new MemoryStream();
+        zip.GetEntry("sprites/Post.png")!.Open().CopyTo(png);
+        using var bitmap = SKBitmap.Decode(png.ToArray());
+        Assert.Equal(SKColor.Parse(Coral.Rgb), bitmap.GetPixel(10, 79));
+        Assert.Equal(0, bitmap.GetPixel(9, 79).Alpha);
+        Assert.Equal(0, bitmap.GetPixel(10, 59).Alpha);
+    }
+
+    [Fact]
+    public void ABundleIsRewrittenOnlyWhenItsArtChanges()
+    {
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Pack(Coral);
+        File.SetLastWriteTimeUtc(MapBundle, longAgo);
+
+        Pack(Coral);
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(MapBundle));
+
+        Pack(Blue);
+        Assert.NotEqual(longAgo, File.GetLastWriteTimeUtc(MapBundle));
+    }
+
+    [Fact]
+    public void AFittedPictureHoldsItsTransformedDrawingAndOutline()
+    {
+        var picture = Picture.Fitted("Mast", Rect(0, 0, 30, 10).Stroke(Ink, 4).At(0, -10, 2, -90));
+
+        // The mast covers x -4..24 and y -74..-6, and the picture adds a margin of 2.
+        Assert.Equal((32, 72), (picture.Width, picture.Height));
+        Assert.Equal(new Point(6 / 32.0, -4 / 72.0), picture.Pivot);
+    }
+
+    private void Pack(Colour paint)
+    {
+        var content = new Content();
+        var map = content.Bundle("map");
+        map.Add(new Picture("Post", 20, 40, Rect(0, -10, 10, 10).Fill(paint))
+        {
+            Pivot = (0.25, 0),
+            Border = new(1, 2, 3, 4),
+            Density = 2,
+        });
+        map.AddTemplate(new TemplateNode("Root").Holding(TemplateNode.Image("Child", "Post", (3, -4))));
+        new Packer(new Rasteriser()).Pack(content, _folder);
+    }
+
+    private string ReadText(string entry)
+    {
+        using var zip = ZipFile.OpenRead(MapBundle);
+        using var reader = new StreamReader(zip.GetEntry(entry)!.Open());
+        return reader.ReadToEnd();
+    }
+}
