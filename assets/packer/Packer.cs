@@ -4,11 +4,11 @@ using System.IO.Compression;
 namespace Gildmoor.Assets;
 
 /// <summary>Writes the content folder. The same sources always give the same bytes.</summary>
-internal sealed class Packer(Rasteriser rasteriser)
+internal static class Packer
 {
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public void Pack(Content content, string folder)
+    public static void Pack(Content content, string folder)
     {
         var bundles = content.Bundles.ToDictionary(bundle => bundle.RelativePath, BundleEntries);
         Entry[] loose = [.. PictureEntries(content.Loose, name => $"{name}.png"), .. FileEntries(content.Loose)];
@@ -60,7 +60,7 @@ internal sealed class Packer(Rasteriser rasteriser)
         return stream.ToArray();
     }
 
-    private Entry[] BundleEntries(Bundle bundle) =>
+    private static Entry[] BundleEntries(Bundle bundle) =>
     [
         new("manifest.json", () => Manifest(bundle)),
         .. FileEntries(bundle),
@@ -68,8 +68,8 @@ internal sealed class Packer(Rasteriser rasteriser)
         .. bundle.Templates.Select(template => new Entry(TemplateFile(template.Key), () => ContentJson.ToBytes(template.Value))),
     ];
 
-    private IEnumerable<Entry> PictureEntries(Bundle bundle, Func<string, string> fileOf) =>
-        bundle.Pictures.Values.Select(picture => new Entry(fileOf(picture.Name), () => rasteriser.ToPng(picture)));
+    private static IEnumerable<Entry> PictureEntries(Bundle bundle, Func<string, string> fileOf) =>
+        bundle.Pictures.Values.Select(picture => new Entry(fileOf(picture.Name), () => Rasteriser.ToPng(picture)));
 
     private sealed class Entry(string name, Func<byte[]> make)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Gildmoor.Assets;
 
 /// <summary>Lets artists look at their work without starting the game.</summary>
-internal sealed class Preview(Content content, Rasteriser rasteriser)
+internal sealed class Preview(Content content)
 {
     private const int SheetWidth = 1600;
     private const int Gap = 16;
@@ -98,9 +98,9 @@ internal sealed class Preview(Content content, Rasteriser rasteriser)
         }
     }
 
-    private void Draw(SKCanvas canvas, Picture picture, SKRect box, double opacity = 1)
+    private static void Draw(SKCanvas canvas, Picture picture, SKRect box, double opacity = 1)
     {
-        using var image = SKImage.FromEncodedData(rasteriser.ToPng(picture));
+        using var image = SKImage.FromEncodedData(Rasteriser.ToPng(picture));
         using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, (float)opacity) };
         canvas.DrawImage(image, box, Smooth, paint);
     }

@@ -7,23 +7,21 @@ const string Usage = """
     preview island LEVEL VIEW[,...] OUT.png       an island's "board", or its village at some stars: "3", or "3d" for damaged
     """;
 
-var rasteriser = new Rasteriser();
-
 switch (args)
 {
     case ["pack", var folder]:
-        new Packer(rasteriser).Pack(Content.Gather(), folder);
+        Packer.Pack(Content.Gather(), folder);
         return 0;
 
     case ["preview", var kind and ("sprites" or "template"), var list, var output, .. var rest]:
-        var preview = new Preview(Content.Gather(), rasteriser);
+        var preview = new Preview(Content.Gather());
         var names = list.Split(',');
         var zoom = rest is [var factor] ? float.Parse(factor) : 1;
         OutputFile.Write(output, kind == "sprites" ? preview.ContactSheet(names, zoom) : preview.Templates(names, zoom));
         return 0;
 
     case ["preview", "island", var level, var views, var output]:
-        OutputFile.Write(output, rasteriser.ToPng(Island.Of(int.Parse(level)).Proof(views.Split(','))));
+        OutputFile.Write(output, Rasteriser.ToPng(Island.Of(int.Parse(level)).Proof(views.Split(','))));
         return 0;
 
     default:

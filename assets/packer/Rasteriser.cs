@@ -4,9 +4,9 @@ using Svg.Skia;
 namespace Gildmoor.Assets;
 
 /// <summary>Turns pictures into PNGs, keeping each under the hash of its SVG.</summary>
-internal sealed class Rasteriser
+internal static class Rasteriser
 {
-    public byte[] ToPng(Picture picture)
+    public static byte[] ToPng(Picture picture)
     {
         var svg = picture.ToSvg();
         return AssetCache.GetOrMake(svg, "png", () => Render(svg, picture));

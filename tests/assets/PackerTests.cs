@@ -76,7 +76,7 @@ public sealed class PackerTests : IDisposable
             Density = 2,
         });
         map.AddTemplate(new TemplateNode("Root").Holding(TemplateNode.Image("Child", "Post", (3, -4))));
-        new Packer(new Rasteriser()).Pack(content, _folder);
+        Packer.Pack(content, _folder);
     }
 
     private string ReadText(string entry)

@@ -37,7 +37,8 @@ public static partial class Icons
         get
         {
             (double Radius, double Angle)[] tooth = [(33, -15), (46, -9), (46, 9), (33, 15)];
-            var corners = Enumerable.Range(0, 8).SelectMany(i => tooth.Select(at => Point.OnCircle(at.Radius, i * 45 + at.Angle)));
+            var corners = Enumerable.Range(0, 8)
+                .SelectMany(i => tooth.Select(at => Point.OnCircle(at.Radius, i * 45 + at.Angle)));
             return Group(
                 RoundedPolygon(3, [.. corners]).Solid(Steel).Inked(),
                 Circle(0, 0, 22).Fill(Fade(Steel.Shade(0.3), White)),

@@ -30,7 +30,8 @@ public static class Clouds
         {
             var lit = Hex("#FFFEF8").Mix(Hex("#FFEFD8"), 0.5 * random.NextDouble());
             var x = width - 290 - column * ColumnPitch + (row % 2 == 0 ? 20 : -50);
-            return Billow(random.Next(165, 200), lit, random).At(x, (row - 0.45 * (column % 2)) * RowPitch + random.Next(-20, 20));
+            var y = (row - 0.45 * (column % 2)) * RowPitch;
+            return Billow(random.Next(165, 200), lit, random).At(x, y + random.Next(-20, 20));
         }));
         return Group(Rect(0, 0, width - 280, height).Fill(Underside), billows);
     }

@@ -17,6 +17,8 @@ internal static class HarbourTown
             (100, 880), (130, 770)),
         Terrain.Trail(Land, "M530 910Q520 870 420 880T250 870M530 895Q620 860 780 880", 36),
         Waters.Waterfall(Land, 104).At(640, 916, 0.9),
+        Line("M626 928v30m0 14v22M641 940v48M655 926v20m0 14v36", White.Alpha(0.8), 4),
+        Repeat(5, i => Circle(614 + i * 13, 1010, 8 + i % 2 * 4).Fill(White)),
         Terrain.Stairs(6, 70, Stone).At(530, 916),
         Terrain.Stairs(4, 70, Stone).At(496, 1184));
 

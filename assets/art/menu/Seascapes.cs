@@ -48,7 +48,7 @@ internal static class Seascapes
                 Animals.Gull.At(160, 700, 1.1, 6),
                 Skies.Sunlight,
                 UnderSail().At(540, 1270),
-                Group(Waters.Ripple(30), Boats.Buoy.Rotated(8)).At(120, 1420, 1.5),
+                Group(Waters.Ripple(30), Boats.Buoy.Rotated(8)).At(110, 1510, 1.5),
                 Animals.Fish(Orange).At(960, 1370, 1.6, -30));
         }
     }
