@@ -6,7 +6,7 @@ namespace Gildmoor.Tests;
 
 public sealed class BundleDownloadTests : ScriptedServerTest
 {
-    private static readonly byte[] Zip = MakeBundle();
+    internal static readonly byte[] Zip = MakeBundle();
 
     private byte[] _served = Zip;
     private string _status = "ok";
