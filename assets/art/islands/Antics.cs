@@ -10,8 +10,10 @@ public static class Antics
         Rig = NowAndThen(1.3, new
         {
             node = "Body",
-            move = Keys([0, 0, 0], [0.15, 0, 0], [0.37, 0, 26, "OutQuad"], [0.6, 0, 0, "InQuad"], [0.8, 0, 16, "OutQuad"], [1, 0, 0, "InQuad"]),
-            scale = Keys([0, 1, 1], [0.15, 1.1, 0.85], [0.3, 0.95, 1.08], [0.6, 1.1, 0.88], [0.75, 1, 1], [1.03, 1.06, 0.92], [1.2, 1, 1]),
+            move = Keys(
+                [0.15, 0, 0], [0.37, 0, 26, "OutQuad"], [0.6, 0, 0, "InQuad"], [0.8, 0, 16, "OutQuad"], [1, 0, 0, "InQuad"]),
+            scale = Keys(
+                [0, 1, 1], [0.15, 1.1, 0.85], [0.3, 0.95, 1.08], [0.6, 1.1, 0.88], [0.75, 1, 1], [1.03, 1.06, 0.92], [1.2, 1, 1]),
             rotate = Keys([0, 0], [0.3, -10], [0.55, 7], [0.8, -6], [1.05, 0]),
         }),
     };
@@ -48,7 +50,8 @@ public static class Antics
 
     private static object[][] Keys(params object[][] keys) => keys;
 
-    private static Func<TemplateNode, SpriteShelf, TemplateNode> NowAndThen(double seconds, params object[] tracks) => (node, _) => node
-        .With("Skeleton", new { clips = new[] { new { name = "idle", seconds, tracks } } })
-        .With("EnvironmentAnimationController", new { animation = "idle", minDelay = 2, maxDelay = 6 });
+    private static Func<TemplateNode, SpriteShelf, TemplateNode> NowAndThen(double seconds, params object[] tracks) =>
+        (node, _) => node
+            .With("Skeleton", new { clips = new[] { new { name = "idle", seconds, tracks } } })
+            .With("EnvironmentAnimationController", new { animation = "idle", minDelay = 2, maxDelay = 6 });
 }

@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>One of a village's five buildings: the centre of its plot on the page, and its look for each number of stars.</summary>
+/// <summary>One of a village's five buildings: the centre of its plot on the page, and its look at each star level.</summary>
 public sealed record House(Point Plot, Func<int, HouseLook> Look)
 {
     public const int MaxStars = 5;
@@ -14,10 +14,11 @@ public sealed record House(Point Plot, Func<int, HouseLook> Look)
     /// <summary>How far below the plot's centre the house's foot lies on the page. Its stars are shown under the foot.</summary>
     public double FootDrop { get; init; } = 90;
 
-    /// <summary>Packs the house's pictures and returns its node, placed from the page's top left corner.</summary>
+    /// <summary>Packs the house's pictures and returns its node.</summary>
     public TemplateNode Pack(int index, Bundle bundle, SpriteShelf shelf)
     {
-        var house = new TemplateNode($"House{index}") { Position = Page.ToStage(Plot + (0, FootDrop)) }.With("ProgressEntityView");
+        var house = new TemplateNode($"House{index}") { Position = Page.ToStage(Plot + (0, FootDrop)) }
+            .With("ProgressEntityView");
         for (var stars = 0; stars <= MaxStars; stars++)
         {
             var look = Look(stars);

@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>A house at one star level, drawn round the centre of its plot. A raid marks the solid shapes of the building.</summary>
+/// <summary>A house at one star level, drawn round the centre of its plot. A raid marks the building's solids.</summary>
 public sealed record HouseLook(Drawing? Ground, Drawing Building)
 {
     /// <summary>Fences, barrels and flowers in front, which a raid leaves alone.</summary>

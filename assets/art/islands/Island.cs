@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>One level's art. A subclass describes the two screens and five houses; this makes the level's bundle of them.</summary>
+/// <summary>One level's art. A subclass describes the two screens and five houses; this packs them as a bundle.</summary>
 public abstract class Island : IAssetSource
 {
     public abstract int Level { get; }
@@ -27,7 +27,8 @@ public abstract class Island : IAssetSource
 
         var cells = Enumerable.Range(0, BoardRing.CellCount)
             .Select(i => Anchor($"Cell{i}", BoardRing.CellCentre(i)).With("BoardCell", new { shape = i }));
-        bundle.AddTemplate(Board.Pack("Action", bundle, shelf).With("BoardPreset").Holding(new TemplateNode("Cells").Holding(cells)));
+        bundle.AddTemplate(Board.Pack("Action", bundle, shelf).With("BoardPreset").Holding(
+            new TemplateNode("Cells").Holding(cells)));
     }
 
     internal static Island Of(int level) => Content.Sources().OfType<Island>().Single(island => island.Level == level);

@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>A moving part of a scene: a sprite of its own. It is placed like any drawing, with y down and degrees clockwise.</summary>
+/// <summary>A moving part of a scene, with a sprite of its own. It is placed like a drawing: y down, degrees clockwise.</summary>
 public sealed record Ornament(string Name, Drawing? Art = null)
 {
     public Point Position { get; init; }

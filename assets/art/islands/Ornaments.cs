@@ -39,7 +39,10 @@ public static class Ornaments
     /// <summary>A flag on a pole that stands on the ornament's position.</summary>
     public static Ornament Flag(Colour colour, double height = 44) => new("Flag", Fittings.FlagPole(height))
     {
-        Parts = [new Ornament("Cloth", Fittings.Pennant(colour)) { Motion = new(1.2) { Sway = 9, Pulse = 0.06 } }.At(1, 12 - height)],
+        Parts =
+        [
+            new("Cloth", Fittings.Pennant(colour)) { Position = (1, 12 - height), Motion = new(1.2) { Sway = 9, Pulse = 0.06 } },
+        ],
     };
 
     /// <summary>A tree or the like that leans with the wind.</summary>

@@ -15,8 +15,9 @@ public static class Animals
 
     public static Drawing Crab { get; } = Group(
         BothSides(Rod("M12-4l12 6M12-8h15M12-14l9-9", Coral, 3, 3)),
-        Group(Ellipse(0, -10, 17, 12).Solid(Coral, Ball), BothSides(Outline("M22-20a9 9 0 0 0 6-14l-5 6-4-8a9 9 0 0 0 3 16Z").Solid(Coral)))
-            .Inked(4),
+        Group(
+            Ellipse(0, -10, 17, 12).Solid(Coral, Ball),
+            BothSides(Outline("M22-20a9 9 0 0 0 6-14l-5 6-4-8a9 9 0 0 0 3 16Z").Solid(Coral))).Inked(4),
         BothSides(Eye(5).At(6, -23)),
         Line("M-4-10q4 4 8 0", Ink, 2));
 

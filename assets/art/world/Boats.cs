@@ -16,7 +16,8 @@ public static class Boats
         Group(Group(Hold, Rod("M-50-58L-34-42M30-68L50-50", Wood, 11), Hull(paint, Cream)).Inked(9),
             Rod("M-10-66L-70 14", Wood.Light(0.3), 7), Rod("M-60 0L-78 25", Wood.Light(0.3), 16));
 
-    public static Drawing Dinghy(Colour paint) => Group(Hold, Mast(230), Mainsail(Gold).At(0, 10, 0.92), Hull(paint, Cream)).Inked(8);
+    public static Drawing Dinghy(Colour paint) =>
+        Group(Hold, Mast(230), Mainsail(Gold).At(0, 10, 0.92), Hull(paint, Cream)).Inked(8);
 
     public static Drawing Sailboat(Colour paint) => Group(
         Group(Hold, Mast(262), Mainsail(Coral), Jib(Gold), Hull(paint, Cream)).Inked(7),
@@ -32,7 +33,8 @@ public static class Boats
             SquareSail(Cream).At(26, -268, 0.66), SquareSail(Coral).At(26, -190),
             Outline("M-116-50V-92Q-88-80-58-80V-36Z").Solid(Wood), Rod("M-120-94Q-88-81-56-81", trim, 7),
             Hull(paint, trim)).Inked(7),
-        Fittings.Window.At(-86, -50, 0.7), Fittings.Pennant(Coral).At(27, -286), Fittings.Pennant(Blue).At(-45, -226, 0.8), HullFittings);
+        Fittings.Window.At(-86, -50, 0.7), Fittings.Pennant(Coral).At(27, -286),
+        Fittings.Pennant(Blue).At(-45, -226, 0.8), HullFittings);
 
     public static Drawing Pile(double height) => Group(
         Turned.Disc(20).Fill(White.Alpha(0.7)),
@@ -46,7 +48,8 @@ public static class Boats
         var length = planks * PlankWidth;
         return Group(
             Piles(-4),
-            Repeat(planks, i => Iso.Box(i * PlankWidth, -i % 2 * 3, -9, PlankWidth - 2, width, 9, woods[i % woods.Length])).Inked(6),
+            Repeat(planks, i => Iso.Box(i * PlankWidth, -i % 2 * 3, -9, PlankWidth - 2, width, 9, woods[i % woods.Length]))
+                .Inked(6),
             cargo,
             Piles(width + 4));
 
@@ -68,10 +71,12 @@ public static class Boats
     private static Drawing Mast(double height) => Rect(-4, -height, 11, height - 40, 4).Solid(Wood, Round);
 
     private static Drawing Mainsail(Colour stripe) => Group(
-        Outline("M-8-244Q-84-180-100-92Q-50-104-8-84Z").Solid(Cream, _ => Gradient.Horizontal((0, White), (0.6, Cream), (1, Steel))),
+        Outline("M-8-244Q-84-180-100-92Q-50-104-8-84Z")
+            .Solid(Cream, _ => Gradient.Horizontal((0, White), (0.6, Cream), (1, Steel))),
         Outline("M-8-184Q-40-190-60-184Q-72-166-80-150Q-44-162-8-152Z").Fill(stripe));
 
-    private static Drawing Jib(Colour colour) => Outline("M12-236Q92-170 112-86Q60-104 14-88Q38-160 12-236Z").Solid(colour, Round);
+    private static Drawing Jib(Colour colour) =>
+        Outline("M12-236Q92-170 112-86Q60-104 14-88Q38-160 12-236Z").Solid(colour, Round);
 
     private static Drawing SquareSail(Colour stripes) => Group(
         Outline("M-50 0L52-8Q72 44 58 92Q8 78-48 100Q-34 48-50 0Z").Solid(Cream.Light(0.6), Round),

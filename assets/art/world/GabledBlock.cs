@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>Four walls under a pitched roof. (X, Y) is the far corner; the rise is the height of the ridge over the eaves.</summary>
+/// <summary>Four walls under a pitched roof. (X, Y) is the far corner; the rise is from the eaves to the ridge.</summary>
 public sealed record GabledBlock(double X, double Y, double Width, double Depth, double Height, double Rise)
 {
     private static readonly Colour EaveShadow = Hex("#5A2A6A").Alpha(0.24);
@@ -32,7 +32,8 @@ public sealed record GabledBlock(double X, double Y, double Width, double Depth,
         var (ridgeBack, ridgeFront) = (OnRoof(back, Span / 2, Rise), OnRoof(front, Span / 2, Rise));
         var (nearEave, farEave) = (OnRoof(front, Span + Overhang + 2, -EaveDrop - 2), OnRoof(front, -3, -5));
         return Group(
-            Polygon(ridgeBack, ridgeFront, farEave, OnRoof(Length, 2, -6), OnRoof(back, -3, -5)).Solid(Roof, far => far.Shade(0.55)),
+            Polygon(ridgeBack, ridgeFront, farEave, OnRoof(Length, 2, -6), OnRoof(back, -3, -5))
+                .Solid(Roof, far => far.Shade(0.55)),
             Side(Width, GableLeft, Wall, LeftWall).OnLeftWall(X, Y + Depth, Z),
             Side(Depth, !GableLeft, Wall.Shade(0.2).Mix(Dusk, 0.2), RightWall).OnRightWall(X + Width, Y + Depth, Z),
             NearSlope(ridgeBack, ridgeFront),
@@ -49,7 +50,8 @@ public sealed record GabledBlock(double X, double Y, double Width, double Depth,
         var (length, slope) = (Length + 2 * Overhang, double.Hypot(Span / 2 + Overhang, Rise + EaveDrop));
         var along = (ridgeFront - ridgeBack) * (1 / length);
         var down = (OnRoof(-Overhang, Span + Overhang, -EaveDrop) - ridgeBack) * (1 / slope);
-        return Roofing(length, slope, GableLeft ? Roof.Shade(0.16) : Roof).Transformed(along.X, along.Y, down.X, down.Y, ridgeBack);
+        return Roofing(length, slope, GableLeft ? Roof.Shade(0.16) : Roof)
+            .Transformed(along.X, along.Y, down.X, down.Y, ridgeBack);
     }
 
     private Drawing Side(double width, bool gabled, Colour colour, Drawing? openings)

@@ -22,7 +22,8 @@ public static class Iso
         var edge = colour.Shade(0.72);
         var (right, front, top) = (x + width, y + depth, z + height);
         return Group(
-            Rect(0, -height, width, height).Fill(Fade(colour.Light(0.1), colour.Shade(0.1))).Stroke(edge, 2).OnLeftWall(x, front, z),
+            Rect(0, -height, width, height).Fill(Fade(colour.Light(0.1), colour.Shade(0.1)))
+                .Stroke(edge, 2).OnLeftWall(x, front, z),
             Rect(0, -height, depth, height).Fill(Fade(colour.Shade(0.36), colour.Shade(0.26))).Stroke(edge, 2)
                 .OnRightWall(right, front, z),
             Rect(x, y, width, depth).Fill(colour.Light(0.35)).Stroke(edge, 2).OnFloor(top),

@@ -6,7 +6,8 @@ public static class Plants
     private static readonly (Point Centre, double Radius)[] TreeCrown =
         [((0, -112), 34), ((-32, -88), 30), ((32, -88), 30), ((-18, -64), 27), ((20, -64), 27), ((-3, -88), 29)];
 
-    private static readonly (Point Centre, double Radius)[] BushCrown = [((0, -24), 21), ((-22, -12), 17), ((22, -12), 17), ((0, -9), 16)];
+    private static readonly (Point Centre, double Radius)[] BushCrown =
+        [((0, -24), 21), ((-22, -12), 17), ((22, -12), 17), ((0, -9), 16)];
     private static readonly Point[] FruitSpots = [(-36, -76), (14, -108), (30, -66), (-6, -60), (42, -92), (-16, -118)];
 
     public static Drawing AppleTree { get; } = Tree(Leaf.Mix(Green, 0.5), Coral);
@@ -41,7 +42,8 @@ public static class Plants
         return Group(Props.Shadow(56), Group(trunk, BothSides(side).At(18, -126)).Inked(6, fronds.Shade(1.1)));
     }
 
-    public static Drawing Bloom(Colour petals) => Group(Around(5, Circle(0, -5.3, 4.2).Fill(petals)), Circle(0, 0, 3.2).Fill(Orange));
+    public static Drawing Bloom(Colour petals) =>
+        Group(Around(5, Circle(0, -5.3, 4.2).Fill(petals)), Circle(0, 0, 3.2).Fill(Orange));
 
     public static Drawing Flowers(Colour petals)
     {

@@ -28,15 +28,18 @@ public static class Props
         Outline("M-7-55L-10-74H10L7-55Z").Fill(Fittings.Lamplight).Stroke(Ink),
         Outline("M-13-74L0-86 13-74Z").Fill(Navy).Stroke(Ink));
 
-    public static Drawing Starfish { get; } = Group(StarShape(19, 8, rounding: 4).Solid(Coral), Around(5, Circle(0, -7, 1.6).Fill(Cream)))
+    public static Drawing Starfish { get; } =
+        Group(StarShape(19, 8, rounding: 4).Solid(Coral), Around(5, Circle(0, -7, 1.6).Fill(Cream)))
         .Transformed(1, 0.1, 0, 0.7, default);
 
     public static Drawing Seashell { get; } = Group(
-        Outline("M0 6L-13-4Q-10-15 0-15T13-4Z").Solid(Pink.Light(0.45)), Line("M0 4V-12M0 4L-7-10M0 4L7-10", Pink.Shade(0.2), 1.5));
+        Outline("M0 6L-13-4Q-10-15 0-15T13-4Z").Solid(Pink.Light(0.45)),
+        Line("M0 4V-12M0 4L-7-10M0 4L7-10", Pink.Shade(0.2), 1.5));
 
     public static Drawing Pebbles { get; } = Group(Pebble(11, Stone), Pebble(7, Cream).At(20, 7), Pebble(6, Stone).At(-15, 9));
 
-    public static Drawing Towel { get; } = Group(Rect(-42, -24, 84, 48, 6).Solid(Blue), Repeat(3, i => Rect(-28 + i * 24, -23, 9, 46).Fill(White)))
+    public static Drawing Towel { get; } =
+        Group(Rect(-42, -24, 84, 48, 6).Solid(Blue), Repeat(3, i => Rect(-28 + i * 24, -23, 9, 46).Fill(White)))
         .Transformed(1, 0.25, -0.7, 0.5, default);
 
     public static Drawing Sandcastle { get; } = Group(

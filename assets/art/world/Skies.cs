@@ -4,7 +4,8 @@ namespace Gildmoor.Assets;
 public static class Skies
 {
     public static Drawing Cloud { get; } = Group(
-        Outline("M-110 20a30 30 0 0 1 14-54a44 44 0 0 1 74-26a50 50 0 0 1 88 22a32 32 0 0 1 40 58Z").Fill(Fade(White, Hex("#D6EEFF"))),
+        Outline("M-110 20a30 30 0 0 1 14-54a44 44 0 0 1 74-26a50 50 0 0 1 88 22a32 32 0 0 1 40 58Z")
+            .Fill(Fade(White, Hex("#D6EEFF"))),
         Line("M-60-22a28 28 0 0 1 44 6M30-8a24 24 0 0 1 38 2", White, 7));
 
     /// <summary>Warmth from the upper left and dusk in the corners, to lay over a page's terrain.</summary>

@@ -17,7 +17,8 @@ public static class Surfaces
         var floorBeam = height > TwoStoreys ? $"M3 {-height / 2 - 6}H{width - 3}" : "";
         return Group(
             Repeat((int)(width * height / 900), _ =>
-                Rect(random.Between(3, width - 19), -random.Between(19, height - 8), 14, 7, 3).Fill(colour.Shade(0.2).Alpha(0.55))),
+                Rect(random.Between(3, width - 19), -random.Between(19, height - 8), 14, 7, 3)
+                    .Fill(colour.Shade(0.2).Alpha(0.55))),
             Rect(0, -PlinthHeight, width, PlinthHeight).Solid(plinth, line: 1.5),
             Repeat((int)(width / 17), i => Line($"M{12 + i * 17} -12v11", plinth.Shade(0.5), 1.5)),
             Line($"M3 -15V{-height}H{width - 3}V-15{floorBeam}", Wood.Shade(0.25), 6));

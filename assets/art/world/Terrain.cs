@@ -14,7 +14,10 @@ public static class Terrain
         var facing = rim.Zip(rim.Skip(1).Append(rim[0]), (from, to) => (From: from, To: to))
             .Where(edge => edge.To.X < edge.From.X - 1).OrderBy(edge => edge.From.Y + edge.To.Y).ToList();
         var fringe = Outline(string.Concat(facing.Select(edge =>
-            Scallop(edge.From, edge.From.Towards(edge.To, 0.5), random) + Scallop(edge.From.Towards(edge.To, 0.5), edge.To, random))));
+        {
+            var middle = edge.From.Towards(edge.To, 0.5);
+            return Scallop(edge.From, middle, random) + Scallop(middle, edge.To, random);
+        })));
         return Group(
             top.Fill(ShadowNavy.Alpha(0.3)).Blurred(9).At(16, height + 14),
             top.Fill(biome.Cliff.Shade(0.7)).At(0, height - 8),
@@ -67,18 +70,20 @@ public static class Terrain
             return Group(
                 RoundedPolygon(13, right + (2, upper), right + (2, lower), left + (-2, lower), left + (-2, upper))
                     .Fill(Face(tone)).Stroke(rock.Shade(0.62), 2.5),
-                Polyline(left.Towards(right, 0.2), left.Towards(right, 0.5)).Stroke(tone.Light(0.6).Alpha(0.7)).At(0, upper + 11));
+                Polyline(left.Towards(right, 0.2), left.Towards(right, 0.5))
+                    .Stroke(tone.Light(0.6).Alpha(0.7)).At(0, upper + 11));
         }
     }
 
     private static Drawing Dapples(Shape top, Colour ground, Random random)
     {
         var box = top.Bounds;
+        var blades = Outline("M-6 0l-2-6M0 0V-9M6 0l2-6");
         var count = (int)(box.Width * box.Height / 12000);
         return Group(
             Repeat(count, i => Turned.Disc(random.Between(26, 70))
                 .Fill((i % 2 == 0 ? ground.Light(0.5) : ground.Shade(0.3)).Alpha(0.18)).At(Anywhere())),
-            Repeat(count * 3, i => Line("M-6 0l-2-6M0 0V-9M6 0l2-6", (i % 3 == 0 ? ground.Light(0.6) : ground.Shade(0.35)).Alpha(0.5), 2.5)
+            Repeat(count * 3, i => blades.Stroke((i % 3 == 0 ? ground.Light(0.6) : ground.Shade(0.35)).Alpha(0.5), 2.5)
                 .At(Anywhere())));
 
         Point Anywhere() => (random.Between(box.Left, box.Right), random.Between(box.Top, box.Bottom));

@@ -9,7 +9,8 @@ public static class Turned
     private const double ConeSag = 1.15;
 
     /// <summary>A point on the near half of a level circle, from 0 at the left to 1 at the right.</summary>
-    public static Point OnRim(double radius, double along) => (-radius * double.CosPi(along), radius * Squash * double.SinPi(along));
+    public static Point OnRim(double radius, double along) =>
+        (-radius * double.CosPi(along), radius * Squash * double.SinPi(along));
 
     public static Shape Disc(double radius) => Ellipse(0, 0, radius, radius * Squash);
 

@@ -9,19 +9,12 @@ public static class Waters
     public static Drawing OpenSea(Biome biome, double horizon = 0)
     {
         var random = new Random(2);
-        var deep = biome.Water.Shade(0.3);
-        var depths = Gradient.Vertical((0, biome.Water.Light(0.2)), (0.45, biome.Water), (1, deep));
-        var rows = (int)((Page.Height - horizon) / 44) + 1;
-        var swell = Repeat(rows, row => Repeat(10, column =>
-        {
-            Point centre = (column * 124 - row % 2 * 62, horizon + 26 + row * 44);
-            var corners = Enumerable.Range(0, 6).Select(i => Point.OnCircle(random.Between(54, 72), i * 60));
-            return RoundedPolygon(22, [.. corners.Select(corner => centre + (corner.X, corner.Y * 0.39))])
-                .Fill(deep.Alpha(random.Between(0.06, 0.22)));
-        }));
-        var crests = Repeat(rows, _ => Wave.Faded(0.35)
+        var bright = biome.Water.Mix(biome.Shallows, 0.3).Light(0.08);
+        var depths = Gradient.Vertical((0, bright), (0.5, biome.Water), (1, biome.Water.Shade(0.24)));
+        var crests = Repeat(40, _ => Wave.Faded(0.35)
             .At(random.Between(0, Page.Width), random.Between(horizon + 50, Page.Height), random.Between(0.5, 0.9)));
-        return Group(Rect(0, horizon, Page.Width, Page.Height - horizon).Fill(depths), swell, crests);
+        var surface = Rect(0, horizon, Page.Width, Page.Height - horizon);
+        return Group(surface.Fill(depths), LightNet(biome, horizon, random).ClippedTo(surface), crests);
     }
 
     /// <summary>Sand inside a smooth coast, with shallows and surf round it.</summary>
@@ -62,4 +55,27 @@ public static class Waters
         Pond(biome, Ellipse(0, -6, 34, 11)),
         Outline($"M-22-4Q-28 16-28 {drop}H28Q28 16 22-4Z").Fill(Fade(biome.Water, biome.Shallows.Light(0.6))),
         Line($"M-23 2Q-28 16-28 {drop}M23 2Q28 16 28 {drop}", biome.Water.Shade(0.3), 2.5));
+
+    /// <summary>A honeycomb whose knots are shaken and whose cells are rounded off, which leaves the web between them.</summary>
+    private static Drawing LightNet(Biome biome, double horizon, Random random)
+    {
+        const int Columns = 20;
+        const double RowHeight = 52;
+        var rows = (int)((Page.Height - horizon) / RowHeight) + 3;
+        var knots = Enumerable.Range(0, (rows + 1) * Columns).Select(i => new Point(
+            (i % Columns - 2) * 72 + random.Between(-26, 26),
+            horizon + (i / Columns - 1) * RowHeight + (i / Columns + i) % 2 * 16 + random.Between(-11, 11))).ToArray();
+        var cells = from row in Enumerable.Range(0, rows)
+                    from column in Enumerable.Range(0, Columns / 2 - 1)
+                    select Cell(row * Columns + column * 2 + 1 - row % 2).Data;
+        return Rect(0, 0, Page.Width, Page.Height).WithHole(Outline(string.Concat(cells)))
+            .Fill(biome.Shallows.Light(0.5).Alpha(0.14));
+
+        Shape Cell(int first)
+        {
+            Point[] ring = [.. knots.Skip(first).Take(3), .. knots.Skip(first + Columns).Take(3).Reverse()];
+            var centre = ring[1].Towards(ring[4], 0.5);
+            return RoundedPolygon(26, [.. ring.Select(knot => knot.Towards(centre, 0.05))]);
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>Any building after a raid. The marks are placed on its real shape, and left out where it has no room for them.</summary>
+/// <summary>Any building after a raid. Marks are placed on its real shape, and left out where it has no room.</summary>
 public sealed class Wreck
 {
     private const int MarkSpacing = 50;
@@ -34,12 +34,12 @@ public sealed class Wreck
         Blaze = hole ?? any.MinBy(spot => (spot - Across(0.5, 0.3)).Length);
 
         var soot = Group(
-            Rect(box.Left, box.Top, box.Width, box.Height).Fill(Fade(Soot.Alpha(0.42), Soot.Alpha(0.2))),
-            Circle(Blaze.X, Blaze.Y, 80).Fill(Glow(Soot.Alpha(0.75))));
+            Rect(box.Left, box.Top, box.Width, box.Height).Fill(Fade(Soot.Alpha(0.34), Soot.Alpha(0.16))),
+            Circle(Blaze.X, Blaze.Y, box.Height * 0.27).Fill(Glow(Soot.Alpha(0.7))));
         Drawing = Group(
             building,
             soot.ClippedTo(coverage.ToShape()),
-            hole is null ? null : Hole.At(Blaze.X, Blaze.Y, 1.1),
+            hole is null ? null : Hole.At(Blaze.X, Blaze.Y, Math.Clamp(box.Height / 220.0, 0.7, 1.25)),
             Mark(Boards, 0.3, 0.8), Mark(Crack, 0.75, 0.55), Mark(Crack.Mirrored(), 0.25, 0.45),
             Mark(Boards.Rotated(-14), 0.75, 0.8), Mark(Crack.Rotated(24), 0.45, 0.1),
             Rubble.At(FootNear(0.3)), Rubble.Mirrored().Scaled(0.75).At(FootNear(0.75)));

@@ -27,9 +27,11 @@ public static class Arena
         return Group(
             GroundShadow(14, 34, KerbRadius + 26, KerbRadius + 26),
             Circle(0, 22, KerbRadius).Fill(Round(kerb.Shade(0.3))).Stroke(kerb.Shade(0.9), 5),
-            Repeat(KerbStones, i => Line("M0 0v21", kerb.Shade(0.7), 2.5).At(Point.OnCircle(KerbRadius, (i + 0.5) * 360 / KerbStones))),
+            Repeat(KerbStones, i => Line("M0 0v21", kerb.Shade(0.7), 2.5)
+                .At(Point.OnCircle(KerbRadius, (i + 0.5) * 360 / KerbStones))),
             Circle(0, 0, KerbRadius).Fill(kerb.Light(0.2)).Stroke(kerb.Shade(0.7)),
-            Repeat(KerbStones, i => stone.Fill(tones[i % tones.Length]).Stroke(kerb.Shade(0.35), 2).Rotated(i * 360.0 / KerbStones)),
+            Repeat(KerbStones, i => stone.Fill(tones[i % tones.Length])
+                .Stroke(kerb.Shade(0.35), 2).Rotated(i * 360.0 / KerbStones)),
             floorShape.Fill(Fade(floor.Shade(0.28), floor.Light(0.1))),
             emblem,
             Circle(8, 22, FloorRadius + 14).Stroke(Ink.Alpha(0.22), 34).ClippedTo(floorShape),
@@ -38,5 +40,6 @@ public static class Arena
     }
 
     private static Drawing RosePoint(double length) => Group(
-        Polygon((0, 0), (-26, -26), (0, -length)).Fill(Sand), Polygon((0, 0), (26, -26), (0, -length)).Fill(Gold.Mix(Orange, 0.45)));
+        Polygon((0, 0), (-26, -26), (0, -length)).Fill(Sand),
+        Polygon((0, 0), (26, -26), (0, -length)).Fill(Gold.Mix(Orange, 0.45)));
 }

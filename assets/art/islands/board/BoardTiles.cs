@@ -62,7 +62,7 @@ public sealed class BoardTiles : IAssetSource
         return cell == 0 ? frame : frame.And(RoundedPolygon(CornerRadius, [.. hole]));
     }
 
-    /// <summary>The corners of a cell's top face, clockwise, measured from the centre of the cell <paramref name="seenFrom"/>.</summary>
+    /// <summary>The corners of a cell's top face, clockwise, from the centre of cell <paramref name="seenFrom"/>.</summary>
     private static Point[] Corners(int cell, int seenFrom, double inset = 0)
     {
         // Where the ring runs up the page, wider gaps leave room for the tiles' sides.

@@ -26,7 +26,8 @@ internal static class HarbourBoard
         Arena.Draw(Stone, Hex("#E97B45"), Arena.CompassRose));
 
     private static Drawing Green() => Props.Scatter(
-        (Group(Props.Shadow(120), HarbourLighthouse.Tower(House.MaxStars).Inked(10)), Lighthouse.X, Lighthouse.Y, LighthouseScale),
+        (Props.Shadow(120), Lighthouse.X, Lighthouse.Y, LighthouseScale),
+        (HarbourLighthouse.Tower(House.MaxStars).Inked(10), Lighthouse.X, Lighthouse.Y, LighthouseScale),
         (HarbourCottage.Look(2).Still, 458, 668, 0.78),
         (Pine(), 566, 590, 0.72), (Pine(), 366, 630, 0.66), (Bush(), 520, 540, 0.6), (Bush(), 706, 640, 0.55),
         (AppleTree, 728, 752, 0.7), (BlossomTree, 336, 758, 0.72), (Bush(), 774, 802, 0.66),
@@ -40,12 +41,14 @@ internal static class HarbourBoard
     private static Drawing Seashore() => Props.Scatter(
         (Bush(), 146, 1384, 0.66), (Flowers(White), 200, 1412, 0.8), (Flowers(White), 912, 1368, 0.7),
         (Props.Towel, 232, 1570, 0.75), (Props.Parasol(Coral).Rotated(-10), 196, 1571, 0.8), (Props.Starfish, 112, 1562, 0.9),
-        (Props.Pebbles, 740, 1530, 0.9), (Props.Pebbles, 1020, 1290, 0.8), (Props.Pebbles, 56, 640, 0.7), (Props.Starfish, 1026, 660, 0.7),
+        (Props.Pebbles, 740, 1530, 0.9), (Props.Pebbles, 1020, 1290, 0.8),
+        (Props.Pebbles, 56, 640, 0.7), (Props.Starfish, 1026, 660, 0.7),
         (Props.Seashell, 34, 1120, 0.8), (Waters.SeaRock(), 1046, 1382, 0.55), (Waters.SeaRock(), 222, 330, 0.55));
 
     private static Ornament[] Decor() =>
     [
-        Ornaments.Wave.At(220, 262), Ornaments.Wave.At(900, 300, 0.8), Ornaments.Wave.At(780, 1640), Ornaments.Wave.At(1040, 1470, 0.7),
+        Ornaments.Wave.At(220, 262), Ornaments.Wave.At(900, 300, 0.8),
+        Ornaments.Wave.At(780, 1640), Ornaments.Wave.At(1040, 1470, 0.7),
         Ornaments.Wave.At(50, 1660, 0.8), Ornaments.Wave.At(40, 500, 0.7),
         Ornaments.Glint.At(900, 1490, 0.7), Ornaments.Glint.At(150, 1634, 0.6), Ornaments.Glint.At(1052, 620, 0.6),
         Ornaments.Gull.At(830, 306, 0.9), Ornaments.Gull.At(880, 340, 0.65),

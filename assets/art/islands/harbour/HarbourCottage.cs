@@ -16,7 +16,7 @@ internal static class HarbourCottage
         4 => Homestead(stars).WithYard(Props.Lamp.At(-142, 20)),
         _ => Homestead(stars).WithYard(Props.Lamp.At(-142, 20), Bunting((-76, -168), (46, -86))).With(
             Ornaments.Flag(Gold).At(Iso.Project(-72, 34, 248)), Ornaments.Flag(Blue).At(Iso.Project(76, -18, 186)),
-            Ornaments.Glint.At(136, -216, 0.8), Ornaments.Glint.At(-160, -210, 0.7)),
+            Ornaments.Glint.At(136, -216, 0.8)),
     };
 
     private static HouseLook Shack()

@@ -19,7 +19,7 @@ internal static class HarbourLighthouse
             .WithYard(LifeRing.At(-62, -12, 0.9), Plants.Bush().At(-92, 30, 0.8), Plants.Flowers(Gold).At(36, 62))
             .With(
                 Ornaments.Flag(Gold).At(0, -406), Ornaments.Flag(Coral, 30).At(196, -168),
-                Ornaments.Glint.At(78, -372, 0.9), Ornaments.Glint.At(-74, -220, 0.6)),
+                Ornaments.Glint.At(78, -372, 0.9)),
     };
 
     /// <summary>The tower alone: every star adds a band and widens it.</summary>
@@ -41,7 +41,8 @@ internal static class HarbourLighthouse
         double Radius(int band) => double.Lerp(foot, neck, (double)band / bands);
     }
 
-    public static Ornament Light(int bands) => Ornaments.Halo(70, Lamplight.Light(0.5)).At(0, -62 - bands * BandHeight);
+    public static Ornament Light(int bands) =>
+        Ornaments.Halo(36 + bands * 7, Lamplight.Light(0.3)).At(0, -62 - bands * BandHeight);
 
     private static HouseLook Beacon()
     {
@@ -55,7 +56,7 @@ internal static class HarbourLighthouse
     private static HouseLook Station(int stars)
     {
         var grand = stars == House.MaxStars;
-        var lodge = new GabledBlock(-34, -30, 68, 60, stars > 3 ? 62 : 46, 36)
+        var lodge = new GabledBlock(-34, -30, 68, 60, stars > 3 ? 66 : 54, 36)
         {
             GableLeft = true,
             Roof = Blue,

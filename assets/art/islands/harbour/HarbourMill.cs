@@ -18,16 +18,18 @@ internal static class HarbourMill
         4 => Mill(Group(Granary(62, Cream).At(108, -6), Galleried(132, Wood)), 140, Sails(152, Coral).At(-24, -190))
             .WithYard(Sacks.At(64, 46), Props.Lamp.At(-112, 22), Plants.Flowers(Pink).At(120, 46)),
         _ => Mill(Group(Granary(92, Gold).At(112, -6), Galleried(176, Gold)), 150, Sails(172, Gold).At(-24, -232))
-            .WithYard(Sacks.At(64, 46), Props.Lamp.At(-112, 22), Props.Haystack.At(138, 40, 0.8), Bunting((54, -176), (166, -128), 5))
+            .WithYard(Sacks.At(64, 46), Props.Lamp.At(-112, 22), Props.Haystack.At(138, 40, 0.8),
+                Bunting((54, -176), (166, -128), 5))
             .With(
                 Ornaments.Flag(Coral).At(0, -326), Ornaments.Flag(Blue).At(154, -116),
-                Ornaments.Glint.At(122, -300, 0.8), Ornaments.Glint.At(-130, -90, 0.6)),
+                Ornaments.Glint.At(122, -300, 0.8)),
     };
 
     private static Drawing Sacks => Group(Props.Sack.At(14, -6), Props.Sack.At(-12, 4));
 
     private static HouseLook Mill(Drawing building, double shadow, Ornament sails) =>
-        new HouseLook(Group(Plots.Yard(Sand, 78), GroundShadow(shadow * 0.3, 10, shadow, shadow * 0.38)), building.Inked(7)).With(sails);
+        new HouseLook(Group(Plots.Yard(Sand, 78), GroundShadow(shadow * 0.3, 10, shadow, shadow * 0.38)), building.Inked(7))
+            .With(sails);
 
     private static Drawing WoodenTower() => Group(
         Turned.Staved(42, 80, 30, Wood), Door(Teal).At(-6, 17, 0.75), Turned.Cone(44, 52, HarbourCottage.Straw, 3).At(0, -82));
@@ -67,7 +69,8 @@ internal static class HarbourMill
     {
         var width = length * 0.3;
         var sail = Group(
-            Polygon((4, -length * 0.22), (width - 7, -length * 0.22), (width, -length), (4, -length)).Solid(Cream.Light(0.7), line: 2.5),
+            Polygon((4, -length * 0.22), (width - 7, -length * 0.22), (width, -length), (4, -length))
+                .Solid(Cream.Light(0.7), line: 2.5),
             Polygon((4, -length * 0.82), (width - 2, -length * 0.82), (width, -length), (4, -length)).Solid(tips),
             Repeat(3, i => Line($"M4 {-length * (0.37 + i * 0.15)}H{width - 5 + i}", Wood, 2.2)),
             Line($"M{width / 2} {-length * 0.22}V{-length * 0.82}", Wood, 2.2),
