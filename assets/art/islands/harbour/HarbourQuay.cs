@@ -14,9 +14,11 @@ internal static class HarbourQuay
         2 => Quay(7, Props.Barrel.At(Iso.Project(40, 24)), Boats.Dinghy(Leaf), (126, 30), 0.66),
         3 => Quay(9, Cargo, Boats.Sailboat(Blue), (172, 40), 0.8),
         4 => Quay(9, Group(Shed(Cream), Cargo, Props.Lamp.At(Iso.Project(190, 14))), Boats.Sailboat(Blue), (176, 44), 0.92),
-        _ => Quay(9, Group(Shed(Gold), Crane.At(Iso.Project(100, 10)), Cargo), Boats.Ship(Navy.Light(0.15), Gold), (160, 44), 0.92)
+        _ => Quay(9, Group(Shed(Gold), Crane.At(Iso.Project(100, 10)), Cargo), Merchantman, (160, 44), 0.92)
             .With(Ornaments.Glint.At(272, -170, 0.8)),
     };
+
+    private static Drawing Merchantman => Boats.Ship(Navy.Light(0.15), Gold);
 
     private static Drawing Cargo =>
         Group(Props.Crate.Scaled(0.85).At(Iso.Project(128, 52)), Props.Barrel.Scaled(0.8).At(Iso.Project(178, 44)));
