@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine;
 
-/// <summary>Idle life: rocks, turns or carries a node about the pose that it starts in. It touches only what it is set to.</summary>
+/// <summary>Idle life: rocks, turns or carries a node about its starting pose. It touches only what it is set to.</summary>
 /// <remarks>
 /// In a template, each optional: <c>{"type": "Oscillator", "period": 3, "phase": 0.25, "move": [0, 8], "sway": 3, "pulse": 0.05,
 /// "fade": 0.5, "spin": 40, "drift": [12, 0], "wrap": 1400}</c>.

@@ -1,0 +1,49 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>
+/// The ground that the dice land on, and the angle from which it is seen. One unit is the edge of a die; the origin is the
+/// middle of the painted plaza.
+/// </summary>
+public static class DiceArena
+{
+    public const float PixelsPerUnit = 116;
+
+    private const float Elevation = 48 * MathF.PI / 180;
+    private const float WallThickness = 2;
+    private const float WallHeight = 12;
+
+    /// <summary>The walls stand on the plaza's kerb, this far outside its floor.</summary>
+    private const float Kerb = 0.25f;
+
+    /// <summary>Half the width and height of the plaza's floor on the stage.</summary>
+    private static readonly Vector2 PaintedRadii = new(203, 138);
+
+    private static readonly Vector2 Radii = PaintedRadii / PixelsPerUnit / new Vector2(1, MathF.Sin(Elevation));
+
+    /// <summary>Turns the arena's space into the viewer's.</summary>
+    public static Quaternion View { get; } = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Elevation);
+
+    /// <summary>A point in pixels from the plaza's middle; z grows towards the viewer.</summary>
+    public static Vector3 Project(Vector3 point) => Vector3.Transform(point, View) * PixelsPerUnit;
+
+    /// <summary>Whether a die with this centre rests on the plaza's floor.</summary>
+    public static bool Holds(Vector3 centre) => (new Vector2(centre.X, centre.Z) / (Radii - new Vector2(0.45f))).Length() <= 1;
+
+    /// <summary>The floor, and unseen walls that leave the near side open for the dice to fly in.</summary>
+    public static IEnumerable<RigidBody> Bounds() =>
+    [
+        new(new Vector3(20, 2, 20), new Pose(-Vector3.UnitY)) { IsKinematic = true },
+        .. Enumerable.Range(-4, 9).Select(step => Wall(float.DegreesToRadians(step * 25))),
+    ];
+
+    /// <param name="bearing">Clockwise from the far side.</param>
+    private static RigidBody Wall(float bearing)
+    {
+        var (sin, cos) = float.SinCos(bearing);
+        var distance = (Radii * new Vector2(sin, cos)).Length() + Kerb + WallThickness / 2;
+        var pose = new Pose(new Vector3(sin, 0, -cos) * distance, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -bearing));
+        return new RigidBody(new Vector3(2, WallHeight, WallThickness), pose) { IsKinematic = true, Friction = 0 };
+    }
+}

@@ -1,0 +1,98 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The dice, their score and their tuning.</summary>
+public static class DiceLayout
+{
+    private const float Gravity = 52;
+    private const float Rounding = 0.19f;
+    private const float PipsReach = 0.36f;
+    private const float ScoreSeconds = 0.5f;
+
+    private static readonly Color Ink = Color.Hex("#38204A");
+    private static readonly ConvexMesh Cube = ConvexMesh.RoundedCube(Rounding);
+
+    private static readonly DiceSetSettings Settings = new(
+        Force: new Vector3(0, 7.5f, -6.4f) / PhysicsWorld.StepSeconds,
+        Torque: 2.2f / PhysicsWorld.StepSeconds,
+        DelayBeforeHiding: 0.35f,
+        DelayBeforeEnd: 0.14f,
+        SimulationTime: 1.45f);
+
+    /// <summary>Everything that a throw shows. Its origin belongs on the middle of the board's plaza.</summary>
+    public static OldDiceController Build()
+    {
+        var first = Die("Dice1", new Vector3(-0.85f, 1.3f, 3.3f));
+        var second = Die("Dice2", new Vector3(0.85f, 2, 3.7f));
+        var physics = new PhysicsWorld([first.Rigidbody, second.Rigidbody, .. DiceArena.Bounds()]) { Gravity = Gravity };
+        var root = new Node("Throw", physics).With(
+            Shadow(first, second, physics),
+            Shadow(second, first, physics),
+            new Node("Pair").With(first, second));
+
+        var set = new OldDiceSet(Settings, root, physics, first, second, Sounds.DiceThrow);
+        var score = Score();
+        return new Node("Dice", set).With(root, score).Add(new OldDiceController(set, score));
+    }
+
+    /// <summary>The rising "+N" of the spins counter.</summary>
+    public static DiceChangeLabel ChangeLabel()
+    {
+        var text = new Label("", new TextStyle(56, Color.White) { Outline = Ink });
+        var rise = new AnimationClip("Show", 1.1f)
+            .Move("Text", (0, 0, 0), (1.1f, 0, 90, Ease.OutCubic))
+            .Scale("Text", (0, 0.4f), (0.25f, 1, Ease.OutBack))
+            .Opacity("Text", (0.75f, 1), (1.1f, 0));
+        var animator = new Animator(rise) { Transitions = [new(rise.Name) { Trigger = DiceChangeLabel.ShowTrigger }] };
+        return new Node("DiceChange", animator).With(new Node("Text", text).Faded(0)).Add(new DiceChangeLabel(animator, text));
+    }
+
+    private static OldDice Die(string name, Vector3 start)
+    {
+        var body = new RigidBody(Vector3.One, new Pose(start)) { Friction = 0.6f, Bounciness = 0.5f };
+        var sound = new DiceSoundController(body, Sounds.DiceHit);
+        var mesh = new MeshGraphic(Cube, DiceArena.PixelsPerUnit)
+        {
+            Lit = Color.Hex("#FFFEFB"),
+            Shaded = Color.Hex("#9195D2"),
+            Outline = Ink,
+            OutlineWidth = 5,
+            Decals = [.. OldDice.Sides.Select(Pips)],
+        };
+        var animator = new Animator(
+            new AnimationClip("Show", 0.2f).Scale("", (0, 0.3f), (0.2f, 1, Ease.OutBack)),
+            new AnimationClip("Hide", Settings.DelayBeforeEnd).Scale("", (0, 1), (Settings.DelayBeforeEnd, 0, Ease.InBack)))
+        {
+            DefaultState = "Show",
+            Transitions = [new("Hide") { Trigger = OldDice.HideTrigger }],
+        };
+        return new Node(name, mesh, sound, animator).Add(new OldDice(body, sound, animator));
+    }
+
+    private static Decal Pips(OldDice.Side side) => new(
+        Resources.Sprite($"Dice/Pips{side.Number}"),
+        side.Direction / 2,
+        side.Across * PipsReach,
+        Vector3.Cross(side.Direction, side.Across) * PipsReach);
+
+    private static Node Shadow(OldDice dice, OldDice other, PhysicsWorld physics)
+    {
+        var shadow = new Node("Shadow", new Image("Dice/Shadow"));
+        dice.Node.Add(new DiceView(dice, other, physics, dice.Node.Require<MeshGraphic>(), shadow));
+        return shadow;
+    }
+
+    private static DiceScoreView Score()
+    {
+        var label = new Label("", new TextStyle(132, Color.White) { Outline = Ink });
+        var pop = new AnimationClip("Show", ScoreSeconds)
+            .Scale("", (0, 0.2f), (0.18f, 1, Ease.OutBack), (ScoreSeconds - 0.08f, 1.04f), (ScoreSeconds, 0.6f, Ease.InQuad))
+            .Opacity("", (ScoreSeconds - 0.08f, 1), (ScoreSeconds, 0))
+            .Rotate("Burst", (0, 24), (ScoreSeconds, 0, Ease.OutCubic));
+        var root = new Node("Total", new Animator(pop) { DefaultState = pop.Name }).At(0, 30).With(
+            new Node("Burst", new Image("Dice/ScoreBurst")),
+            new Node("Number", label).At(0, 4));
+        return new Node("Score").With(root).Add(new DiceScoreView(root, label, ScoreSeconds, Sounds.DiceScore));
+    }
+}

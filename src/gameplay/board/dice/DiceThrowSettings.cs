@@ -1,0 +1,18 @@
+namespace Gildmoor;
+
+/// <summary>How one die leaves the hand.</summary>
+public readonly record struct DiceThrowSettings(Quaternion Rotation, Vector3 Force, Vector3 Torque)
+{
+    public static DiceThrowSettings Generate(Vector3 force, float torque)
+    {
+        var angles = Vector3.DegreesToRadians(RandomVector(0, 360));
+        var twist = RandomVector(-torque, torque);
+        return new(Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z), force * Random.Float(0.9f, 1.1f), twist);
+    }
+
+    public static DiceThrowSettings[] Generate(Vector3 force, float torque, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Generate(force, torque))];
+
+    private static Vector3 RandomVector(float min, float max) =>
+        new(Random.Float(min, max), Random.Float(min, max), Random.Float(min, max));
+}

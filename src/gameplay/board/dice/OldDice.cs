@@ -1,0 +1,74 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>One die: a body that the physics throws, and a mesh that can be turned inside it to choose the outcome.</summary>
+public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundController, Animator? animator) : Component
+{
+    public const string HideTrigger = "Hide";
+
+    /// <summary>How nearly straight up the top face of a die that lies flat points.</summary>
+    private const float FlatEnough = 0.999f;
+
+    private readonly Pose _defaultPose = rigidbody.Pose;
+
+    public static IReadOnlyList<Side> Sides { get; } =
+    [
+        new(1, Vector3.UnitY),
+        new(2, Vector3.UnitZ),
+        new(3, Vector3.UnitX),
+        new(4, -Vector3.UnitX),
+        new(5, -Vector3.UnitZ),
+        new(6, -Vector3.UnitY),
+    ];
+
+    public RigidBody Rigidbody => rigidbody;
+
+    /// <summary>The mesh's turn inside the body.</summary>
+    public Quaternion MeshRotation { get; private set; } = Quaternion.Identity;
+
+    /// <summary>Whether it lies flat on the ground: neither cocked nor on top of the other die.</summary>
+    public bool LiesFlat => Sides.Max(HeightOf) > FlatEnough && rigidbody.Pose.Position.Y < 1;
+
+    public void TogglePhysics(bool state) => rigidbody.IsKinematic = !state;
+
+    public void ToggleSound(bool state) => soundController.Toggle(state);
+
+    public void ResetTransform() => rigidbody.Pose = _defaultPose;
+
+    public void ResetMesh() => MeshRotation = Quaternion.Identity;
+
+    public void Throw(DiceThrowSettings settings)
+    {
+        rigidbody.Pose = rigidbody.Pose with { Rotation = settings.Rotation };
+        rigidbody.AddForce(settings.Force);
+        rigidbody.AddTorque(settings.Torque);
+    }
+
+    /// <summary>The number on top.</summary>
+    public int GetValue() => Sides.MaxBy(HeightOf).Number;
+
+    /// <summary>Turns the mesh so that the face <paramref name="from"/> lies where the face <paramref name="to"/> was.</summary>
+    public void SwapValues(int from, int to) => MeshRotation *= Sides[from - 1].TurnOnto(Sides[to - 1]);
+
+    public void Hide() => animator?.Trigger(HideTrigger);
+
+    protected override void OnCreate() => TogglePhysics(false);
+
+    private float HeightOf(Side side) => Vector3.Transform(side.Direction, rigidbody.Pose.Rotation * MeshRotation).Y;
+
+    /// <param name="Direction">From the mesh's centre through the face.</param>
+    public readonly record struct Side(int Number, Vector3 Direction)
+    {
+        /// <summary>Another of the cube's axes, which lies along this face.</summary>
+        public Vector3 Across => new(Direction.Y, Direction.Z, Direction.X);
+
+        // Opposite faces trade places about one of the cube's own axes, or the mesh would no longer fill its body.
+        public Quaternion TurnOnto(Side other) => Vector3.Dot(Direction, other.Direction) switch
+        {
+            > 0 => Quaternion.Identity,
+            < 0 => Quaternion.CreateFromAxisAngle(Across, MathF.PI),
+            _ => Quaternion.CreateFromAxisAngle(Vector3.Cross(Direction, other.Direction), MathF.PI / 2),
+        };
+    }
+}
