@@ -10,9 +10,12 @@ public static class DiceArena
 {
     public const float PixelsPerUnit = 116;
 
-    private const float Elevation = 48 * MathF.PI / 180;
-    private const float WallThickness = 2;
-    private const float WallHeight = 12;
+    private const float Elevation = 52 * MathF.PI / 180;
+    private const int WallCount = 8;
+    private const float WallLength = 2;
+    private const float WallThickness = 0.5f;
+    private const float NearWallHeight = 0.9f;
+    private const float FarWallHeight = 6;
 
     /// <summary>The walls stand on the plaza's kerb, this far outside its floor.</summary>
     private const float Kerb = 0.25f;
@@ -31,11 +34,11 @@ public static class DiceArena
     /// <summary>Whether a die with this centre rests on the plaza's floor.</summary>
     public static bool Holds(Vector3 centre) => (new Vector2(centre.X, centre.Z) / (Radii - new Vector2(0.45f))).Length() <= 1;
 
-    /// <summary>The floor, and unseen walls that leave the near side open for the dice to fly in.</summary>
+    /// <summary>The floor, and a ring of unseen walls that is low on the near side for the dice to fly in over.</summary>
     public static IEnumerable<RigidBody> Bounds() =>
     [
         new(new Vector3(20, 2, 20), new Pose(-Vector3.UnitY)) { IsKinematic = true },
-        .. Enumerable.Range(-4, 9).Select(step => Wall(float.DegreesToRadians(step * 25))),
+        .. Enumerable.Range(0, WallCount).Select(wall => Wall(wall * MathF.Tau / WallCount)),
     ];
 
     /// <param name="bearing">Clockwise from the far side.</param>
@@ -44,6 +47,7 @@ public static class DiceArena
         var (sin, cos) = float.SinCos(bearing);
         var distance = (Radii * new Vector2(sin, cos)).Length() + Kerb + WallThickness / 2;
         var pose = new Pose(new Vector3(sin, 0, -cos) * distance, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -bearing));
-        return new RigidBody(new Vector3(2, WallHeight, WallThickness), pose) { IsKinematic = true, Friction = 0 };
+        var height = cos < -0.1f ? NearWallHeight : FarWallHeight;
+        return new RigidBody(new Vector3(WallLength, 2 * height, WallThickness), pose) { IsKinematic = true, Friction = 0 };
     }
 }

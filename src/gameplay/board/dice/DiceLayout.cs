@@ -10,7 +10,6 @@ public static class DiceLayout
     private const float PipsReach = 0.36f;
     private const float ScoreSeconds = 0.5f;
 
-    private static readonly Color Ink = Color.Hex("#38204A");
     private static readonly ConvexMesh Cube = ConvexMesh.RoundedCube(Rounding);
 
     private static readonly DiceSetSettings Settings = new(
@@ -39,7 +38,7 @@ public static class DiceLayout
     /// <summary>The rising "+N" of the spins counter.</summary>
     public static DiceChangeLabel ChangeLabel()
     {
-        var text = new Label("", new TextStyle(56, Color.White) { Outline = Ink });
+        var text = new Label("", Theme.Outlined(56));
         var rise = new AnimationClip("Show", 1.1f)
             .Move("Text", (0, 0, 0), (1.1f, 0, 90, Ease.OutCubic))
             .Scale("Text", (0, 0.4f), (0.25f, 1, Ease.OutBack))
@@ -56,7 +55,7 @@ public static class DiceLayout
         {
             Lit = Color.Hex("#FFFEFB"),
             Shaded = Color.Hex("#9195D2"),
-            Outline = Ink,
+            Outline = Theme.Ink,
             OutlineWidth = 5,
             Decals = [.. OldDice.Sides.Select(Pips)],
         };
@@ -85,7 +84,7 @@ public static class DiceLayout
 
     private static DiceScoreView Score()
     {
-        var label = new Label("", new TextStyle(132, Color.White) { Outline = Ink });
+        var label = new Label("", Theme.Outlined(132));
         var pop = new AnimationClip("Show", ScoreSeconds)
             .Scale("", (0, 0.2f), (0.18f, 1, Ease.OutBack), (ScoreSeconds - 0.08f, 1.04f), (ScoreSeconds, 0.6f, Ease.InQuad))
             .Opacity("", (ScoreSeconds - 0.08f, 1), (ScoreSeconds, 0))

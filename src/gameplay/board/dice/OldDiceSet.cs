@@ -52,7 +52,15 @@ public sealed class OldDiceSet(
 
     public OldDiceValues GetDiceValues() => new(dice1.GetValue(), dice2.GetValue());
 
-    protected override void OnCreate() => root.Active = false;
+    protected override void OnCreate()
+    {
+        root.Active = false;
+
+        // The first simulation of a run is slow while its code is compiled; here that happens behind the curtain.
+        Simulate(OldDiceThrowResult.Level(settings.Force));
+        ToggleDicePhysics(false);
+        ResetDiceTransforms();
+    }
 
     /// <summary>Tries throws until one leaves both dice asleep and flat in the arena, and leaves them lying so.</summary>
     private OldDiceThrowResult FindThrow()
