@@ -7,8 +7,8 @@ namespace Gildmoor.Engine;
 /// <summary>A box in a <see cref="PhysicsWorld"/>, of density 1.</summary>
 public sealed class RigidBody(Vector3 size, Pose pose)
 {
-    private const float SleepSeconds = 0.08f;
-    private const float SleepSpeed = 0.15f;
+    private const float SleepSeconds = 0.05f;
+    private const float SleepSpeed = 0.25f;
 
     private Jitter2.Dynamics.RigidBody? _simulated;
     private Pose _pose = pose;
@@ -24,6 +24,9 @@ public sealed class RigidBody(Vector3 size, Pose pose)
 
     /// <summary>The share of its speed that it keeps in a bounce.</summary>
     public float Bounciness { get; init; }
+
+    /// <summary>The share of its spin that it loses in each step.</summary>
+    public float SpinDamping { get; init; }
 
     /// <summary>Setting it puts the body there at rest.</summary>
     public Pose Pose
@@ -70,6 +73,7 @@ public sealed class RigidBody(Vector3 size, Pose pose)
         _simulated.MotionType = IsKinematic ? MotionType.Static : MotionType.Dynamic;
         _simulated.Friction = Friction;
         _simulated.Restitution = Bounciness;
+        _simulated.Damping = (0, SpinDamping);
         _simulated.DeactivationTime = TimeSpan.FromSeconds(SleepSeconds);
         _simulated.DeactivationThreshold = (SleepSpeed, SleepSpeed);
         _simulated.BeginCollide += _ => _hasCollided = true;

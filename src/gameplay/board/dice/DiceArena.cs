@@ -18,12 +18,15 @@ public static class DiceArena
     private const float FarWallHeight = 6;
 
     /// <summary>The walls stand on the plaza's kerb, this far outside its floor.</summary>
-    private const float Kerb = 0.25f;
+    private const float Kerb = 0.12f;
 
     /// <summary>Half the width and height of the plaza's floor on the stage.</summary>
     private static readonly Vector2 PaintedRadii = new(203, 138);
 
     private static readonly Vector2 Radii = PaintedRadii / PixelsPerUnit / new Vector2(1, MathF.Sin(Elevation));
+
+    /// <summary>The middle of the plaza, from the middle of the board.</summary>
+    public static Vector2 Centre { get; } = new(0, 56);
 
     /// <summary>Turns the arena's space into the viewer's.</summary>
     public static Quaternion View { get; } = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Elevation);
@@ -32,7 +35,7 @@ public static class DiceArena
     public static Vector3 Project(Vector3 point) => Vector3.Transform(point, View) * PixelsPerUnit;
 
     /// <summary>Whether a die with this centre rests on the plaza's floor.</summary>
-    public static bool Holds(Vector3 centre) => (new Vector2(centre.X, centre.Z) / (Radii - new Vector2(0.45f))).Length() <= 1;
+    public static bool Holds(Vector3 centre) => (new Vector2(centre.X, centre.Z) / (Radii - new Vector2(0.38f))).Length() <= 1;
 
     /// <summary>The floor, and a ring of unseen walls that is low on the near side for the dice to fly in over.</summary>
     public static IEnumerable<RigidBody> Bounds() =>

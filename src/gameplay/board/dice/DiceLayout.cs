@@ -5,7 +5,7 @@ namespace Gildmoor;
 /// <summary>The dice, their score and their tuning.</summary>
 public static class DiceLayout
 {
-    private const float Gravity = 52;
+    private const float Gravity = 85;
     private const float Rounding = 0.19f;
     private const float PipsReach = 0.36f;
     private const float ScoreSeconds = 0.5f;
@@ -13,17 +13,17 @@ public static class DiceLayout
     private static readonly ConvexMesh Cube = ConvexMesh.RoundedCube(Rounding);
 
     private static readonly DiceSetSettings Settings = new(
-        Force: new Vector3(0, 7.5f, -6.4f) / PhysicsWorld.StepSeconds,
-        Torque: 2.2f / PhysicsWorld.StepSeconds,
+        Force: new Vector3(0, 15, -7.8f) / PhysicsWorld.StepSeconds,
+        Torque: 3 / PhysicsWorld.StepSeconds,
         DelayBeforeHiding: 0.35f,
         DelayBeforeEnd: 0.14f,
         SimulationTime: 1.45f);
 
-    /// <summary>Everything that a throw shows. Its origin belongs on the middle of the board's plaza.</summary>
+    /// <summary>Everything that a throw shows, placed over the plaza of a board that is centred on its parent.</summary>
     public static OldDiceController Build()
     {
-        var first = Die("Dice1", new Vector3(-0.85f, 1.3f, 3.3f));
-        var second = Die("Dice2", new Vector3(0.85f, 2, 3.7f));
+        var first = Die("Dice1", new Vector3(-0.85f, 1.6f, 3.4f));
+        var second = Die("Dice2", new Vector3(0.85f, 2.1f, 3.6f));
         var physics = new PhysicsWorld([first.Rigidbody, second.Rigidbody, .. DiceArena.Bounds()]) { Gravity = Gravity };
         var root = new Node("Throw", physics).With(
             Shadow(first, second, physics),
@@ -32,7 +32,7 @@ public static class DiceLayout
 
         var set = new OldDiceSet(Settings, root, physics, first, second, Sounds.DiceThrow);
         var score = Score();
-        return new Node("Dice", set).With(root, score).Add(new OldDiceController(set, score));
+        return new Node("Dice", set).At(DiceArena.Centre).With(root, score).Add(new OldDiceController(set, score));
     }
 
     /// <summary>The rising "+N" of the spins counter.</summary>
@@ -49,7 +49,7 @@ public static class DiceLayout
 
     private static OldDice Die(string name, Vector3 start)
     {
-        var body = new RigidBody(Vector3.One, new Pose(start)) { Friction = 0.6f, Bounciness = 0.5f };
+        var body = new RigidBody(Vector3.One, new Pose(start)) { Friction = 0.3f, SpinDamping = 0.022f, Bounciness = 0.62f };
         var sound = new DiceSoundController(body, Sounds.DiceHit);
         var mesh = new MeshGraphic(Cube, DiceArena.PixelsPerUnit)
         {
