@@ -11,6 +11,9 @@ public sealed record Scenery(Drawing Background, IReadOnlyList<Ornament> Decor)
         var background = Picture.FromCorner($"{name}/Background", Page.Width, Page.Height, Background) with { Opaque = true };
         bundle.Add(background);
         var decor = new Ornament("Decor") { Parts = [.. Decor.Select(ornament => ornament.At(ornament.Position - Page.Centre))] };
-        return new TemplateNode(name).Holding(TemplateNode.Image("Background", background.Name), decor.ToNode(shelf));
+
+        // Clouds drift past the page's edge, where they would show on the screen beside this one.
+        var clipped = decor.ToNode(shelf).With("Clip") with { Size = (Page.Width, Page.Height) };
+        return new TemplateNode(name).Holding(TemplateNode.Image("Background", background.Name), clipped);
     }
 }

@@ -51,7 +51,7 @@ internal static class HarbourBoard
         Ornaments.Wave.At(780, 1640), Ornaments.Wave.At(1040, 1470, 0.7),
         Ornaments.Wave.At(50, 1660, 0.8), Ornaments.Wave.At(40, 500, 0.7),
         Ornaments.Glint.At(900, 1490, 0.7), Ornaments.Glint.At(150, 1634, 0.6), Ornaments.Glint.At(1052, 620, 0.6),
-        Ornaments.Gull.At(830, 306, 0.9), Ornaments.Gull.At(880, 340, 0.65),
+        Ornaments.Gull.At(860, 286, 0.9), Ornaments.Gull.At(764, 1622, 0.75),
         new Ornament("Lighthouse") { Parts = [HarbourLighthouse.Light(House.MaxStars), Ornaments.Flag(Gold).At(0, -404, 1.3)] }
             .At(Lighthouse.X, Lighthouse.Y, LighthouseScale),
         Plumes.Steam.At(438, 530, 0.6),
