@@ -1,0 +1,66 @@
+namespace Gildmoor.Desktop;
+
+/// <summary>Keeps this run's log in the data folder, and repeats warnings and errors on the terminal.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const string FileName = "gildmoor.log";
+    private const long LargestSize = 16 << 20;
+
+    private readonly Lock _gate = new();
+    private readonly StreamWriter _file;
+
+    /// <summary>The first thing to be written, so it is also what finds out that the folder cannot be used.</summary>
+    public LogFile(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            _file = new StreamWriter(Path.Combine(dataFolder, FileName)) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Cannot write to the data folder {dataFolder}. Choose another with --data.");
+        }
+
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (_gate)
+        {
+            _file.Dispose();
+        }
+    }
+
+    private void Write(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Information)
+        {
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        }
+
+        lock (_gate)
+        {
+            try
+            {
+                Append($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}");
+            }
+            catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+            {
+                // A full disk costs the log, not the game.
+            }
+        }
+    }
+
+    private void Append(string line)
+    {
+        if (_file.BaseStream.Position > LargestSize)
+        {
+            _file.BaseStream.SetLength(0);
+        }
+
+        _file.WriteLine(line);
+    }
+}

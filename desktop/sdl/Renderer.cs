@@ -1,0 +1,132 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Gildmoor.Desktop;
+
+/// <summary>Draws the stage's triangles into a window, and the backdrop into whatever the stage leaves free.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    private const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+    private const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+
+    private readonly SDL_Renderer* _handle;
+    private readonly Backdrop _backdrop = new();
+    private TextureCache _textures;
+
+    public Renderer(Window window)
+    {
+        _handle = SDL_CreateRenderer(window.Handle, (byte*)null);
+        if (_handle is null)
+        {
+            throw new LaunchException($"Cannot draw in the window: {SDL_GetError()}");
+        }
+
+        _textures = new TextureCache(_handle);
+        SDL_SetRenderDrawBlendMode(_handle, Premultiplied);
+        SDL_SetRenderTextureAddressMode(_handle, Clamp, Clamp);
+        SDL_SetRenderDrawColor(_handle, 0, 0, 0, byte.MaxValue);
+    }
+
+    public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
+    public void SyncWithDisplay() => SDL_SetRenderVSync(_handle, 1);
+
+    public void Draw(DrawList list, Viewport viewport)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            Request(batch.State);
+        }
+
+        SDL_SetRenderClipRect(_handle, null);
+        SDL_RenderClear(_handle);
+        if (_backdrop.Fit(viewport) is { } around)
+        {
+            Request(around);
+            Draw(around, _backdrop.Vertices, Backdrop.Indices);
+        }
+
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+            Draw(batch.State, vertices, list.Indices.Slice(batch.FirstIndex, batch.IndexCount));
+        }
+    }
+
+    public void Present()
+    {
+        SDL_RenderPresent(_handle);
+        _textures.EndFrame();
+    }
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public SKBitmap Capture()
+    {
+        var surface = SDL_RenderReadPixels(_handle, null);
+        if (surface is null)
+        {
+            throw new InvalidOperationException($"Cannot read the window: {SDL_GetError()}");
+        }
+
+        var (width, height) = (surface->w, surface->h);
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SDL_ConvertPixels(
+            width, height, surface->format, surface->pixels, surface->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_DestroySurface(surface);
+        return picture;
+    }
+
+    /// <summary>After the graphics driver has lost its textures, each is uploaded anew when it is next drawn.</summary>
+    public void ForgetTextures()
+    {
+        _textures.Dispose();
+        _textures = new TextureCache(_handle);
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        SDL_DestroyRenderer(_handle);
+    }
+
+    private static SDL_Rect WholePixels(Rect rect)
+    {
+        var min = Vector2.Round(rect.Min);
+        var size = Vector2.Round(rect.Max) - min;
+        return new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
+    }
+
+    private void Request(in DrawState state)
+    {
+        if (state.Texture is not null)
+        {
+            _textures.Request(state.Texture, state.Level);
+        }
+    }
+
+    private void Draw(in DrawState state, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        SDL_Texture* texture = null;
+        if (state.Texture is not null)
+        {
+            texture = _textures.Get(state.Texture, state.Level);
+            if (texture is null)
+            {
+                return;
+            }
+
+            SDL_SetTextureBlendMode(texture, state.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : Premultiplied);
+        }
+
+        var clip = WholePixels(state.Clip);
+        SDL_SetRenderClipRect(_handle, &clip);
+        fixed (Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+        {
+            // The engine's vertex has the layout of SDL's, so nothing is copied.
+            SDL_RenderGeometry(_handle, texture, (SDL_Vertex*)firstVertex, vertices.Length, firstIndex, indices.Length);
+        }
+    }
+}
