@@ -1,0 +1,39 @@
+using Gildmoor.Desktop;
+using SkiaSharp;
+
+namespace Gildmoor.Playthroughs;
+
+/// <summary>What scripts/tour.sh has asked for, and the camera that takes its pictures.</summary>
+internal static class Tour
+{
+    public static string? Folder { get; } = Setting("FOLDER");
+    public static string? Language { get; } = Setting("LANGUAGE");
+
+    public static WindowSize Size { get; } = Setting("SIZE") is { } size
+        ? WindowSize.Parse(size) ?? throw new PlaythroughException($"'{size}' is not a size such as 540x960.")
+        : new WindowSize(540, 960);
+
+    /// <summary>The stage as the game's own renderer draws it in a window of this size.</summary>
+    public static SKBitmap Photograph(Stage stage, WindowSize size)
+    {
+        // All the games of a process share one SDL, and an interned text is an object that they all know.
+        lock (string.Intern("Gildmoor.Playthroughs.Tour.Sdl"))
+        {
+            using var window = Window.OpenOffscreen(size);
+            using var renderer = new Renderer(window);
+            stage.Viewport = window.Viewport;
+            renderer.Draw(stage.Draw(), stage.Viewport);
+            return renderer.Capture();
+        }
+    }
+
+    public static void Save(Stage stage, string name)
+    {
+        using var picture = Photograph(stage, Size);
+        using var file = File.Create(Path.Combine(Directory.CreateDirectory(Folder!).FullName, $"{name}.png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable($"GILDMOOR_TOUR_{name}") is { Length: > 0 } value ? value : null;
+}
