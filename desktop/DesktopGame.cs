@@ -1,0 +1,106 @@
+namespace Gildmoor.Desktop;
+
+/// <summary>The game in its window, with everything that it needs around it.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const string IconSprite = "Window/Icon";
+
+    // Timers and the live channel carry on while the window is out of sight, only more coarsely.
+    private const int MinimisedFrameRate = 15;
+
+    private readonly Stack<IDisposable> _parts = [];
+    private readonly Window _window;
+    private readonly EventQueue _events;
+    private volatile bool _isClosing;
+
+    /// <exception cref="LaunchException">The machine lacks something that the game needs.</exception>
+    public DesktopGame(Options options)
+    {
+        try
+        {
+            Own(new LogFile(options.DataFolder));
+            var localServer = options.Server is null ? Own(new LocalServer(options)) : null;
+            _window = Own(Window.Open(options.Size));
+            Renderer = Own(new Renderer(_window));
+            Stage = Own(new Stage(new StageSettings { DataFolder = options.DataFolder, ContentFolder = Launcher.ContentFolder }));
+            Own(new Speaker(Stage.Service<AudioMixer>()));
+
+            _events = new EventQueue(_window, Stage);
+            _events.CloseRequested += Close;
+            _events.TexturesLost += Renderer.ForgetTextures;
+            _window.SetIcon(Resources.Sprite(IconSprite).Texture);
+            Stage.Viewport = _window.Viewport;
+
+            Game = Game.Boot(new ApplicationConfig
+            {
+                ProductionServerUrl = localServer?.WaitForAddress() ?? options.Server!.AbsoluteUri.TrimEnd('/'),
+                LaunchLink = options.Link?.AbsoluteUri,
+            });
+            _window.Show();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Stage Stage { get; }
+    public Renderer Renderer { get; }
+    public Game Game { get; }
+    public bool IsClosing => _isClosing;
+
+    /// <summary>Runs frames at the game's rate until the window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        Renderer.SyncWithDisplay();
+        while (!_isClosing)
+        {
+            Update(pacer.BeginFrame());
+            if (_window.IsMinimised)
+            {
+                pacer.WaitForNextFrame(MinimisedFrameRate);
+                continue;
+            }
+
+            Show(Stage.Draw());
+            pacer.WaitForNextFrame(Stage.TargetFrameRate);
+        }
+    }
+
+    /// <summary>The first half of a frame: the window's events, and the game's answer to them.</summary>
+    public void Update(float seconds)
+    {
+        _events.Deliver();
+        Stage.Viewport = _window.Viewport;
+        Stage.Step(seconds);
+        _window.TakesText = Stage.Input.WantsText;
+        _window.KeepsScreenAwake = Stage.KeepsScreenAwake;
+    }
+
+    /// <summary>The second half of a frame.</summary>
+    public void Show(DrawList frame)
+    {
+        Renderer.Draw(frame, Stage.Viewport);
+        Renderer.Present();
+    }
+
+    /// <summary>Ends <see cref="Run"/> after this frame. Safe on any thread.</summary>
+    public void Close() => _isClosing = true;
+
+    public void Dispose()
+    {
+        while (_parts.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        _parts.Push(part);
+        return part;
+    }
+}

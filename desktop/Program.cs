@@ -1,0 +1,3 @@
+using Gildmoor.Desktop;
+
+return CommandLine.Run(args, Launcher.Play, Console.Out, Console.Error);
