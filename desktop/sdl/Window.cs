@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL3;
-using static SDL.SDL_WindowFlags;
 
 namespace Gildmoor.Desktop;
 
@@ -10,13 +9,16 @@ public sealed unsafe class Window : IDisposable
     private const string Title = "Gildmoor";
     private const string Offscreen = "offscreen";
 
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     // Leaves room for the title bar, which not every desktop counts out of its usable area.
     private const float ShareOfDisplay = 0.9f;
 
     private Window(WindowSize? wanted)
     {
         var (width, height) = wanted ?? FitDisplay();
-        Handle = SDL_CreateWindow(Title, width, height, SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(Title, width, height, Flags);
         if (Handle is null)
         {
             throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
@@ -38,7 +40,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Real pixels for each of the units in which the desktop reports the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public bool TakesText
     {

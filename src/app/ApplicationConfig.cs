@@ -34,6 +34,9 @@ public sealed record ApplicationConfig
     /// <summary>The server that answers the version check. On the desktop it is the local one.</summary>
     public string? ProductionServerUrl { get; init; }
 
+    /// <summary>The link that the game was started to open.</summary>
+    public string? LaunchLink { get; init; }
+
     public string? StagingServerUrl { get; init; }
     public string? SheetServerUrl { get; init; }
     public string SheetDocumentId { get; init; } = "1GildmoorTexts0000000000000000000000000000v1";

@@ -17,7 +17,7 @@ public sealed class Client(float timeout) : IDisposable
 
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false })
     {
-        Timeout = TimeSpan.FromSeconds(timeout),
+        Timeout = Timeout.InfiniteTimeSpan,
         DefaultRequestHeaders = { Accept = { new MediaTypeWithQualityHeaderValue(JSON_MEDIA_TYPE) } },
     };
 
@@ -108,14 +108,16 @@ public sealed class Client(float timeout) : IDisposable
 
     private async Task<ClientResponse> ExchangeAsync(HttpRequestMessage request)
     {
+        // On the stage's clock, so that a virtual one can run the time out.
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(timeout), Stage.Current.Settings.Clock);
         try
         {
-            var message = await _http.SendAsync(request).ConfigureAwait(false);
+            var message = await _http.SendAsync(request, limit.Token).ConfigureAwait(false);
             return new ClientResponse(message, await message.Content.ReadAsStringAsync().ConfigureAwait(false));
         }
-        catch (OperationCanceledException cancelled) when (cancelled.InnerException is TimeoutException)
+        catch (OperationCanceledException cancelled) when (limit.IsCancellationRequested)
         {
-            throw new TimeoutException(cancelled.Message, cancelled);
+            throw new TimeoutException($"No answer came within {timeout} seconds.", cancelled);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using Gildmoor.Desktop;
+using Gildmoor.Network;
 
 namespace Gildmoor.Playthroughs;
 
@@ -60,6 +61,10 @@ public sealed class RunningGame : Pilot, IDisposable
 
     /// <summary>For a playthrough that means to end in the middle of something, such as a tutorial step.</summary>
     public void AllowBlockedInputAtEnd() => _mayEndBlocked = true;
+
+    /// <summary>Has the server carry out a console cheat for this player. The game is not told; the new state is returned.</summary>
+    public PlayerProgressData Cheat(string command, int? value = null) =>
+        Await(CheatRequest.Send(new CheatCommandRequest(command, value))) ?? throw Failure($"The cheat '{command}' was refused.");
 
     public void WaitForLog(string text, float seconds = Patience) =>
         WaitUntil(() => _log.Entries.Any(entry => entry.Message.Contains(text)), $"the log line \"{text}\"", seconds);

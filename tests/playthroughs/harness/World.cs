@@ -1,3 +1,5 @@
+using Gildmoor.Server;
+
 namespace Gildmoor.Playthroughs;
 
 /// <summary>One server, with a fake clock and a seed, and the devices that play on it. Disposing it closes their games.</summary>
@@ -9,10 +11,19 @@ public sealed class World : IDisposable
     private readonly List<Device> _devices = [];
     private readonly int _seed;
 
-    public World(int seed = DefaultSeed, bool cheats = true)
+    /// <param name="tutorial">Whether new players begin with the tutorial.</param>
+    /// <param name="livelyNeighbours">Whether the simulated neighbours raid and chat of their own accord.</param>
+    public World(int seed = DefaultSeed, bool tutorial = false, bool cheats = true, bool livelyNeighbours = false)
     {
         _seed = seed;
-        Server = new TestServer(_folder.CreateSubdirectory("server").FullName, seed, cheats);
+        Server = new TestServer(new ServerOptions
+        {
+            DataFolder = _folder.CreateSubdirectory("server").FullName,
+            Seed = seed,
+            Tutorial = tutorial,
+            Cheats = cheats,
+            LivelyNeighbours = livelyNeighbours,
+        });
     }
 
     public TestServer Server { get; }

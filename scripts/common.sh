@@ -1,0 +1,43 @@
+# What the other scripts share. They source it.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
+
+WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libfontconfig1)
+OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libfontconfig1)
+VIRTUAL_DISPLAY_PACKAGES=(xvfb xkb-data x11-xkb-utils)
+
+command -v dotnet >/dev/null || { echo "Gildmoor needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 1; }
+
+# On Debian and its relatives, installs those of the packages that are missing. Elsewhere it does nothing.
+install_packages() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+
+  local installed package missing=()
+  installed=$(dpkg-query --show --showformat='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package in "$@"; do
+    grep -qxF "$package installed" <<<"$installed" || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
+  ((EUID == 0)) || apt=(sudo "${apt[@]}")
+  "${apt[@]}" update >&2 && "${apt[@]}" install --yes --no-install-recommends "${missing[@]}" >&2
+}
+
+# build PROJECT [CONFIGURATION]: silent unless it fails.
+build() {
+  local log
+  log=$(dotnet build "$root/$1" --configuration "${2:-Debug}" --verbosity quiet 2>&1) || { echo "$log" >&2; return 1; }
+}
+
+# Starts an X server that nobody sees, points DISPLAY at it, and leaves its process id in display_pid.
+start_virtual_display() {
+  local number
+  exec {announcement}< <(exec Xvfb -displayfd 1 -screen 0 2048x2048x24 -noreset -nolisten tcp 2>/dev/null)
+  display_pid=$!
+  read -r -t 60 -u "$announcement" number || { echo "Xvfb did not start." >&2; return 1; }
+  export DISPLAY=:$number
+  unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
+}
