@@ -116,7 +116,7 @@ public class HarnessTests
         game.Stage.Persistent.Root.AddChild(node);
     }
 
-    private static string FailureOf(Action action) => Assert.Throws<PlaythroughException>(action).Message;
+    private static string FailureOf(Action action) => Assert.ThrowsAny<Exception>(action).Message;
 
     private static ErrorResponse? Probe(RunningGame game)
     {

@@ -1,3 +1,3 @@
 namespace Gildmoor.Playthroughs;
 
-public sealed class PlaythroughException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class PlaythroughException(string message) : Exception(message);
