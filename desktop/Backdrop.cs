@@ -6,7 +6,7 @@ internal sealed class Backdrop
     private const string SpriteName = "Window/Backdrop";
 
     // The bands darken towards the stage, which lifts it off the painting.
-    private static readonly Color Shade = new(0.55f, 0.55f, 0.65f);
+    private static readonly Color Shade = new(0.75f, 0.75f, 0.82f);
     private static readonly int[] BandIndices = [0, 1, 2, 1, 3, 2, 4, 5, 6, 5, 7, 6];
 
     private readonly Vertex[] _vertices = new Vertex[8];

@@ -1,4 +1,4 @@
 namespace Gildmoor.Desktop;
 
-/// <summary>Something about this machine that keeps the game from starting. Its message is the one line the player reads.</summary>
+/// <summary>What keeps the game from starting. Its message is the one line the player reads.</summary>
 public sealed class LaunchException(string message) : Exception(message);

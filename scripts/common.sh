@@ -3,7 +3,8 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libfontconfig1)
+WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+  libgl1 libgl1-mesa-dri libfontconfig1)
 OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libfontconfig1)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xkb-data x11-xkb-utils)
 

@@ -73,7 +73,8 @@ public sealed unsafe class Renderer : IDisposable
         var (width, height) = (surface->w, surface->h);
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SDL_ConvertPixels(
-            width, height, surface->format, surface->pixels, surface->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+            width, height, surface->format, surface->pixels, surface->pitch,
+            SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_DestroySurface(surface);
         return picture;
     }

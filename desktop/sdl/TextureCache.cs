@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Gildmoor.Desktop;
 
-/// <summary>The renderer's copies of textures: uploaded when first drawn, and freed when they have not been for a while.</summary>
+/// <summary>The renderer's copies of textures: uploaded when first drawn, and freed when long unused.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
@@ -70,7 +70,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     {
         for (var away = 0; away < Texture.LevelCount; away++)
         {
-            if (_copies.TryGetValue((texture, level - away), out var copy) || _copies.TryGetValue((texture, level + away), out copy))
+            if (_copies.TryGetValue((texture, level - away), out var copy)
+                || _copies.TryGetValue((texture, level + away), out copy))
             {
                 return copy;
             }

@@ -3,7 +3,8 @@ using Microsoft.AspNetCore.Http;
 namespace Gildmoor.Playthroughs;
 
 /// <summary>Something done to the requests whose address contains a route, until it is used up or disposed.</summary>
-internal sealed class Interference(string route, int times, Func<Interference, HttpContext, RequestDelegate, Task> act) : IDisposable
+internal sealed class Interference(string route, int times, Func<Interference, HttpContext, RequestDelegate, Task> act)
+    : IDisposable
 {
     private readonly TaskCompletionSource _lifted = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _left = times;

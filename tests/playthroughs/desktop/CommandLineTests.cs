@@ -11,13 +11,13 @@ public class CommandLineTests
     [Fact]
     public void Every_option_reaches_the_game()
     {
-        Assert.Equal(0, Run("--data saves --server http://127.0.0.1:81 --link http://127.0.0.1:81/a?b=c --cheats --size 540x960"));
+        Assert.Equal(0, Run("--data saves --server http://127.0.0.1:81 --link http://localhost/a?b=c --cheats --size 540x960"));
 
         var expected = new Options
         {
             DataFolder = Path.GetFullPath("saves"),
             Server = new Uri("http://127.0.0.1:81"),
-            Link = new Uri("http://127.0.0.1:81/a?b=c"),
+            Link = new Uri("http://localhost/a?b=c"),
             Cheats = true,
             Size = new WindowSize(540, 960),
         };

@@ -19,13 +19,15 @@ public sealed class Device
 
     public string DataFolder { get; }
 
+    private string[] Files => Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories);
+
     /// <summary>Plays on, starting the game first if it is not running.</summary>
     public void Play(Action<RunningGame> play) => Run(play);
 
     /// <summary>Plays on and brings plain data back, such as a number, a text or a tuple of them.</summary>
     public T Play<T>(Func<RunningGame, T> play) => (T)new Transplant(AssemblyLoadContext.Default).Carry(Run(play))!;
 
-    /// <summary>Closes the game as a player would, after the checks that end every playthrough. The next play restarts it.</summary>
+    /// <summary>Closes the game as a player would, after the closing checks. The next play restarts it.</summary>
     public void Quit()
     {
         if (_game is not null)
@@ -38,9 +40,9 @@ public sealed class Device
     /// <summary>Ends the game where it stands: what it has not written yet is lost. The next play restarts it.</summary>
     public void Kill()
     {
-        var files = Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        var files = Files.ToDictionary(path => path, File.ReadAllBytes);
         Discard();
-        foreach (var late in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Except(files.Keys))
+        foreach (var late in Files.Except(files.Keys))
         {
             File.Delete(late);
         }

@@ -70,7 +70,8 @@ internal sealed class LogWatch : IDisposable
     private static bool Mentions(string message, IEnumerable<string> fragments) =>
         fragments.Any(fragment => message.Contains(fragment, StringComparison.OrdinalIgnoreCase));
 
-    private static AssemblyLoadContext? ContextOf(Type? type) => type is null ? null : AssemblyLoadContext.GetLoadContext(type.Assembly);
+    private static AssemblyLoadContext? ContextOf(Type? type) =>
+        type is null ? null : AssemblyLoadContext.GetLoadContext(type.Assembly);
 
     private void Add(LogEntry entry)
     {

@@ -62,7 +62,7 @@ public sealed class RunningGame : Pilot, IDisposable
     /// <summary>For a playthrough that means to end in the middle of something, such as a tutorial step.</summary>
     public void AllowBlockedInputAtEnd() => _mayEndBlocked = true;
 
-    /// <summary>Has the server carry out a console cheat for this player. The game is not told; the new state is returned.</summary>
+    /// <summary>Has the server carry out a console cheat. The game is not told; the new state is returned.</summary>
     public PlayerProgressData Cheat(string command, int? value = null) =>
         Await(CheatRequest.Send(new CheatCommandRequest(command, value))) ?? throw Failure($"The cheat '{command}' was refused.");
 
@@ -106,9 +106,14 @@ public sealed class RunningGame : Pilot, IDisposable
         _log.Dispose();
     }
 
-    internal static RunningGame Launch(TestServer server, string dataFolder, int seed) => new(
-        new Stage(new StageSettings { Clock = server.Clock, Seed = seed, DataFolder = dataFolder, ContentFolder = Launcher.ContentFolder }),
-        server);
+    internal static RunningGame Launch(TestServer server, string dataFolder, int seed) =>
+        new(new Stage(new StageSettings
+        {
+            Clock = server.Clock,
+            Seed = seed,
+            DataFolder = dataFolder,
+            ContentFolder = Launcher.ContentFolder,
+        }), server);
 
     internal object? Perform(Delegate play)
     {
@@ -148,7 +153,7 @@ public sealed class RunningGame : Pilot, IDisposable
         {
             if (Stopwatch.GetElapsedTime(start) > LongestWork)
             {
-                throw Failure($"Work in flight has not ended in {LongestWork.TotalSeconds} s of real time. Does it wait for a frame?");
+                throw Failure($"Tracked work has not ended in {LongestWork.TotalSeconds} real seconds. Does it need a frame?");
             }
 
             Stage.WaitForWork(Glance);

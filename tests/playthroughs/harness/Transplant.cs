@@ -18,7 +18,7 @@ internal sealed class Transplant(AssemblyLoadContext destination)
     public object? Carry(object? value) => value switch
     {
         null => null,
-        World or Device => throw new PlaythroughException("Inside a game use game.Server; the world and its devices stay outside."),
+        World or Device => throw new PlaythroughException("The world and its devices stay outside a game; use game.Server."),
         Delegate action when IsCopied(action.Method.DeclaringType!) => CarryDelegate(action),
         _ when !IsCopied(value.GetType()) => value,
         _ when _copies.TryGetValue(value, out var known) => known,

@@ -9,7 +9,7 @@ public abstract partial class Pilot
     // Something that never stops moving, such as a bobbing button, is tapped on the move after this long.
     private const float LongestSettling = 1;
 
-    /// <summary>Waits until a touch would reach the target and it has come to rest; of several, the first in tree order.</summary>
+    /// <summary>Waits until a touch would reach the target and it has come to rest; of several, the first.</summary>
     public Node WaitUntilTappable(string target, float seconds = Patience) =>
         Reach(() => _sight.Named(target), () => $"Cannot touch '{target}' after {seconds} s: {Obstacles(target)}.", seconds);
 

@@ -127,7 +127,8 @@ public abstract partial class Pilot(Stage stage)
     /// <summary>Asked when a wait's time has run out: whether something still on its way deserves a few more frames.</summary>
     protected virtual bool AwaitStragglers() => false;
 
-    private static string Listed(IEnumerable<string> items, string separator) => string.Join(separator, items.DefaultIfEmpty("none"));
+    private static string Listed(IEnumerable<string> items, string separator) =>
+        string.Join(separator, items.DefaultIfEmpty("none"));
 
     private List<Label> Labels(string? within)
     {

@@ -15,10 +15,12 @@ internal sealed class Sight(Stage stage)
     }
 
     /// <summary>The labels with something to read, back to front.</summary>
-    public List<Label> Labels() => [.. Visible().Select(placement => placement.Graphic).OfType<Label>().Where(label => label.Text != "")];
+    public List<Label> Labels() =>
+        [.. Visible().Select(placement => placement.Graphic).OfType<Label>().Where(label => label.Text != "")];
 
     /// <summary>Whether any of the node is drawn within the stage, even if something else is drawn over it.</summary>
-    public bool IsShown(Node node) => node.IsActiveInScene && Visible().Exists(placement => placement.Graphic.Node.IsWithin(node));
+    public bool IsShown(Node node) =>
+        node.IsActiveInScene && Visible().Exists(placement => placement.Graphic.Node.IsWithin(node));
 
     /// <summary>Where a player would aim: at the middle of what takes the touch, or else of what there is to see.</summary>
     public Vector2? AimAt(Node node)
