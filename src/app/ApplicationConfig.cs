@@ -39,6 +39,7 @@ public sealed record ApplicationConfig
 
     public string? StagingServerUrl { get; init; }
     public string? SheetServerUrl { get; init; }
+    public string AppStoreUrl { get; init; } = "itms-apps://gildmoor";
     public string SheetDocumentId { get; init; } = "1GildmoorTexts0000000000000000000000000000v1";
 
     public static void SetServerRoutes(string? serverUrl, string? webSocketUrl) =>

@@ -1,5 +1,6 @@
 using Autofac;
 using Gildmoor.Engine;
+using Gildmoor.Platform;
 
 namespace Gildmoor;
 
@@ -17,6 +18,7 @@ public sealed class Game
     public static Game Boot(ApplicationConfig config)
     {
         ApplicationConfig.Instance = config;
+        Phone.ServerUrl = config.ProductionServerUrl;
         var root = new SceneRoot();
         var builder = new ContainerBuilder();
         builder.RegisterInstance(root);

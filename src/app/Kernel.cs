@@ -4,7 +4,7 @@ using Gildmoor.Network;
 namespace Gildmoor;
 
 /// <summary>Starts the platform's services in their fixed order, and then the first scene.</summary>
-public sealed class Kernel(ScenesTransitionController transitions) : Component
+public sealed class Kernel(ScenesTransitionController transitions, FacebookController facebook) : Component
 {
     private static Kernel? _instance;
 
@@ -18,6 +18,8 @@ public sealed class Kernel(ScenesTransitionController transitions) : Component
 
     public async Task InitAsync()
     {
+        Debug.Log("Initializing Facebook Controller");
+        await facebook.InitAsync();
         Debug.Log("Transiting to scene");
         await transitions.WaitForSceneInitializationAsync();
     }

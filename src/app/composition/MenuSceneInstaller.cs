@@ -8,7 +8,11 @@ public static class MenuSceneInstaller
     {
         builder.Bind<UIBlocker>();
         builder.Bind<ReinitController>();
-        builder.BindLayout<MenuLayout>();
+        builder.BindLayout<MenuLayout>()
+            .Exposing(layout => layout.OnboardingController)
+            .Exposing(layout => layout.PlayAsGuestPopup)
+            .Exposing(layout => layout.ConsentPopup)
+            .Exposing(layout => layout.UpdateGamePopup);
         builder.Bind<MenuSceneController>();
     }
 }

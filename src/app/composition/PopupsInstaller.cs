@@ -2,8 +2,12 @@ using Autofac;
 
 namespace Gildmoor;
 
-/// <summary>What every scene needs to show popups. Each popup is then bound by its own class.</summary>
+/// <summary>The popups' manager, and the popups that every scene has. Features bind their own, each by its class.</summary>
 public static class PopupsInstaller
 {
-    public static void InstallBindings(ContainerBuilder builder) => builder.Bind<PopupsManager>();
+    public static void InstallBindings(ContainerBuilder builder)
+    {
+        builder.Bind<PopupsManager>();
+        builder.Bind(_ => AlternativeProgressLayout.Build());
+    }
 }

@@ -1,4 +1,6 @@
 using Autofac;
+using Gildmoor.Auth;
+using Gildmoor.Platform;
 
 namespace Gildmoor;
 
@@ -18,8 +20,16 @@ public static class ProjectInstaller
         Debug.Log("Audio controller has been bound");
         builder.Bind<WsController>();
         Debug.Log("Ws Controller has been bound");
+        builder.Bind<FacebookController>();
+        Debug.Log("Facebook Controller has been bound");
+        builder.Bind<Me>();
+        Debug.Log("Me has been bound");
         builder.Bind<Kernel>();
         Debug.Log("Kernel has been bound");
+        builder.Bind<AppleAuthProvider>();
+        builder.Bind<SignInWithApple>();
+        Debug.Log("Apple Sign In has been bound");
+        builder.Bind<SignInWithAppleImpl>();
         builder.Bind<GameConfig>();
         Debug.Log("Game Config has been bound");
     }

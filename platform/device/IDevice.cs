@@ -1,0 +1,15 @@
+namespace Gildmoor.Platform;
+
+public enum RuntimePlatform
+{
+    Android,
+    IPhone,
+}
+
+public interface IDevice
+{
+    RuntimePlatform Platform { get; }
+
+    /// <summary>Hands an address to the system, such as a page of the store.</summary>
+    void OpenUrl(string url);
+}
