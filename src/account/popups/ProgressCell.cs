@@ -22,7 +22,7 @@ public sealed class ProgressCell(Label location, Label coins, Label stars, Label
         }
 
         var resource = RESOURCES_TEXT.Localize();
-        location.Text = string.Format(LOCATION_TEXT.Localize(), data.Level + 1);
+        location.Text = string.Format(LOCATION_TEXT.Localize(), data.ProgressLayer + 1);
         coins.Text = string.Format(resource, COIN_SPRITE_NAME, coinCount.ToShortMoneyString());
         stars.Text = string.Format(resource, STAR_SPRITE_NAME, data.Stars);
         spins.Text = string.Format(resource, DICE_SPRITE_NAME, spinCount.ToShortMoneyString());

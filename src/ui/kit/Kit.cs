@@ -43,5 +43,5 @@ public static partial class Kit
 
     /// <summary>A banner across the top of a panel or a page, with its title.</summary>
     public static Image Banner(Ribbon ribbon, out Label title) =>
-        Image($"Kit/Ribbon{ribbon}").Named("Ribbon").With(Label("Title", Theme.Title).Sized(560, 100).At(0, 36).As(out title));
+        Image($"Kit/Ribbon{ribbon}").Named("Ribbon").With(Label("Title", Theme.Title).Sized(560, 100).At(0, 28).As(out title));
 }
