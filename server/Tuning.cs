@@ -16,7 +16,7 @@ internal static class Tuning
 
     public static readonly int[] HousePrices = [6_000, 7_000, 8_000, 9_000, 10_000];
     public static readonly int[] StarPricePercents = [100, 150, 200, 250, 300];
-    public static readonly Reward LevelUpReward = new(Coins: 30_000, Spins: 30);
+    public static readonly Reward LevelUpReward = new(Coins: 30_000, Spins: 25);
 
     // Spins
     public const int StartingCoins = 25_000;
@@ -28,7 +28,7 @@ internal static class Tuning
 
     // The board. No two cells of a kind are more than ten apart (the empty ones aside), so one throw can reach any kind.
     public static readonly int[] CoinPiles = [2_000, 3_000, 5_000, 8_000, 12_000, 20_000];
-    public const int SpinsPerCell = 4;
+    public const int SpinsPerCell = 3;
     public static readonly Cell[] Board =
     [
         Cell.Empty,
@@ -81,7 +81,7 @@ internal static class Tuning
 
     public static readonly (int Tokens, Reward Reward)[] ChallengeLevels =
     [
-        (10, new(Spins: 10)), (20, new(Coins: 50_000)), (35, new(Spins: 20)), (50, new(Coins: 120_000)), (80, new(Spins: 40)),
+        (10, new(Spins: 10)), (20, new(Coins: 50_000)), (35, new(Spins: 15)), (50, new(Coins: 120_000)), (80, new(Spins: 25)),
     ];
 
     // Tournaments

@@ -9,6 +9,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly LiveChannel _live;
     private readonly CancellationTokenSource _stopping = new();
     private readonly Task _pulse;
+    private Task? _stopped;
 
     private GameServer(ServerOptions options, WebApplication web, Store store, LiveChannel live)
     {
@@ -54,7 +55,7 @@ public sealed class GameServer : IAsyncDisposable
     public Task SendRaiderAsync(string playerId, RaidKind kind) => Store.RunAsync(world =>
         Neighbours.Raid(world, world.FindPlayer(playerId) ?? throw new ArgumentException("No such player"), kind));
 
-    public ValueTask DisposeAsync() => new(Task.Run(async () =>
+    public ValueTask DisposeAsync() => new(_stopped ??= Task.Run(async () =>
     {
         await _stopping.CancelAsync();
         await _pulse;
