@@ -14,6 +14,8 @@ public sealed class WebSocketClient(Uri address) : IDisposable
 
     private readonly ClientWebSocket _socket = new() { Options = { HttpVersion = HttpVersion.Version11, Proxy = null } };
     private readonly SemaphoreSlim _sending = new(1, 1);
+    private readonly CancellationTokenSource _abandon = new();
+    private Task _opening = Task.CompletedTask;
     private bool _isDisposed;
 
     public event Action? Opened;
@@ -34,8 +36,9 @@ public sealed class WebSocketClient(Uri address) : IDisposable
     {
         try
         {
-            using var limit = new CancellationTokenSource(OpeningLimit);
-            await Stage.Current.Track(_socket.ConnectAsync(address, limit.Token));
+            _abandon.CancelAfter(OpeningLimit);
+            _opening = _socket.ConnectAsync(address, _abandon.Token);
+            await Stage.Current.Track(_opening);
         }
         catch (Exception exception) when (IsConnectionFailure(exception))
         {
@@ -114,6 +117,9 @@ public sealed class WebSocketClient(Uri address) : IDisposable
     {
         try
         {
+            // Disposing a socket in mid-handshake would not stop it, and would leave its connection open with no owner.
+            _abandon.Cancel();
+            await _opening;
             if (_socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
             {
                 using var limit = new CancellationTokenSource(ClosingLimit);
@@ -122,11 +128,12 @@ public sealed class WebSocketClient(Uri address) : IDisposable
         }
         catch (Exception exception) when (IsConnectionFailure(exception))
         {
-            // The peer has gone already, which is all that the goodbye was for.
+            // The connection is gone already, which is all that the goodbye was for.
         }
         finally
         {
             _socket.Dispose();
+            _abandon.Dispose();
         }
     }
 }

@@ -39,6 +39,11 @@ public sealed record ApplicationConfig
 
     public string? StagingServerUrl { get; init; }
     public string? SheetServerUrl { get; init; }
+
+    /// <summary>With the client token, names the game to the social network. The desktop's stand-in accepts any.</summary>
+    public string SocialAppId { get; init; } = "";
+
+    public string SocialClientToken { get; init; } = "";
     public string AppStoreUrl { get; init; } = "itms-apps://gildmoor";
     public string SheetDocumentId { get; init; } = "1GildmoorTexts0000000000000000000000000000v1";
 

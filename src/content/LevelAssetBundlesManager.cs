@@ -9,7 +9,8 @@ public static class LevelAssetBundlesManager
 {
     private const string NameSuffix = "_progress_layer";
 
-    private static readonly LevelAssetBundlesCacheManager CacheManager = new(() => null);
+    private static readonly LevelAssetBundlesCacheManager CacheManager =
+        new(() => Me.Instance?.Player.Progress.CurrentLayer?.Config.Level);
 
     private static readonly AssetBundlesDownloader Downloader = new AssetBundlesDownloader()
         .SetRequestStrategy(level => AssetBundleUrlRequest.Send(int.Parse(level, CultureInfo.InvariantCulture)))

@@ -1,4 +1,5 @@
 using Gildmoor.Engine;
+using Gildmoor.Network;
 
 namespace Gildmoor;
 
@@ -9,7 +10,7 @@ public sealed class Player
     private const string DefaultName = "Anonymous";
 
     // The pictures loaded during this run, by the social network's user id.
-    private static readonly Dictionary<string, Sprite> AvatarsPool = [];
+    private static readonly Dictionary<string, Sprite?> AvatarsPool = [];
 
     private Sprite? _avatar;
     private string? _name;
@@ -56,6 +57,35 @@ public sealed class Player
     {
         await Progress.RequestAndUpdateAsync();
         UpdateMeta();
+        await UpdateAvatar();
+    }
+
+    /// <summary>Loads the player's picture from the social network; a guest has none.</summary>
+    public async Task UpdateAvatar()
+    {
+        if (Progress.ExternalId is not { } id)
+        {
+            return;
+        }
+
+        var picture = AvatarsPool[id] = await AvatarRequest.Send(id, FBAvatarSize.Normal);
+
+        // Another account may have signed in meanwhile.
+        if (Progress.ExternalId == id)
+        {
+            SetAvatar(picture);
+        }
+    }
+
+    public void UpdateAvatar(Action? onAvatarLoaded)
+    {
+        LoadAndTell().Forget();
+
+        async Task LoadAndTell()
+        {
+            await UpdateAvatar();
+            onAvatarLoaded?.Invoke();
+        }
     }
 
     /// <summary>Forgets everything, for the account that is about to sign in.</summary>

@@ -16,6 +16,9 @@ public sealed class ProgressLayer
     public ProgressLayerConfig Config { get; }
     public IReadOnlyList<ProgressEntity> Entities { get; }
 
+    /// <summary>Whether this is the level that the local player is on.</summary>
+    public bool IsCurrent => Config.Level == Me.Progress.CurrentLayer?.Config.Level;
+
     /// <summary>None before <see cref="LoadBundle"/>, and again once the bundle has been unloaded.</summary>
     public Bundle? Bundle
     {

@@ -6,7 +6,7 @@ namespace Gildmoor.Tests;
 
 public sealed class BundleDownloadTests : ScriptedServerTest
 {
-    internal static readonly byte[] Zip = MakeBundle();
+    private static readonly byte[] Zip = MakeBundle();
 
     private byte[] _served = Zip;
     private string _status = "ok";
@@ -131,6 +131,23 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         Assert.Equal((false, false), (village.BundleLoaded, map!.IsUnloaded));
         await village.LoadBundle();
         Assert.Equal((true, 2), (village.BundleLoaded, loads));
+    });
+
+    [Fact]
+    public void The_preloader_follows_the_targets_while_its_scene_lasts() => Run(async () =>
+    {
+        var progress = new Me().Player.Progress;
+        progress.StealTarget.Level = 1;
+        var (scene, preloader) = (Stage.Current.Load("Gameplay"), new AssetBundlesPreloader());
+        scene.Root.With(new Node("Preloader", preloader));
+
+        preloader.Init();
+        progress.AttackTarget.Level = 2;
+        Stage.Current.Unload(scene);
+        progress.AttackTarget.Level = 3;
+        await Wait.Seconds(0.1f);
+
+        Assert.Equal(["1_progress_layer", "map", "2_progress_layer"], LoadedBundles.Current.All.Select(bundle => bundle.Name));
     });
 
     private static byte[] MakeBundle()

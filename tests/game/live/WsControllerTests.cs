@@ -68,14 +68,22 @@ public sealed class WsControllerTests : ScriptedServerTest
     [Fact]
     public void Signing_out_during_the_opening_leaves_no_channel() => Run(async () =>
     {
+        var handshake = new TaskCompletionSource<CancellationToken>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Server.Script = context =>
+        {
+            handshake.SetResult(context.RequestAborted);
+            return Task.Delay(Timeout.Infinite, context.RequestAborted);
+        };
         TollgateServer.SetAuthToken("old account");
         var queued = _channel.Connect();
+        var hungUp = Task.Delay(Timeout.Infinite, await handshake.Task);
+
         TollgateServer.Reset();
 
+        await Assert.ThrowsAsync<TaskCanceledException>(() => hungUp.WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.False(await queued);
         Stage.Current.SetFocus(true);
         await Wait.Seconds(2);
-        await Wait.Until(() => _sockets.All(socket => socket.State != WebSocketState.Open));
         Assert.Equal((false, 1), (_channel.IsOpen, CountLogged("Starting opening")));
     });
 

@@ -30,20 +30,25 @@ public sealed class LocalServerChannelTests : LocalServerTest
     });
 
     [Fact]
-    public void Level_bundles_pass_their_hash_and_drop_out_of_the_ring() => Run(async () =>
+    public void Level_bundles_pass_their_hash_and_all_but_the_players_own_drop_out_of_the_ring() => Run(async () =>
     {
-        var served = Directory.CreateDirectory(Path.Combine(Options.ContentFolder, "bundles")).FullName;
+        // What the bundles hold is beside the point, so the first island stands in for them all.
+        var island = Path.Combine(Options.ContentFolder, "bundles", "0_progress_layer.bundle");
+        var served = Directory.CreateDirectory(Path.Combine(DataFolder, "content", "bundles"));
+        await Server.DisposeAsync();
+        Server = await GameServer.StartAsync(Options with { ContentFolder = served.Parent!.FullName });
         var capacity = ApplicationConfig.MaxCountCache;
         await NewGuest();
+        await new Me().FillDataAsync();
 
         for (var level = 0; level <= capacity; level++)
         {
-            File.WriteAllBytes(Path.Combine(served, $"{level}_progress_layer.bundle"), BundleDownloadTests.Zip);
+            File.Copy(island, Path.Combine(served.FullName, $"{level}_progress_layer.bundle"));
             Assert.NotNull(await LevelAssetBundlesManager.DownloadBundleAndLoadAssets(level));
         }
 
-        var newest = Enumerable.Range(1, capacity).Select(level => $"{level}_progress_layer.bundle");
-        Assert.Equal(newest, BundleCache.Current.CachedNames().Order());
+        var kept = Enumerable.Range(0, capacity + 1).Except([1]).Select(level => $"{level}_progress_layer.bundle");
+        Assert.Equal(kept, BundleCache.Current.CachedNames().Order());
         Assert.False((await Read(AssetBundleUrlRequest.Send("../map"))).IsOk);
         Assert.Empty(Errors);
     });

@@ -1,4 +1,5 @@
 using Gildmoor.Network;
+using Gildmoor.Platform;
 using Gildmoor.Server;
 
 namespace Gildmoor.Tests;
@@ -92,6 +93,28 @@ public sealed class LocalServerGameTests : LocalServerTest
         var reward = (await Cheat("level")).LevelUpReward!;
         Assert.Equal(reward.Coins * 2, (await Read(ClaimLevelUpRewardRequest.Send(doubled: true))).Result!.Delta.Coins);
         Assert.False((await Read(ClaimLevelUpRewardRequest.Send(doubled: false))).IsOk);
+        Assert.Empty(Errors);
+    });
+
+    [Fact]
+    public void Friends_and_offenders_come_with_their_villages_and_faces() => Run(async () =>
+    {
+        await NewGuest();
+        var link = (await Read(InviteRequest.Send())).Link!;
+        var (id, _) = await NewGuest();
+        await new Me().FillDataAsync();
+        await AcceptRequest.Send(link);
+        await Server.SendRaiderAsync(id, RaidKind.Steal);
+        Phone.ServerUrl = Server.Address;
+
+        Assert.True(Assert.Single((await FriendsConfigRequest.Send())!).Progress.CurrentLayer!.IsCurrent);
+        var offender = Assert.Single(await RevengeConfigRequest.Send());
+        Assert.NotEmpty(offender.Progress.ProgressEntities);
+
+        await offender.UpdateAvatar();
+        var seenAgain = await Player.Create(null, new PlayerMetaData { Id = "x", ExternalId = offender.Progress.ExternalId });
+        Assert.NotNull(offender.Avatar);
+        Assert.Same(offender.Avatar, seenAgain.Avatar);
         Assert.Empty(Errors);
     });
 

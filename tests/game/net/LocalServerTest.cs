@@ -22,7 +22,6 @@ public abstract class LocalServerTest : NetworkTest
         Options = new ServerOptions
         {
             DataFolder = Path.Combine(DataFolder, "server"),
-            ContentFolder = Path.Combine(DataFolder, "content"),
             RememberPort = true,
             Cheats = true,
             Seed = 7,

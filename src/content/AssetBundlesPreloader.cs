@@ -1,0 +1,32 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>Downloads the next victims' villages and the map in the background, so that nobody waits for them later.</summary>
+public sealed class AssetBundlesPreloader : Component
+{
+    public void Init()
+    {
+        var progress = Me.Progress;
+        Follow(progress.AttackTarget);
+        Follow(progress.StealTarget);
+        AssetBundlesDownloader
+            .Retry(onError => CommonAssetBundlesManager.DownloadBundle(CommonAssetBundlesManager.MapKey, onError))
+            .Forget();
+    }
+
+    private static void DownloadLevelBundle(int? level)
+    {
+        if (level is { } known)
+        {
+            AssetBundlesDownloader.Retry(onError => LevelAssetBundlesManager.DownloadBundle(known, onError)).Forget();
+        }
+    }
+
+    private void Follow(PlayerProgress.TargetProgress target)
+    {
+        DownloadLevelBundle(target.Level);
+        target.OnLevelChanged += DownloadLevelBundle;
+        OnEnd(() => target.OnLevelChanged -= DownloadLevelBundle);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json;
+using Gildmoor.Network;
+
+namespace Gildmoor;
+
+/// <summary>The player's friends who play, each with their state; nothing when any fetch fails.</summary>
+public static class FriendsConfigRequest
+{
+    public const string RoutFriends = "/api/game/friends/";
+
+    public static async Task<List<Player>?> Send()
+    {
+        if (await TollgateServer.Client.GetAsync(ServerApi.Url(RoutFriends), Report) is not { } response)
+        {
+            return null;
+        }
+
+        var (friends, isComplete) = await OtherPlayers.Load(Parse(response.Content));
+        return isComplete ? friends : null;
+    }
+
+    private static List<PlayerMetaData> Parse(string body)
+    {
+        var users = new List<PlayerMetaData>();
+        try
+        {
+            if (body != "")
+            {
+                Json.DecodeInto(users, body);
+            }
+
+            return users;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            Debug.LogWarning($"Failed to parse friends\n{exception}");
+            return [];
+        }
+    }
+
+    private static void Report(ErrorResponse error)
+    {
+        Debug.LogWarning("Failed to fetch friends");
+        if (error.Exception is { } exception)
+        {
+            Debug.LogException(exception);
+        }
+
+        ReinitController.ShowErrorMessage(error.PopupType);
+    }
+}

@@ -1,0 +1,39 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Gildmoor.Tests;
+
+public sealed class OtherPlayersTests : ScriptedServerTest
+{
+    private const string Users = """[{"uuid": "me"}, {"uuid": "a"}, {"uuid": "gone"}, {"uuid": "b"}]""";
+
+    [Fact]
+    public void A_failed_state_voids_the_friends_list_but_only_cuts_the_revenge_list_short() => Run(async () =>
+    {
+        await new Me().Player.Progress.UpdateAsync(new PlayerMetaData { Id = "me" });
+        Server.Script = context => context.Response.WriteAsync(Server.Requests.Last().Line switch
+        {
+            var line when line.Contains("friends") => Users,
+            var line when line.Contains("revenge") => $$"""{"targets_for_revenge": {{Users}} }""",
+            var line when line.Contains("gone") => """{"error": "no such player"}""",
+            _ => "{}",
+        });
+
+        Assert.Null(await FriendsConfigRequest.Send());
+        Assert.Equal(3, Server.Requests.Count);
+        Assert.Equal("a", Assert.Single(await RevengeConfigRequest.Send()).Progress.Id);
+        Assert.Equal([ErrorType.Default, ErrorType.Default], Popups);
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("""{"error": "no"}""")]
+    public void An_unreadable_list_is_an_empty_one(string body) => Run(async () =>
+    {
+        Server.Answer(body);
+
+        Assert.Empty((await FriendsConfigRequest.Send())!);
+        Assert.Empty(await RevengeConfigRequest.Send());
+        Assert.Empty(Popups);
+    });
+}
