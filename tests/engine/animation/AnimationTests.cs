@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Gildmoor.Engine.Tests;
 
-public sealed class AnimationTests : WidgetTest
+public sealed class AnimationTests : StageTest
 {
     [Fact]
     public void A_handler_that_pauses_the_animator_holds_the_pose_of_its_event()

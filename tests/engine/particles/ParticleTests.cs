@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine.Tests;
 
-public sealed class ParticleTests : WidgetTest
+public sealed class ParticleTests : StageTest
 {
     [Fact]
     public void Bursts_come_on_time_up_to_the_limit_and_the_system_ends_with_its_last_particle()

@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine.Tests;
 
-public sealed class LabelTests : WidgetTest
+public sealed class LabelTests : StageTest
 {
     private const string Tag = "<sprite name=\"Coin\"/>";
 

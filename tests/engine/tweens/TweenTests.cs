@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine.Tests;
 
-public sealed class TweenTests : WidgetTest
+public sealed class TweenTests : StageTest
 {
     private readonly Node _node;
 

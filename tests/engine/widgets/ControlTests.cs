@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine.Tests;
 
-public sealed class ControlTests : WidgetTest
+public sealed class ControlTests : StageTest
 {
     [Theory]
     [InlineData("ac|Left|b|Home|Delete|End|d", "bcd")]

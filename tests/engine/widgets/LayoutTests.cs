@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine.Tests;
 
-public sealed class LayoutTests : WidgetTest
+public sealed class LayoutTests : StageTest
 {
     [Fact]
     public void NestedStacksFitTheirActiveUnanchoredChildren()

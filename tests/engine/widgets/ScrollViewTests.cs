@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine.Tests;
 
-public sealed class ScrollViewTests : WidgetTest
+public sealed class ScrollViewTests : StageTest
 {
     [Theory]
     [InlineData(Axis.Vertical, 0, 200)]

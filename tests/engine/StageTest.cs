@@ -1,13 +1,13 @@
 namespace Gildmoor.Engine.Tests;
 
 /// <summary>A stage without resources, and a hand and a keyboard to work it with.</summary>
-public abstract class WidgetTest : IDisposable
+public abstract class StageTest : IDisposable
 {
     protected static readonly TextStyle Style = new(40, Color.White);
 
     private readonly List<LogEntry> _log = [];
 
-    protected WidgetTest() => Log.Written += _log.Add;
+    protected StageTest() => Log.Written += _log.Add;
 
     protected Stage Stage { get; } = new();
 

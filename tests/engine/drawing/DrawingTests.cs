@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Gildmoor.Engine.Tests;
+
+public class DrawingTests : StageTest
+{
+    private readonly Texture _texture = new(256, 256, () => new SKBitmap(Texture.Format(256, 256)));
+
+    [Fact]
+    public void What_an_opaque_picture_covers_or_the_stage_does_not_show_is_not_drawn()
+    {
+        Show(Picture(100));
+        var sheet = Show(new Node("Sheet", Image.Solid(Color.White)).Fill());
+        Show(Picture(100).At(2000, 0));
+        Assert.Equal(4, Stage.Draw().Vertices.Length);
+
+        sheet.Opacity = 0.5f;
+        var list = Stage.Draw();
+        Assert.Equal(8, list.Vertices.Length);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f), list.Vertices[^1].Color);
+        Assert.False(list.Batches[^1].State.IsOpaque);
+    }
+
+    [Theory]
+    [InlineData(256, 0, 256)]
+    [InlineData(140, 0, 256)]
+    [InlineData(128, 1, 128)]
+    [InlineData(40, 2, 64)]
+    public void A_picture_is_drawn_from_the_smallest_level_that_stays_sharp(float shown, int level, int pixels)
+    {
+        Show(Picture(shown));
+
+        Assert.Equal(level, Stage.Draw().Batches[0].State.Level);
+        using var bitmap = _texture.TakePixels(level);
+        Assert.Equal(pixels, bitmap.Width);
+    }
+
+    [Fact]
+    public void A_warm_frame_of_sorted_sliced_and_filled_pictures_allocates_nothing()
+    {
+        var sliced = new Sprite("Sliced", _texture, new Vector2(100)) { Border = new Vector4(20) };
+        var pie = Show(Picture(100)).Require<Image>();
+        pie.Fill = ImageFill.Radial;
+        var groups = Enumerable.Range(0, 50).Select(_ => Show(new Node("Slab", new Image(sliced))).Add(new SortingGroup())).ToList();
+
+        Assert.Equal(0, AllocatedWhenWarm(frame =>
+        {
+            pie.FillAmount = frame / 100f;
+            groups[frame / 2].Order = -frame;
+        }));
+    }
+
+    private Node Picture(float side) => new Node("Picture", new Image(new Sprite("Picture", _texture, Vector2.One))).Sized(side);
+}

@@ -1,0 +1,68 @@
+namespace Gildmoor.Playthroughs;
+
+public class SceneTransitionTests
+{
+    [TourStop]
+    public void A_scene_change_keeps_the_curtain_shut_for_two_seconds_while_the_bar_creeps() => Playthrough.Run(game =>
+    {
+        var transitions = AtTheMenu(game);
+        var start = game.Stage.Elapsed;
+        transitions.ReloadScene();
+
+        game.Wait(2.2f);
+        game.Snapshot("start-curtain");
+        Assert.False(game.CanTap("Onboarding/Guest"));
+        Assert.Equal(0.97f, game.WaitFor("LoadingBar/Bar").Require<ProgressBar>().Fill, 0.001f);
+
+        game.WaitUntil(() => !transitions.IsLoadingScene);
+        Assert.InRange(game.Stage.Elapsed - start, 2.3 + 2 * CloudCurtain.Seconds, 4);
+    });
+
+    [Fact]
+    public void Overlapping_loads_end_with_one_scene_and_an_open_curtain() => Playthrough.Run(game =>
+    {
+        var transitions = AtTheMenu(game);
+
+        // The second load begins while the curtain closes, the bar fades in, the scene starts, the bar fills, the curtain opens.
+        foreach (var gap in (float[])[0, 0.2f, 0.5f, 0.65f, 1.5f, 2.6f, 2.85f, 3.1f])
+        {
+            var callbacks = 0;
+            transitions.LoadSceneWithInitialTransition(SceneIndex.Menu, () => callbacks++);
+            game.Wait(gap);
+            transitions.ReloadScene(() => callbacks++);
+            game.WaitUntil(() => !transitions.IsLoadingScene);
+
+            Assert.Equal((2, 2), (callbacks, game.Stage.Scenes.Count));
+            Assert.False(game.IsShown("LoadingBar"));
+            game.WaitUntilTappable("Onboarding/Guest", 1);
+        }
+    });
+
+    [Fact]
+    public void A_scene_whose_start_fails_shows_the_error_behind_an_open_curtain() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("sabotage");
+        var transitions = AtTheMenu(game);
+        var menu = transitions.CurrentScene;
+        transitions.ReloadScene();
+        game.WaitUntil(() => transitions.CurrentScene != menu);
+        transitions.CurrentScene.Root.AddChild(new Node("Saboteur", new FailingStart()), index: 0);
+
+        game.WaitUntilTappable("MessagePopup/Confirm");
+        Assert.False(transitions.IsLoadingScene);
+        game.Tap("MessagePopup/Confirm");
+        game.WaitUntilTappable("Onboarding/Guest");
+    });
+
+    private static ScenesTransitionController AtTheMenu(RunningGame game)
+    {
+        game.Tap("ConsentPopup/Accept");
+        game.WaitUntilTappable("Onboarding/Guest");
+        return game.Get<ScenesTransitionController>();
+    }
+
+    private sealed class FailingStart : SceneController
+    {
+        public override Task InitAsync() => throw new InvalidOperationException("sabotage");
+    }
+}
