@@ -23,16 +23,21 @@ internal sealed class LogFile : IDisposable
         }
 
         Log.Written += Write;
+        TaskScheduler.UnobservedTaskException += WriteUnobserved;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
+        TaskScheduler.UnobservedTaskException -= WriteUnobserved;
         lock (_gate)
         {
             _file.Dispose();
         }
     }
+
+    private void WriteUnobserved(object? sender, UnobservedTaskExceptionEventArgs failure) =>
+        Write(new LogEntry(LogLevel.Error, $"Nobody awaited a task that failed: {failure.Exception}"));
 
     private void Write(LogEntry entry)
     {

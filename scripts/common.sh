@@ -32,13 +32,3 @@ build() {
   local log
   log=$(dotnet build "$root/$1" --configuration "${2:-Debug}" --verbosity quiet 2>&1) || { echo "$log" >&2; return 1; }
 }
-
-# Starts an X server that nobody sees, points DISPLAY at it, and leaves its process id in display_pid.
-start_virtual_display() {
-  local number
-  exec {announcement}< <(exec Xvfb -displayfd 1 -screen 0 2048x2048x24 -noreset -nolisten tcp 2>/dev/null)
-  display_pid=$!
-  read -r -t 60 -u "$announcement" number || { echo "Xvfb did not start." >&2; return 1; }
-  export DISPLAY=:$number
-  unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
-}

@@ -24,7 +24,7 @@ public abstract partial class Pilot
         Patience)));
 
     /// <summary>Taps a point of the stage, whatever is there.</summary>
-    public void TapAt(Vector2 point)
+    public virtual void TapAt(Vector2 point)
     {
         Touch(TouchPhase.Began, point);
         Touch(TouchPhase.Ended, point);

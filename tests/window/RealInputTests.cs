@@ -1,0 +1,63 @@
+using Gildmoor.Desktop;
+
+namespace Gildmoor.WindowTests;
+
+public sealed class RealInputTests : IDisposable
+{
+    private const int WheelUp = 4;
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("gildmoor-window-");
+
+    // One test, because the game boots once in a process.
+    [DisplayFact]
+    public void The_real_pointer_and_keyboard_work_the_real_window_at_every_size()
+    {
+        using var display = new VirtualDisplay();
+        display.UseInThisProcess();
+        using var desktop = new DesktopGame(new Options { DataFolder = _data.FullName, Size = new WindowSize(540, 960) });
+        var game = new MousePilot(desktop, display);
+        var card = new TestCard(game.Stage);
+
+        foreach (var (width, height) in new[] { (540, 960), (1080, 1920), (1280, 720), (613, 1407) })
+        {
+            game.Resize(width, height);
+            AssertSharpAndClickable(desktop, game, card);
+        }
+
+        AssertTyping(display, game, card);
+    }
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    private static void AssertSharpAndClickable(DesktopGame desktop, MousePilot game, TestCard card)
+    {
+        game.Wait(0.2f);
+        desktop.Renderer.Draw(game.Stage.Draw(), game.Stage.Viewport);
+        using var picture = desktop.Renderer.Capture();
+        var (white, grey) = TestCard.CrossLetter(picture, game.Stage.Viewport);
+        Assert.True(white > 0 && grey <= 4, $"At {game.Stage.Viewport} the letter has {white} white and {grey} grey pixels.");
+
+        var dot = TestCard.FindDot(picture);
+        var (clicks, notches) = (card.Clicks, card.Notches);
+        game.Click(dot + new Vector2(10, 0));
+        game.Click(dot);
+        game.Click(dot, WheelUp);
+        game.WaitUntil(() => card.Notches > notches);
+        Assert.Equal(clicks + 1, card.Clicks);
+    }
+
+    private static void AssertTyping(VirtualDisplay display, MousePilot game, TestCard card)
+    {
+        string? submitted = null;
+        card.Field.Submitted += text => submitted = text;
+        display.Do($"windowfocus {game.Window}");
+        game.Tap(card.Field);
+        game.WaitUntil(() => card.Field.IsFocused);
+        game.Stage.Input.CopyToClipboard(" there");
+
+        display.Do("key A h o y x BackSpace ctrl+v Return");
+
+        game.WaitUntil(() => submitted is not null);
+        Assert.Equal("Ahoy there", submitted);
+    }
+}
