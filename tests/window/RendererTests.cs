@@ -1,0 +1,97 @@
+using Gildmoor.Desktop;
+using SkiaSharp;
+
+namespace Gildmoor.WindowTests;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly SynchronizationContext? _runner = SynchronizationContext.Current;
+    private readonly Window _window = Window.OpenOffscreen(new WindowSize(270, 480));
+    private readonly Renderer _renderer;
+    private readonly Stage _stage;
+
+    public RendererTests()
+    {
+        _renderer = new Renderer(_window);
+        _stage = new Stage { Viewport = _window.Viewport };
+        SynchronizationContext.SetSynchronizationContext(_runner);
+    }
+
+    [DisplayFact]
+    public void Pictures_blend_add_and_clip()
+    {
+        var glow = Image.Solid(new Color(0, 1, 0));
+        glow.IsAdditive = true;
+        Show(new Node("Red", Image.Solid(new Color(1, 0, 0))).Fill());
+        Show(new Node("Glass", Picture(64, () => new SKColor(0, 0, 255, 128))).Sized(200).At(0, 400));
+        Show(new Node("Frame", new Clip()).Sized(200).With(new Node("Glow", glow).Sized(400)));
+
+        _renderer.Draw(_stage.Draw(), _stage.Viewport);
+        using var picture = _renderer.Capture();
+
+        Assert.Equal(new SKColor(127, 0, 128), ColorAt(0, 400));
+        Assert.Equal(SKColors.Yellow, ColorAt(98, 0));
+        Assert.Equal(SKColors.Red, ColorAt(102, 0));
+
+        SKColor ColorAt(float x, float y)
+        {
+            var pixel = _stage.Viewport.ToWindow(new Vector2(x, y));
+            return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+    }
+
+    [DisplayFact]
+    public void A_picture_is_uploaded_once_at_the_size_shown_and_freed_when_long_unseen()
+    {
+        var decodings = 0;
+        var node = Show(new Node("Picture", Picture(400, () => new SKColor((uint)++decodings))).Sized(400));
+        Frames(100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((1, 100 * 100 * 4), (decodings, _renderer.TextureBytes));
+
+        node.Active = false;
+        Frames(4000);
+        Assert.Equal(0, _renderer.TextureBytes);
+    }
+
+    [DisplayFact]
+    public void A_picture_that_cannot_be_decoded_is_reported_once_and_left_out()
+    {
+        List<LogEntry> logged = [];
+        Log.Written += logged.Add;
+        Show(new Node("Broken", Picture(64, () => throw new InvalidDataException())).Sized(400));
+
+        Frames(5);
+
+        Log.Written -= logged.Add;
+        Assert.IsType<InvalidDataException>(Assert.Single(logged).Exception);
+    }
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private static Image Picture(int side, Func<SKColor> color) => new(new Sprite("Picture", new Texture(side, side, () =>
+    {
+        var bitmap = new SKBitmap(Texture.Format(side, side));
+        bitmap.Erase(color());
+        return bitmap;
+    }), new Vector2(side)));
+
+    private Node Show(Node node) => _stage.Persistent.Root.AddChild(node);
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _renderer.Draw(_stage.Draw(), _stage.Viewport);
+            _renderer.Present();
+        }
+    }
+}
