@@ -13,5 +13,13 @@ public static class SignalsInstaller
         signals.Declare<TransitToScreenSignal>();
         signals.Declare<GameScreenShownSignal>(optional: true);
         signals.Declare<GameScreenEnabledSignal>(optional: true);
+        signals.Declare<AutoMoveSignal>();
+        signals.Declare<StopAutoMoveSignal>();
+        signals.Declare<PlayerMoveStartedSignal>(optional: true);
+        signals.Declare<DiceThrowSignal>();
+        signals.Declare<PlayerMoveEndedSignal>(optional: true);
+        signals.Declare<PlayerMoveSucceededSignal>(optional: true);
+        signals.Declare<SwitchPickableSpriteSignal>(optional: true);
+        signals.Declare<TogglePickableSignal>(optional: true);
     }
 }
