@@ -12,6 +12,7 @@ public static class GameplaySceneInstaller
         builder.BindLayout<ScreenStackLayout>()
             .Exposing(layout => layout.GameScreensController)
             .Exposing(layout => layout.SwipeRecognizer);
+        VillageInstaller.InstallBindings(builder);
         BoardInstaller.InstallBindings(builder);
         builder.Bind<GameplaySceneController>();
     }

@@ -7,11 +7,13 @@ public sealed class GameplaySceneController(
     ScenesTransitionController transitions,
     UIBlocker blocker,
     PopupsManager popups,
+    WorldController world,
     GameScreensController screens) : SceneController
 {
     public override async Task InitAsync()
     {
         await InitPlayerAsync();
+        await world.SetMyWorldAsync();
         await screens.InitAsync();
     }
 

@@ -5,12 +5,16 @@ public static class SignalsInstaller
 {
     public static void InstallBindings(SignalBus signals)
     {
+        signals.Declare<UpgradedSignal>();
+        signals.Declare<UpgradeInitiatedSignal>();
         signals.Declare<SwipedSignal>();
         signals.Declare<ToggleSwipeBlockSignal>();
         signals.Declare<CoinsChangedSignal>();
         signals.Declare<SpinsChangedSignal>();
         signals.Declare<ShowGameScreenSignal>();
         signals.Declare<TransitToScreenSignal>();
+        signals.Declare<MapTransitionStartedSignal>();
+        signals.Declare<LevelTransitionStartedSignal>();
         signals.Declare<GameScreenShownSignal>(optional: true);
         signals.Declare<GameScreenEnabledSignal>(optional: true);
         signals.Declare<AutoMoveSignal>();

@@ -13,5 +13,19 @@ public sealed class WaitingLoadingOverlay(Node root, Node indicator) : Component
 
     public void Hide() => root.Active = false;
 
+    /// <summary>Spins until the work has ended, however it ends.</summary>
+    public async Task ShowDuring(Task work)
+    {
+        Show();
+        try
+        {
+            await work;
+        }
+        finally
+        {
+            Hide();
+        }
+    }
+
     protected override void OnUpdate() => indicator.Rotation = (indicator.Rotation - DegreesPerFrame) % 360;
 }

@@ -29,6 +29,10 @@ public sealed class ProgressLayer
     public bool BundleLoaded => Bundle is not null;
     public bool BundleLoading { get; private set; }
 
+    /// <summary>The template of the village. The bundle must be loaded.</summary>
+    public Template VillageVisualsPreset =>
+        Bundle?.FindTemplate("Village") ?? throw new InvalidOperationException($"Level {Config.Level} has no village loaded.");
+
     /// <summary>Ends when the layer holds its bundle, however many attempts that takes.</summary>
     public async Task LoadBundle()
     {

@@ -1,0 +1,84 @@
+namespace Gildmoor.Assets;
+
+/// <summary>What every village shares: dig markers, the clouds below it, and the dressing of its popups.</summary>
+public sealed class VillageArt : IAssetSource
+{
+    private static readonly Colour Earth = Hex("#A96B3C");
+
+    public void AddTo(Content content) => content.Resources.Add(
+        Picture.Fitted("Village/DigCross", DigCross()),
+        Picture.Fitted("Village/DigHole", DigHole()),
+        new Picture("Village/Seam", Page.Width, 520, Seam()) { Density = 0.6 },
+        new Picture("Village/CardView", 256, 272, CardView()),
+        Picture.Fitted("Village/Timber", Timber()),
+        Picture.Fitted("Village/Stores", Stores()),
+        new Picture("Village/Uncharted", 740, 380, Uncharted()));
+
+    private static Drawing DigCross()
+    {
+        var bar = Rect(-76, -19, 152, 38, 14);
+        var cross = bar.And(Rect(-19, -76, 38, 152, 14));
+        Drawing OnGround(Drawing mark) => mark.Rotated(45).Scaled(1, 0.72);
+        return Group(
+            Ellipse(0, 8, 100, 64).Solid(Earth.Shade(0.2)).Inked(7),
+            Ellipse(0, 0, 98, 60).Fill(Ball(Sand)),
+            Ellipse(0, 0, 84, 50).Stroke(Earth, 4).Dashed(10, 12),
+            OnGround(cross.Fill(Ink).Stroke(Ink, 10)).At(0, 4),
+            OnGround(cross.Fill(Ink).Stroke(Ink, 10)).At(0, -6),
+            OnGround(cross.Fill(Coral.Shade(0.4))).At(0, 4),
+            OnGround(cross.Fill(Face(Coral))).At(0, -6),
+            Line("M-46-38l22 16M44-38l-12 9", White.Alpha(0.7), 6));
+    }
+
+    private static Drawing DigHole() => Group(
+        GroundShadow(8, 14, 110, 60),
+        Group(
+            Repeat(11, i => Ellipse(0, 0, 26 + i % 3 * 5, 18 + i % 2 * 4).Solid(Earth, Ball)
+                .At(Math.Cos(i * Math.Tau / 11) * 66, Math.Sin(i * Math.Tau / 11) * 36)))
+            .Inked(6, Earth.Shade(0.9)),
+        Ellipse(0, -2, 62, 31).Fill(Fade(Earth.Shade(0.6), Ink)).Stroke(Earth.Shade(0.8), 3));
+
+    private static Drawing Seam()
+    {
+        var random = new Random(3);
+        return Group(Bank(-90, 110, Hex("#D6EEFF")), Bank(90, 105, Hex("#BFE0FA")), Bank(0, 120, Hex("#E6F5FF")));
+
+        Drawing Bank(double y, double radius, Colour shade) => Repeat(10, i =>
+            Circle(0, 0, radius * random.Between(0.75, 1.1)).Fill(Gradient.Vertical((0.35, White), (1, shade)))
+                .At(i * 128 - 570 + random.Between(-24, 24), y + random.Between(-34, 34)));
+    }
+
+    /// <summary>The sky and sea behind a house on its card.</summary>
+    private static Drawing CardView() => Group(
+        Rect(-128, -136, 256, 272).Fill(Fade(Hex("#8FD4FF"), Cream)),
+        Skies.Cloud.At(-76, -76, 0.42),
+        Skies.Cloud.At(90, -30, 0.32),
+        Rect(-128, 30, 256, 106).Fill(Fade(Lagoon, Sea.Light(0.2))),
+        Waters.Wave.At(-92, 116, 0.6),
+        Waters.Wave.At(96, 48, 0.5),
+        Ellipse(0, 92, 122, 36).Fill(White.Alpha(0.55)),
+        Ellipse(0, 88, 112, 30).Fill(Face(Sand))).ClippedTo(Rect(-128, -136, 256, 272, 18));
+
+    private static Drawing Timber() => Props.Scatter(
+        (Plants.Pine(), -6, 20, 1.1), (Props.Crate, -20, 70, 1.1), (Props.Sack, 32, 80, 0.9));
+
+    private static Drawing Stores() => Props.Scatter(
+        (Props.Lamp, 22, 30, 1.5), (Props.Barrel, -20, 66, 1.1), (Plants.Bush(), 22, 82, 0.7));
+
+    /// <summary>An island that the fog still hides.</summary>
+    private static Drawing Uncharted()
+    {
+        var window = Rect(-364, -184, 728, 368, 40);
+        return Group(
+            Group(
+                window.Fill(Fade(Violet.Light(0.4), Cream)),
+                Skies.FarPeak(Violet.Shade(0.1)).At(110, 52, 1.9),
+                Rect(-364, 48, 728, 140).Fill(Fade(Lagoon, Sea)),
+                Lettering("?", 130).Solid(Gold).Inked().At(250, -60, 1, 12),
+                Skies.Cloud.At(-30, 36, 0.9), Skies.Cloud.At(290, 40, 1.1), Skies.Cloud.At(-250, -100, 0.6),
+                Waters.Wave.At(60, 130), Waters.Wave.At(240, 150),
+                Waters.Ripple(90).At(-210, 146),
+                Icons.Submarine.At(-210, 92, 1.7)).ClippedTo(window),
+            window.Stroke(Ink, 6));
+    }
+}

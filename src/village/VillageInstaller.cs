@@ -1,0 +1,23 @@
+using Autofac;
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The village with its page and its upgrades, the map, and the way from one level to the next.</summary>
+public static class VillageInstaller
+{
+    public static void InstallBindings(ContainerBuilder builder)
+    {
+        Templates.Register(VillageVisualsPreset.Read);
+        Templates.Register(ProgressEntityView.Read);
+        Templates.Register(ProgressEntityLevelView.Read);
+        Templates.Register(EnvironmentAnimationController.Read);
+
+        builder.Bind<VillageVisualsController>();
+        builder.Bind<WorldController>();
+        builder.Bind(context => UpgradePopupLayout.Build(context.Resolve<SignalBus>()));
+        builder.Bind(_ => UpgradePopupLayout.BuildComingSoon());
+        builder.Bind<ProgressEntitiesController>();
+        builder.BindLayout<ProgressScreenLayout>().Exposing(layout => layout.ProgressScreen);
+    }
+}

@@ -1,0 +1,45 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The village page, and the clouds between it and the board.</summary>
+public sealed class ProgressScreenLayout
+{
+    public const int HouseCount = 5;
+
+    public ProgressScreenLayout(ScreenStackLayout stack, SignalBus signals, WorldController world, UpgradePopup upgradePopup)
+    {
+        FixButtons = [.. Enumerable.Range(0, HouseCount).Select(index => FixButton(index, signals))];
+        var page = stack.AddPage(GameScreenType.Progress);
+        page.Root.With(
+            Kit.Banner(Ribbon.Blue, out var title).Named("IslandTitle").Scaled(0.74f).At(0, 722),
+            Controls.With([.. FixButtons]).With(
+                BuildButton = Build(new ShowUpgradePopupButton(upgradePopup, signals, GameScreenType.Progress)).At(0, -840),
+                Kit.TileButton("BoardButton", Tint.Coral, "Dice", "village_board", new ShowScreenButton(signals, GameScreenType.Action))
+                    .At(415, -825)));
+        ProgressScreen = new ProgressScreen(page, title, FixButtons, upgradePopup, world);
+        stack.Gaps.With(SeamClouds.Build());
+    }
+
+    public ProgressScreen ProgressScreen { get; }
+
+    /// <summary>Every button of the page.</summary>
+    public Node Controls { get; } = new Node("VillageControls").Fill();
+
+    public Button BuildButton { get; }
+    public IReadOnlyList<ProgressScreenFixButton> FixButtons { get; }
+
+    private static Button Build(Button button) => Kit.Button("BuildButton", Tint.Green, button,
+        Kit.Icon("Hammer", 104).At(Anchors.Left, 60, 0).With(new Oscillator { Period = 2.4f, Sway = 7 }),
+        Kit.Text("village_build", Theme.On(Tint.Green) with { Size = 70 }).Named("Text").Fill(120, 0, 10, 0)).Sized(470, 160);
+
+    private static ProgressScreenFixButton FixButton(int index, SignalBus signals)
+    {
+        var button = new ProgressScreenFixButton(signals);
+        Kit.Button($"FixButton{index}", Tint.Orange, button,
+            Kit.Icon("Hammer", 66).At(Anchors.Left, 26, 0).With(new Oscillator { Period = 0.9f, Phase = index * 0.3f, Sway = 14 }),
+            Kit.Text("village_repair", Theme.On(Tint.Orange) with { Size = 44 }).Named("Text").Fill(62, 0, 0, 0))
+            .Sized(290, 112).Pivoted(0.5f, 1).Hidden();
+        return button;
+    }
+}

@@ -1,0 +1,63 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>Puts a player's village on the stage, and shows its houses being built.</summary>
+public sealed class VillageVisualsController(
+    SignalBus signals,
+    WaitingLoadingOverlay spinner,
+    ScreenStackLayout stack,
+    UIBlocker blocker) : Component
+{
+    private const float EffectSeconds = 2;
+
+    private readonly AnimationClip[] _houseStates = Construction.HouseStates();
+
+    public VillageVisualsPreset? Preset { get; private set; }
+
+    public async Task InitVillageAsync(Player player)
+    {
+        using var block = blocker.Hold(new object());
+        DestroyPreset();
+        var layer = player.Progress.CurrentLayer ?? throw new InvalidOperationException("The player has no village.");
+        await spinner.ShowDuring(layer.LoadBundle().WhileAlive(this));
+
+        // Another build may have ended while this one waited.
+        DestroyPreset();
+        Preset = layer.VillageVisualsPreset.Instantiate<VillageVisualsPreset>();
+        Preset.Init(layer, _houseStates);
+        Preset.SetOwner(player);
+        stack.VillageContainer.AddChild(Preset, index: 0);
+    }
+
+    protected override void OnCreate() => Own(signals.Subscribe<UpgradedSignal>(signal => PlayUpgrade(signal.Entity)));
+
+    private void DestroyPreset()
+    {
+        Preset?.Node.Destroy();
+        Preset = null;
+    }
+
+    private void PlayUpgrade(ProgressEntity house)
+    {
+        if (Preset?.EntitiesViews.FirstOrDefault(view => view.Entity == house) is not { } view)
+        {
+            return;
+        }
+
+        Debug.Log("Audio playback starts");
+        Sounds.Build.Play();
+        if (Preset.Layer.IsCurrent)
+        {
+            view.RepaintWithAnimation();
+        }
+        else
+        {
+            view.RepaintToMaxLevel();
+        }
+
+        signals.Fire<CoinsChangedSignal>();
+        var effect = view.Transform.AddChild(Construction.Effect());
+        effect.CallAfter(EffectSeconds, effect.Destroy);
+    }
+}
