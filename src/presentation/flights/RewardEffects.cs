@@ -1,0 +1,90 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>How rewards look in the air.</summary>
+public static class RewardEffects
+{
+    private const int CoinFrames = 8;
+
+    private static readonly Curve PopIn = new((0, 0.2f), (0.12f, 1.15f), (0.3f, 1), (0.7f, 0.8f));
+    private static readonly Curve FadeAtEnd = new((0.8f, 1), (1, 0));
+
+    public static ParticleEffect Coins => Scattered with { Sprites = TurningCoin, FrameRate = 16, Rotation = (-25, 25) };
+
+    public static ParticleEffect Dice => Scattered with { Sprites = [Load("Icons/Dice")], Spin = (-320, 320) };
+
+    /// <summary>One handful; the fountain repeats it by the size of the prize.</summary>
+    public static ParticleEffect CoinFountain => new()
+    {
+        Sprites = TurningCoin,
+        FrameRate = 18,
+        Bursts = [new Burst(0, 7)],
+        Area = new Vector2(90, 30),
+        Lifetime = (0.8f, 0.95f),
+        Speed = (1150, 1800),
+        Direction = (68, 112),
+        Gravity = 3500,
+        Rotation = (-40, 40),
+        Scale = (0.7f, 1.05f),
+        ScaleOverLife = new Curve((0, 0.4f), (0.15f, 1), (0.85f, 1), (1, 0.4f)),
+        OpacityOverLife = FadeAtEnd,
+    };
+
+    /// <summary>The stars of light that a flight sheds on its way and as it lands.</summary>
+    public static ParticleEffect Glints => new()
+    {
+        Sprites = [Load("Fx/Sparkle")],
+        InWorldSpace = true,
+        Area = new Vector2(50),
+        Lifetime = (0.25f, 0.45f),
+        Speed = (40, 260),
+        Drag = 3,
+        Spin = (-200, 200),
+        Scale = (0.4f, 0.9f),
+        Colors = [Color.White, Theme.Cream, Theme.Gold],
+        ScaleOverLife = new Curve((0, 1), (1, 0)),
+    };
+
+    /// <summary>A shield that found no room, going to pieces.</summary>
+    public static ParticleEffect ShieldBurst => new()
+    {
+        Sprites = [Load("Hud/Shard"), Load("Fx/Sparkle")],
+        Bursts = [new Burst(0, 20)],
+        Lifetime = (0.22f, 0.3f),
+        Speed = (450, 950),
+        Drag = 5,
+        Rotation = (0, 360),
+        Spin = (-500, 500),
+        Scale = (0.6f, 1.1f),
+        ScaleOverLife = new Curve((0.5f, 1), (1, 0)),
+    };
+
+    private static ParticleEffect Scattered => new()
+    {
+        Bursts = [new Burst(0, 10)],
+        MaxParticles = 32,
+        InWorldSpace = true,
+        Lifetime = (1.05f, 1.2f),
+        Speed = (500, 1400),
+        Drag = 6,
+        Scale = (0.8f, 1),
+        ScaleOverLife = PopIn,
+        OpacityOverLife = new Curve((0.92f, 1), (1, 0)),
+    };
+
+    private static Sprite[] TurningCoin => [.. Enumerable.Range(0, CoinFrames).Select(frame => Load($"Hud/Coin{frame}"))];
+
+    /// <summary>One big icon that leaps up before it leaves.</summary>
+    public static ParticleEffect Emblem(string icon) => Scattered with
+    {
+        Sprites = [Load($"Icons/{icon}")],
+        Bursts = [new Burst(0, 1)],
+        Speed = (800, 1000),
+        Direction = (65, 115),
+        Scale = 1.5f,
+        ScaleOverLife = new Curve((0, 0.4f), (0.15f, 1.2f), (0.35f, 1.1f), (0.7f, 0.6f)),
+    };
+
+    private static Sprite Load(string name) => SpriteUtility.Load(name)!;
+}

@@ -1,0 +1,138 @@
+using Gildmoor.Engine;
+using R3;
+
+namespace Gildmoor;
+
+/// <summary>Keeps the spins bar current and counts down to the next free spins, which the server grants.</summary>
+public sealed class SpinsController(
+    SignalBus signals,
+    IGameConfig gameConfig,
+    SpinsView view,
+    NotEnoughSpinsPopup notEnoughSpinsPopup) : Component
+{
+    private const int MaxSpins = 50;
+    private const int OfferedPack = 2;
+
+    private static readonly TimeSpan RegenerationTime = TimeSpan.FromHours(1);
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+
+    private IDisposable? _tick;
+    private TimeSpan _dTime;
+
+    private static bool HasRoom => Me.Progress.Spins?.Value < MaxSpins;
+
+    public void ShowNotEnoughSpinsPopup() => notEnoughSpinsPopup.Show();
+
+    protected override void OnCreate()
+    {
+        var (progress, stage) = (Me.Progress, Stage.Current);
+        Own(signals.Subscribe<SpinsChangedSignal>(Repaint));
+        progress.OnSpinsEstimation += RefreshCountdown;
+        progress.OnSpinsInitiated += Repaint;
+        progress.OnInAppDataChanged += RefreshShopReward;
+        stage.FocusChanged += OnFocusChanged;
+        OnEnd(() =>
+        {
+            progress.OnSpinsEstimation -= RefreshCountdown;
+            progress.OnSpinsInitiated -= Repaint;
+            progress.OnInAppDataChanged -= RefreshShopReward;
+            stage.FocusChanged -= OnFocusChanged;
+            _tick?.Dispose();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        RefreshShopReward();
+        Repaint();
+
+        // The state outlives a reload of the scene, and an estimation that has not changed raises no event.
+        RefreshCountdown();
+    }
+
+    private void Repaint()
+    {
+        if (Me.Progress.Spins is { } spins)
+        {
+            view.Refresh(spins.Value);
+        }
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        // Whatever ticked while the game was away, the time is asked for again.
+        view.ToggleTimer(false);
+        if (hasFocus)
+        {
+            RefreshCountdown();
+        }
+    }
+
+    private void RefreshCountdown()
+    {
+        if (!HasRoom)
+        {
+            view.ToggleTimer(false);
+        }
+        else if (!view.IsTimerActive)
+        {
+            StartCountdownAsync().Forget();
+        }
+    }
+
+    private async Task StartCountdownAsync()
+    {
+        var now = await TimeRequest.Send().WhileAlive(this);
+        _dTime = RegenerationTime - (now - Me.Progress.SpinsEstimation);
+        RepaintTime();
+        _tick?.Dispose();
+        _tick = Observable.Interval(Second).Subscribe(_ => Tick());
+    }
+
+    private void Tick()
+    {
+        _dTime -= Second;
+        var isRunning = _dTime > TimeSpan.Zero && HasRoom && !view.IsOverloadActive;
+        view.ToggleTimer(isRunning);
+        if (isRunning)
+        {
+            RepaintTime();
+            return;
+        }
+
+        _tick?.Dispose();
+        CollectAsync().Forget();
+    }
+
+    /// <summary>The new state brings a new estimation, which starts the next countdown.</summary>
+    private async Task CollectAsync()
+    {
+        await Me.Progress.RequestAndUpdateAsync().WhileAlive(this);
+
+        // A countdown that a reward has ended leaves the bar to that reward's landing.
+        if (_dTime <= TimeSpan.Zero)
+        {
+            signals.Fire<SpinsChangedSignal>();
+        }
+    }
+
+    private void RepaintTime()
+    {
+        gameConfig.Get(out FreeSpinsConfig? freeSpins);
+        view.RepaintTimer(freeSpins?.SpinsAmount ?? SpinsView.UnknownAmount, _dTime);
+        notEnoughSpinsPopup.RepaintWaitingText(_dTime.GetWaitingTimeText());
+    }
+
+    private void RefreshShopReward()
+    {
+        gameConfig.Get(out ShopConfig? shop);
+        var reward = Me.Progress.InAppData?.Dices.ElementAtOrDefault(OfferedPack)?.Value
+            ?? shop?.DicesCardsReward.ElementAtOrDefault(OfferedPack)?.Value;
+        if (reward is null)
+        {
+            Debug.LogWarning("Data is NULL for Not Enough Spins Popup");
+        }
+
+        notEnoughSpinsPopup.RepaintSignReward(FormatExtension.GetSignRewardText(reward ?? MaxSpins));
+    }
+}
