@@ -14,6 +14,8 @@ public static class GameplaySceneInstaller
             .Exposing(layout => layout.SwipeRecognizer);
         VillageInstaller.InstallBindings(builder);
         BoardInstaller.InstallBindings(builder);
+        PresentationInstaller.InstallBindings(builder);
+        builder.Bind<BackgroundUpdateController>();
         builder.Bind<GameplaySceneController>();
     }
 }

@@ -7,14 +7,28 @@ public sealed class GameplaySceneController(
     ScenesTransitionController transitions,
     UIBlocker blocker,
     PopupsManager popups,
+    CommonUI commonUI,
+    StarsView starsView,
+    GameNotificationsListener notifications,
+    BackgroundUpdateController backgroundUpdate,
     WorldController world,
     GameScreensController screens) : SceneController
 {
+    private const string AfterInitBlocker = "after init blocker";
+    private const float AfterInitSeconds = 1.5f;
+
+    /// <summary>Whether the start popups have all been closed, or left to the end of the tutorial.</summary>
+    public bool HasStarted { get; private set; }
+
     public override async Task InitAsync()
     {
         await InitPlayerAsync();
+        commonUI.Init();
+        starsView.Init();
+        notifications.Init();
         await world.SetMyWorldAsync();
         await screens.InitAsync();
+        AfterInitAsync().Forget();
     }
 
     private async Task InitPlayerAsync()
@@ -31,6 +45,35 @@ public sealed class GameplaySceneController(
         var auth = Me.Instance.AuthManager;
         auth.OnStatusChanged += OnAuthStatusChanged;
         OnEnd(() => auth.OnStatusChanged -= OnAuthStatusChanged);
+    }
+
+    /// <summary>Runs while the curtain opens.</summary>
+    private async Task AfterInitAsync()
+    {
+        using (blocker.Hold(AfterInitBlocker))
+        {
+            await Delay(AfterInitSeconds);
+        }
+
+        if (Me.Progress.Tutorial is not { IsActive: true })
+        {
+            await ShowStartPopups();
+        }
+
+        backgroundUpdate.Initialize();
+        HasStarted = true;
+    }
+
+    /// <summary>Each step ends when its popup, if it has one, has been closed.</summary>
+    private async Task ShowStartPopups()
+    {
+        Func<Task>[] steps =
+        [
+        ];
+        foreach (var step in steps)
+        {
+            await step().WhileAlive(this);
+        }
     }
 
     private void OnAuthStatusChanged(bool status)

@@ -5,12 +5,17 @@ public static class SignalsInstaller
 {
     public static void InstallBindings(SignalBus signals)
     {
+        signals.Declare<PlayParticleSystemSignal>();
+        signals.Declare<BetChangedSignal>(optional: true);
         signals.Declare<UpgradedSignal>();
         signals.Declare<UpgradeInitiatedSignal>();
+        signals.Declare<StarsVisualUpdateSignal>();
         signals.Declare<SwipedSignal>();
         signals.Declare<ToggleSwipeBlockSignal>();
+        signals.Declare<StarsChangedSignal>();
         signals.Declare<CoinsChangedSignal>();
         signals.Declare<SpinsChangedSignal>();
+        signals.Declare<ShieldsChangedSignal>();
         signals.Declare<ShowGameScreenSignal>();
         signals.Declare<TransitToScreenSignal>();
         signals.Declare<MapTransitionStartedSignal>();

@@ -15,7 +15,7 @@ public sealed class ScreenStackLayout
 
     public ScreenStackLayout(SceneRoot scene, SignalBus signals, UIBlocker blocker)
     {
-        scene.Add(Layer.World, new Node("Main Camera", MainCamera).Fill()).With(
+        scene.Add(Layer.World, new Node("Main Camera", MainCamera, WholeStage()).Fill()).With(
             _stack.With(
                 Floor("Village", VillageFloor).With(new Clip()).As(out var village),
                 Floor("Board", BoardFloor).With(new Clip()).As(out var board),
@@ -53,6 +53,16 @@ public sealed class ScreenStackLayout
         };
         var root = new Node("Page", new SortingGroup(Layer.Screens)).Fill().Hidden();
         return new ScreenPage(type, _stack.AddChild(Floor($"{type}Screen", floor).With(root)), root);
+    }
+
+    private static CameraSizer WholeStage()
+    {
+        var halfHeight = Stage.Bounds.Height / 2 / Camera.PixelsPerUnit;
+        return new CameraSizer
+        {
+            DesignScreen = ((int)Stage.Bounds.Width, (int)Stage.Bounds.Height),
+            BaseTier = new CameraSizer.Tier(halfHeight, halfHeight),
+        };
     }
 
     private static Node Floor(string name, int floor) =>

@@ -1,0 +1,40 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>Catches up with the server each time the player comes back to the game.</summary>
+public sealed class BackgroundUpdateController(SignalBus signals, GameScreensController screens) : Component
+{
+    private bool _isFocused;
+
+    /// <summary>Ends the start-up, during which the focus is of no interest.</summary>
+    public void Initialize()
+    {
+        var stage = Stage.Current;
+        stage.FocusChanged += OnFocusChanged;
+        OnEnd(() => stage.FocusChanged -= OnFocusChanged);
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus && !_isFocused)
+        {
+            UpdateProgress().Forget();
+        }
+
+        _isFocused = hasFocus;
+    }
+
+    private async Task UpdateProgress()
+    {
+        var progress = Me.Progress;
+        await progress.RequestAndUpdateAsync(progress.Id).WhileAlive(this);
+        if (progress.CurrentLayer is null || screens.CurrentScreen?.Type is not (GameScreenType.Progress or GameScreenType.Action))
+        {
+            return;
+        }
+
+        signals.Fire<CoinsChangedSignal>();
+        signals.Fire<SpinsChangedSignal>();
+    }
+}
