@@ -12,7 +12,7 @@ public static class RewardEffects
 
     public static ParticleEffect Coins => Scattered with { Sprites = TurningCoin, FrameRate = 16, Rotation = (-25, 25) };
 
-    public static ParticleEffect Dice => Scattered with { Sprites = [Load("Icons/Dice")], Spin = (-320, 320) };
+    public static ParticleEffect Dice => Scattered with { Sprites = [Resources.Sprite("Icons/Dice")], Spin = (-320, 320) };
 
     /// <summary>One handful; the fountain repeats it by the size of the prize.</summary>
     public static ParticleEffect CoinFountain => new()
@@ -34,7 +34,7 @@ public static class RewardEffects
     /// <summary>The stars of light that a flight sheds on its way and as it lands.</summary>
     public static ParticleEffect Glints => new()
     {
-        Sprites = [Load("Fx/Sparkle")],
+        Sprites = [Resources.Sprite("Fx/Sparkle")],
         InWorldSpace = true,
         Area = new Vector2(50),
         Lifetime = (0.25f, 0.45f),
@@ -49,7 +49,7 @@ public static class RewardEffects
     /// <summary>A shield that found no room, going to pieces.</summary>
     public static ParticleEffect ShieldBurst => new()
     {
-        Sprites = [Load("Hud/Shard"), Load("Fx/Sparkle")],
+        Sprites = [Resources.Sprite("Hud/Shard"), Resources.Sprite("Fx/Sparkle")],
         Bursts = [new Burst(0, 20)],
         Lifetime = (0.22f, 0.3f),
         Speed = (450, 950),
@@ -73,18 +73,17 @@ public static class RewardEffects
         OpacityOverLife = new Curve((0.92f, 1), (1, 0)),
     };
 
-    private static Sprite[] TurningCoin => [.. Enumerable.Range(0, CoinFrames).Select(frame => Load($"Hud/Coin{frame}"))];
+    private static Sprite[] TurningCoin =>
+        [.. Enumerable.Range(0, CoinFrames).Select(frame => Resources.Sprite($"Hud/Coin{frame}"))];
 
     /// <summary>One big icon that leaps up before it leaves.</summary>
     public static ParticleEffect Emblem(string icon) => Scattered with
     {
-        Sprites = [Load($"Icons/{icon}")],
+        Sprites = [Resources.Sprite($"Icons/{icon}")],
         Bursts = [new Burst(0, 1)],
         Speed = (800, 1000),
         Direction = (65, 115),
         Scale = 1.5f,
         ScaleOverLife = new Curve((0, 0.4f), (0.15f, 1.2f), (0.35f, 1.1f), (0.7f, 0.6f)),
     };
-
-    private static Sprite Load(string name) => SpriteUtility.Load(name)!;
 }

@@ -5,19 +5,17 @@ namespace Gildmoor;
 /// <summary>What the board page shows of the player's purse: the bet, the spins bar, and the fountain of a coins cell.</summary>
 public sealed class BoardHudLayout
 {
-    public BoardHudLayout()
+    public BoardHudLayout(ActionScreenLayout page, BadgePlaces badges)
     {
         SpinsView = SpinsBar();
         DiceIcon = SpinsView.Node.Child("Dice");
-        Root.With(
+        page.VillageButton.With(badges.VillageShopIcon.At(80, 84));
+        page.Root.With(
             CoinsThrowView.At(0, 40),
             BetView.At(232, -752),
             SpinsView.At(14, -872),
             DiceChangeLabel.At(-210, -830));
     }
-
-    /// <summary>Placed from the middle of the stage; the board page lays it over its deck.</summary>
-    public Node Root { get; } = new("BoardHud");
 
     public BetView BetView { get; } = BetButton();
     public SpinsView SpinsView { get; }

@@ -48,5 +48,10 @@ public static class Journeys
         game.WaitUntil(() => transitions.CurrentSceneIndex == scene && !transitions.IsLoadingScene, $"the {scene} scene");
     }
 
-    public static void CloseStartPopups(this Pilot game) => game.WaitUntilUnblocked();
+    public static void CloseStartPopups(this Pilot game)
+    {
+        var scene = game.Get<GameplaySceneController>();
+        game.WaitUntil(() => scene.HasStarted, "the end of the start popups");
+        game.WaitUntilUnblocked();
+    }
 }
