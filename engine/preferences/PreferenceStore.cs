@@ -77,7 +77,6 @@ public sealed class PreferenceStore
         }
     }
 
-    // Written beside the real file and renamed over it, so a crash leaves the old values or the new, never half of each.
     private void Save()
     {
         if (_path is null)
@@ -87,15 +86,7 @@ public sealed class PreferenceStore
 
         try
         {
-            var draft = _path + ".new";
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            using (var file = File.Create(draft))
-            {
-                JsonSerializer.Serialize(file, _values, Indented);
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, _path, overwrite: true);
+            AtomicFile.Write(_path, file => JsonSerializer.Serialize(file, _values, Indented));
         }
         catch (Exception error) when (IsFileError(error))
         {

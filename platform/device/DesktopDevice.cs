@@ -6,6 +6,7 @@ namespace Gildmoor.Platform;
 public sealed class DesktopDevice : IDevice
 {
     public RuntimePlatform Platform { get; init; } = RuntimePlatform.Android;
+    public IDeviceFacts? Facts { get; init; } = new DesktopFacts();
 
     public void OpenUrl(string url)
     {

@@ -44,6 +44,10 @@ public sealed record ApplicationConfig
     public string SocialAppId { get; init; } = "";
 
     public string SocialClientToken { get; init; } = "";
+
+    /// <summary>Signs the sandbox store's receipts. The server must be given the same.</summary>
+    public string SandboxStoreKey { get; init; } = "gildmoor-sandbox-store";
+
     public string AppStoreUrl { get; init; } = "itms-apps://gildmoor";
     public string SheetDocumentId { get; init; } = "1GildmoorTexts0000000000000000000000000000v1";
 

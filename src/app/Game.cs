@@ -19,6 +19,8 @@ public sealed class Game
     {
         ApplicationConfig.Instance = config;
         Phone.ServerUrl = config.ProductionServerUrl;
+        Phone.AppVersion = config.AppVersion;
+        Phone.StoreKey = config.SandboxStoreKey;
         var root = new SceneRoot();
         var builder = new ContainerBuilder();
         builder.RegisterInstance(root);
@@ -28,6 +30,7 @@ public sealed class Game
         var container = root.Node.Own(builder.Build());
         root.Enter(Stage.Current.Persistent);
         container.Resolve<SceneLoader>().Load(SceneIndex.Menu);
+        DeviceHelper.Init();
         Kernel.Init();
         return new Game(container);
     }

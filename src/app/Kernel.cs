@@ -18,6 +18,8 @@ public sealed class Kernel(ScenesTransitionController transitions, FacebookContr
 
     public async Task InitAsync()
     {
+        Debug.Log("Initializing IAP Controller");
+        IAPController.Init();
         Debug.Log("Initializing Facebook Controller");
         await facebook.InitAsync();
         Debug.Log("Transiting to scene");

@@ -23,6 +23,8 @@ public sealed class Client(float timeout) : IDisposable
 
     private string? _token;
 
+    public bool HasAuthToken => _token is not null;
+
     public void Dispose() => _http.Dispose();
 
     /// <summary>Sets the bearer of every later request; an empty token removes it.</summary>

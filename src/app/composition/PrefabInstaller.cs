@@ -14,5 +14,6 @@ public static class PrefabInstaller
             .Exposing(layout => layout.LoadingOverlay)
             .Exposing(layout => layout.WaitingLoadingOverlay)
             .Exposing(layout => layout.MessagePopup);
+        builder.Bind<IAPController>();
     }
 }

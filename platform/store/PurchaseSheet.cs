@@ -1,0 +1,35 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor.Platform;
+
+/// <summary>The sandbox store's till.</summary>
+internal static class PurchaseSheet
+{
+    /// <summary>Yields why there was no sale, or nothing when the player has paid.</summary>
+    public static async Task<PurchaseFailureReason?> AskAsync(ProductMetadata product)
+    {
+        var isDeclined = false;
+        var sheet = new Sheet("PurchaseSheet", "Sandbox store", "A stand-in for the phone's store. No money changes hands.");
+        sheet.Add(Sheet.Text("Product", $"{product.LocalizedTitle}\n{product.LocalizedPrice} {product.IsoCurrencyCode}", height: 170));
+        sheet.Add(new Node("Decline", new Label("Try it with a card that is declined", new TextStyle(36, Sheet.Accent)), new HitArea())
+            .Sized(Sheet.ContentWidth, 96)
+            .With(new SheetButton(() =>
+            {
+                isDeclined = true;
+                sheet.Answer(true);
+            })));
+
+        if (!await sheet.AskAsync("Buy", "Cancel"))
+        {
+            return PurchaseFailureReason.UserCancelled;
+        }
+
+        if (isDeclined)
+        {
+            await new Sheet("DeclinedSheet", "Payment declined", "The card was refused, and nothing has been bought.").AskAsync("OK");
+            return PurchaseFailureReason.PaymentDeclined;
+        }
+
+        return null;
+    }
+}
