@@ -166,6 +166,9 @@ public sealed class Stage : IDisposable
             service.Dispose();
         }
 
+        // Statics go on pointing at an ended stage, and must not keep its sounds and glyphs alive.
+        _services.Clear();
+        _systems.Clear();
         if (SynchronizationContext.Current == _context)
         {
             SynchronizationContext.SetSynchronizationContext(null);

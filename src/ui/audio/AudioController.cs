@@ -71,6 +71,12 @@ public sealed class AudioController : Singleton<AudioController>
 
     public void Unmute() => _listener?.Enabled = true;
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _musicInstance = null;
+    }
+
     private void PlayMusic(string path)
     {
         StopMusic();
