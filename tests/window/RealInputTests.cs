@@ -1,4 +1,5 @@
 using Gildmoor.Desktop;
+using Gildmoor.Playthroughs;
 
 namespace Gildmoor.WindowTests;
 
@@ -16,8 +17,9 @@ public sealed class RealInputTests : IDisposable
         display.UseInThisProcess();
         using var desktop = new DesktopGame(new Options { DataFolder = _data.FullName, Size = new WindowSize(540, 960) });
         var game = new MousePilot(desktop, display);
-        var card = new TestCard(game.Stage);
+        game.LeaveMenu();
 
+        var card = new TestCard(game.Stage);
         foreach (var (width, height) in new[] { (540, 960), (1080, 1920), (1280, 720), (613, 1407) })
         {
             game.Resize(width, height);

@@ -31,7 +31,7 @@ internal sealed class TestCard : Component, IClickHandler, IWheelHandler
         return dot.Aggregate(Vector2.Add) / dot.Count;
     }
 
-    /// <summary>Counts the pixels of a row through the two stems of the letter. Sharp text has at most one grey one an edge.</summary>
+    /// <summary>The pixels of a row through the letter's two stems. Sharp text has at most one grey one an edge.</summary>
     public static (int White, int Grey) CrossLetter(SKBitmap picture, Viewport viewport)
     {
         var from = viewport.ToWindow(LetterPlace + new Vector2(-80, 28));

@@ -26,6 +26,51 @@ public class HarnessTests
         Assert.Contains("no node has that name", FailureOf(() => game.WaitFor("Shelf/Bench", 1)));
     });
 
+    [Fact]
+    public void Holding_swiping_dragging_and_the_wheel_reach_their_controls() => Playthrough.Run(game =>
+    {
+        var holds = 0;
+        var button = Kit.Button("Probe", Tint.Green, new Button { Holding = true }).Sized(300, 120).At(0, 800);
+        var list = ScrollView.Create("ProbeList").Sized(800, 1000);
+        button.OnHold += () => holds++;
+        list.Content.With(new StackLayout(Axis.Vertical, 0)).With(new Node("Row").Sized(800, 9000));
+        AddInFront(game, new Node("Bench").Fill().With(button, list));
+
+        game.Hold("Probe", 1);
+        Assert.Equal(1, holds);
+
+        Action[] scrolls =
+        [
+            () => game.Swipe(Vector2.UnitY), () => game.Drag("ProbeList", new Vector2(0, 300)), () => game.Wheel("ProbeList", -2),
+        ];
+        Assert.All(scrolls, scroll =>
+        {
+            list.ScrollTo(0);
+            scroll();
+            game.Wait(1);
+            Assert.InRange(list.Offset, 100, list.MaxOffset);
+        });
+    });
+
+    [Fact]
+    public void Two_devices_are_two_players_and_a_killed_game_comes_back_as_the_same_one()
+    {
+        using var world = new World();
+        var (anna, ben) = (world.NewDevice(), world.NewDevice());
+
+        var annasId = anna.Play(Enter);
+        Assert.NotEqual(annasId, ben.Play(Enter));
+        Assert.Equal(1234, anna.Play(game => game.Cheat("coins", 1234).Coins));
+        anna.Kill();
+        Assert.Equal(annasId, anna.Play(Enter));
+
+        static string? Enter(RunningGame game)
+        {
+            game.EnterGameplay();
+            return Me.Progress.Id;
+        }
+    }
+
     [Theory]
     [InlineData("error")]
     [InlineData("missing text")]
