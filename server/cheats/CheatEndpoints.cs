@@ -56,6 +56,8 @@ internal static class CheatEndpoints
         "shields" => CellKind.Shields,
         "attack" => CellKind.Attack,
         "steal" => CellKind.Steal,
+        "coins_cell" => CellKind.Coins,
+        "empty_cell" => CellKind.Empty,
         "cc_cell" => CellKind.Challenge,
         _ => throw Refusal.Invalid("the cheat is unknown or does not apply now"),
     };

@@ -3,7 +3,7 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>Holds whose world is on the stage, and rebuilds it.</summary>
-public sealed class WorldController(SignalBus signals, VillageVisualsController village) : Component
+public sealed class WorldController(SignalBus signals, VillageVisualsController village, BoardController board) : Component
 {
     private Player? _owner;
 
@@ -22,6 +22,10 @@ public sealed class WorldController(SignalBus signals, VillageVisualsController 
     public async Task RefreshAsync()
     {
         await RefreshVillageAsync();
+        if (IsMine)
+        {
+            await board.BuildBoardAsync();
+        }
     }
 
     public Task RefreshVillageAsync()

@@ -19,6 +19,7 @@ internal sealed class PuffinArt : IAssetSource
             Part("BackBody", BackBody, Hips),
             Part("FrontHead", FrontHead(PuffinFace.Bright), Neck),
             Part("FrontHeadJoyful", FrontHead(PuffinFace.Joyful), Neck),
+            Part("FrontHeadWinking", FrontHead(PuffinFace.Winking), Neck),
             Part("BackHead", BackHead, Neck),
             Part("Eyelids", Eyelids, EyeLine),
             Part("WingLeft", Wing),

@@ -6,4 +6,5 @@ public enum PuffinFace
     Joyful,
     Sad,
     Wondering,
+    Winking,
 }

@@ -73,6 +73,10 @@ public static class PuffinParts
             Line("M-20-124L1-133M23-138L37-132", Ink, 3),
             Outline("M-18-116q-10 14 0 15q9-1 0-15Z").Solid(Hex("#8FD8FF"), Ball, 1.2)),
         PuffinFace.Wondering => Group(OpenEyes((2, -5)), Line("M-19-136q7-6 15-3", Ink, 2.5)),
+        PuffinFace.Winking => Group(
+            OpenEyes((-2, -4)),
+            Ellipse(-9, -124, 9, 11.5).Fill(Hex("#F7F8FE")),
+            Line("M-18-129L-2-123-18-118", Ink, 4)),
         _ => OpenEyes((-2, -4)),
     };
 

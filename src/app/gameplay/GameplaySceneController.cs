@@ -11,6 +11,7 @@ public sealed class GameplaySceneController(
     StarsView starsView,
     GameNotificationsListener notifications,
     BackgroundUpdateController backgroundUpdate,
+    PlayerMoveController moves,
     WorldController world,
     GameScreensController screens) : SceneController
 {
@@ -26,6 +27,7 @@ public sealed class GameplaySceneController(
         commonUI.Init();
         starsView.Init();
         notifications.Init();
+        moves.SetGameVersion(true);
         await world.SetMyWorldAsync();
         await screens.InitAsync();
         AfterInitAsync().Forget();

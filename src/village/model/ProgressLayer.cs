@@ -26,6 +26,10 @@ public sealed class ProgressLayer
         private set;
     }
 
+    /// <summary>The template of the board. The bundle must be loaded.</summary>
+    public Template BoardPreset =>
+        Bundle?.FindTemplate("Action") ?? throw new InvalidOperationException($"Level {Config.Level} has no board loaded.");
+
     public bool BundleLoaded => Bundle is not null;
     public bool BundleLoading { get; private set; }
 

@@ -3,6 +3,9 @@ namespace Gildmoor.Playthroughs;
 /// <summary>The stretches that most playthroughs begin with.</summary>
 public static class Journeys
 {
+    // The buttons that get rid of a popup which comes up by itself, at the start or during a move.
+    private static readonly string[] Dismissals = ["Close"];
+
     /// <summary>From launch to a board that takes input, as a guest or signed in under a name.</summary>
     public static void EnterGameplay(this Pilot game, string? name = null)
     {
@@ -51,7 +54,39 @@ public static class Journeys
     public static void CloseStartPopups(this Pilot game)
     {
         var scene = game.Get<GameplaySceneController>();
-        game.WaitUntil(() => scene.HasStarted, "the end of the start popups");
+        game.DismissPopupsUntil(() => scene.HasStarted, "the end of the start popups");
         game.WaitUntilUnblocked();
     }
+
+    /// <summary>Plays on until the condition holds, getting rid of the popups that come up by themselves.</summary>
+    public static void DismissPopupsUntil(this Pilot game, Func<bool> isDone, string what)
+    {
+        const int MostPopups = 40;
+        for (var popups = 0; popups < MostPopups; popups++)
+        {
+            game.WaitUntil(() => isDone() || game.FindDismissal() is not null, what);
+            if (isDone())
+            {
+                return;
+            }
+
+            game.Dismiss();
+        }
+
+        throw new PlaythroughException($"Popups keep coming before {what}.\n\n{game.Describe()}");
+    }
+
+    /// <summary>Taps what gets rid of the popup in front, if there is one, and lets it go.</summary>
+    public static void Dismiss(this Pilot game)
+    {
+        const float Closing = 0.3f;
+        if (game.FindDismissal() is { } button)
+        {
+            game.Tap(button);
+            game.Wait(Closing);
+        }
+    }
+
+    private static string? FindDismissal(this Pilot game) =>
+        PopupsManager.IsAnyPopupOpened ? Array.Find(Dismissals, game.CanTap) : null;
 }

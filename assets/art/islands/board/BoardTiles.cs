@@ -12,10 +12,16 @@ public sealed class BoardTiles : IAssetSource
         ("Steal", Hex("#A06CF8")), ("Empty", Hex("#FFF1D6")), ("CC", Hex("#F870B4")),
     ];
 
-    public void AddTo(Content content) => content.Resources.Add(
-        from cell in Enumerable.Range(0, BoardRing.CellCount)
-        from kind in Kinds
-        select Picture.Fitted($"Board/Tile_{cell}_{kind.Name}", Tile(cell, kind.Name, kind.Colour)));
+    public void AddTo(Content content)
+    {
+        foreach (var cell in Enumerable.Range(0, BoardRing.CellCount))
+        {
+            content.Resources.Add(
+                Kinds.Select(kind => Picture.Fitted($"Board/Tile_{cell}_{kind.Name}", Tile(cell, kind.Name, kind.Colour))));
+            content.Resources.Add(
+                Picture.Fitted($"Board/TileLight_{cell}", RoundedPolygon(CornerRadius, Corners(cell, cell)).Fill(White)));
+        }
+    }
 
     /// <summary>The ring laid with tiles of assorted kinds, to judge a board by.</summary>
     internal static Drawing SampleRing() => Repeat(BoardRing.CellCount, cell =>

@@ -1,0 +1,150 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <param name="StepSeconds">How long the hop from one cell to the next takes, on average.</param>
+/// <param name="MoveEase">Shapes the walk as a whole.</param>
+/// <param name="AnimationDelay">The range of the pause before an idle gesture, in seconds.</param>
+/// <param name="DefaultIdles">The states of plain standing, from which a gesture may start.</param>
+public sealed record FigureSettings(float StepSeconds, Ease MoveEase, (float Min, float Max) AnimationDelay, string[] DefaultIdles);
+
+/// <summary>The player's figure: it walks the ring, cheers a win, and passes the time while it stands.</summary>
+public sealed class BoardFigure(FigureSettings settings, Animator animator, SortingGroup sortingGroup, FigureView view) : Component
+{
+    public const string PoseParameter = "Pose";
+    public const string TurnParameter = "Turn";
+    public const string IdleActionParameter = "Idle_Action";
+    public const string StartRunTrigger = "Start_Run";
+    public const string EndRunTrigger = "End_Run";
+    public const string StartTurnTrigger = "Start_Turn";
+    public const string IdleActionTrigger = "Start_Idle_Action";
+    public const string BigWinTrigger = "Big_Win";
+    public const string WinTrigger = "Win";
+
+    private readonly int _defaultSortingOrder = sortingGroup.Order;
+    private Tween? _idleActionTween;
+
+    public enum PoseType
+    {
+        Front,
+        Back,
+    }
+
+    public enum TurnType
+    {
+        Right,
+        Left,
+    }
+
+    public enum IdleActionType
+    {
+        Wink,
+        Wave,
+    }
+
+    public PoseType Pose
+    {
+        get => (PoseType)animator.Get(PoseParameter);
+        set => animator.Set(PoseParameter, (int)value);
+    }
+
+    public TurnType Turn
+    {
+        get => (TurnType)animator.Get(TurnParameter);
+        set => animator.Set(TurnParameter, (int)value);
+    }
+
+    private bool CanPlayIdleAction => settings.DefaultIdles.Contains(animator.State);
+
+    public void PlaceToCell(BoardCell cell)
+    {
+        Node.Position = cell.Position;
+        cell.StepOn();
+        TurnTowards(cell.NextCell.Position);
+        SortAt(cell);
+    }
+
+    /// <summary>Walks forwards to a cell; to the one it stands on, that is a whole lap.</summary>
+    public async Task MoveToCellAsync(BoardCell from, BoardCell to)
+    {
+        TurnTowards(from.NextCell.Position);
+        var walk = this.Sequence().Call(() => animator.Trigger(StartRunTrigger));
+        var cursor = from;
+        do
+        {
+            cursor = cursor.NextCell;
+            _ = walk.Append(Step(cursor, isLast: cursor == to));
+        }
+        while (cursor != to && cursor != from);
+
+        await walk.Eased(settings.MoveEase);
+        Pose = PoseType.Front;
+    }
+
+    public void TurnTowards(Vector2 position)
+    {
+        Turn = position.X < Node.Position.X ? TurnType.Left : TurnType.Right;
+        Pose = position.Y > Node.Position.Y ? PoseType.Back : PoseType.Front;
+        animator.Trigger(StartTurnTrigger);
+    }
+
+    public void ShowEmotionOnCoins(bool areManyCoins) => animator.Trigger(areManyCoins ? BigWinTrigger : WinTrigger);
+
+    protected override void OnCreate() => animator.KeepsStateWhileDisabled = true;
+
+    protected override void OnEnable() => StartRandomIdleAction();
+
+    protected override void OnDisable() => _idleActionTween?.Kill();
+
+    private Tween Step(BoardCell target, bool isLast)
+    {
+        var left = target.PreviousCell;
+        return this.TweenValue(0, 1, settings.StepSeconds, Hop).Eased(Ease.Linear).OnStart(TakeOff).OnComplete(Land);
+
+        void TakeOff()
+        {
+            left.StepOff();
+            SortAt(target);
+        }
+
+        void Hop(float progress)
+        {
+            Node.Position = Vector2.Lerp(left.Position, target.Position, progress);
+            view.ShowHop(progress);
+        }
+
+        void Land()
+        {
+            TurnTowards(target.NextCell.Position);
+            Sounds.Step.Play();
+            target.PlayStepAnimation();
+            if (isLast)
+            {
+                target.StepOn();
+                animator.Trigger(EndRunTrigger);
+            }
+        }
+    }
+
+    private void SortAt(BoardCell cell) => sortingGroup.Order = _defaultSortingOrder + BoardDepth.OffsetAt(cell.Position);
+
+    private void StartRandomIdleAction() =>
+        _idleActionTween = this.CallAfter(Random.Float(settings.AnimationDelay.Min, settings.AnimationDelay.Max), PlayRandomIdleAction);
+
+    private void PlayRandomIdleAction()
+    {
+        if (CanPlayIdleAction)
+        {
+            animator.Set(IdleActionParameter, (int)Random.PickRandom(Enum.GetValues<IdleActionType>()));
+            animator.Trigger(IdleActionTrigger);
+
+            // He keeps quiet while the board is off the stage or behind a popup.
+            if (view.IsInSight)
+            {
+                Sounds.PuffinVoice.Play();
+            }
+        }
+
+        StartRandomIdleAction();
+    }
+}

@@ -1,0 +1,183 @@
+using Gildmoor.Engine;
+using Gildmoor.Network;
+using Status = Gildmoor.Network.PlayerMoveRequest.ResponseData.StatusType;
+
+namespace Gildmoor;
+
+/// <summary>The main loop: asks the server for a throw, shows it, and repeats while auto-move is on.</summary>
+public sealed class PlayerMoveController(
+    SignalBus signals,
+    UIBlocker blocker,
+    OldDiceController dice,
+    BoardController board,
+    SpinsController spins,
+    PlayerMoveResultResolver resolver) : Component
+{
+    public const string UIBlock = "player_move";
+
+    public bool IsMoving { get; private set; }
+
+    public bool AutoMove
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                signals.Fire(new AutoMoveSignal(value));
+            }
+        }
+    }
+
+    public void MakeMove(int bet) => RunMovesAsync(bet).Forget();
+
+    public void StartAutoMove() => AutoMove = true;
+
+    public void StopAutoMove() => AutoMove = false;
+
+    public void SetGameVersion(bool isGameWithBoard) => board.SetGameVersion(isGameWithBoard);
+
+    public async Task WaitTillMoveStops(bool forceStop, Action? onStop = null)
+    {
+        if (forceStop)
+        {
+            StopAutoMove();
+        }
+
+        await Until(() => !IsMoving);
+        onStop?.Invoke();
+    }
+
+    protected override void OnCreate() => Own(signals.Subscribe<StopAutoMoveSignal>(StopAutoMove));
+
+    private async Task RunMovesAsync(int bet)
+    {
+        if (IsMoving)
+        {
+            Debug.LogError("Trying to make move while can't");
+            StopAutoMove();
+            return;
+        }
+
+        IsMoving = true;
+        try
+        {
+            bool canGoOn;
+            do
+            {
+                canGoOn = await ProcessMoveAsync(bet) && CheckSpins(bet);
+            }
+            while (canGoOn && AutoMove);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            // The server has moved on and the board has not; confirming the error reloads the scene.
+            Debug.LogException(exception);
+            ReinitController.ShowErrorMessage(ErrorType.Default);
+        }
+        finally
+        {
+            IsMoving = false;
+        }
+
+        StopAutoMove();
+    }
+
+    /// <summary>Whether the move was played.</summary>
+    private async Task<bool> ProcessMoveAsync(int bet)
+    {
+        PlayerMoveResultData? result;
+        BoardCell cell;
+        using (blocker.Hold(UIBlock))
+        {
+            Debug.Log("Processing move request");
+            result = await SendRequestAsync(bet);
+            if (result is null)
+            {
+                return false;
+            }
+
+            cell = await ThrowAndWalkAsync(result, bet);
+        }
+
+        Debug.Log("Applying move results");
+        await resolver.ResolveAsync(result, cell);
+        signals.Fire(new PlayerMoveEndedSignal(bet, AutoMove));
+        return true;
+    }
+
+    /// <summary>The accepted move. Where there is none, the player has been told why.</summary>
+    private async Task<PlayerMoveResultData?> SendRequestAsync(int bet)
+    {
+        var response = await PlayerMoveRequest.SendAsync(bet, HandleError).WhileAlive(this);
+        if (response is null)
+        {
+            Debug.LogError("Failed to get response from server. Returning...");
+        }
+
+        switch (response?.Status)
+        {
+            case Status.Ok:
+                return response.Result;
+            case Status.NotEnoughSpins:
+                ReportNotEnoughSpins();
+                return null;
+            default:
+                ReinitController.ShowErrorMessage(ErrorType.Default);
+                return null;
+        }
+    }
+
+    private void HandleError(ErrorResponse error)
+    {
+        StopAutoMove();
+        error.Log();
+        ReinitController.ShowErrorMessageByType(error.IsTimeout ? ErrorType.Timeout : ErrorType.DiceThrow);
+    }
+
+    private async Task<BoardCell> ThrowAndWalkAsync(PlayerMoveResultData result, int bet)
+    {
+        signals.Fire<PlayerMoveStartedSignal>();
+        signals.Fire(new DiceThrowSignal(AutoMove, bet));
+        signals.Fire<PlayerMoveSucceededSignal>();
+
+        Debug.Log("Calculating spins");
+        await Me.Progress.UpdateAsync(spins: Me.Progress.Spins?.BaseValue - result.SpinsLost);
+        signals.Fire<SpinsChangedSignal>();
+
+        Debug.Log("Throwing dice");
+        if (result.State.CurrentCell is not { } index || index < 0 || index >= board.Cells.Count)
+        {
+            throw new InvalidDataException($"A move cannot end on cell \"{result.State.CurrentCell}\".");
+        }
+
+        await dice.ThrowAsync(board.GetDistanceToCell(index));
+
+        Debug.Log("Making board move");
+        board.ApplyCellEffects(index);
+        var cell = await board.MakeMoveAsync(index);
+
+        // Not every outcome fetches the state, and a rebuilt board puts the figure where the state has it.
+        await Me.Progress.UpdateAsync(currentCell: index);
+        return cell;
+    }
+
+    private bool CheckSpins(int bet)
+    {
+        var areEnough = Me.Progress.Spins?.Value >= bet;
+        if (!areEnough)
+        {
+            ReportNotEnoughSpins();
+        }
+
+        return areEnough;
+    }
+
+    private void ReportNotEnoughSpins()
+    {
+        StopAutoMove();
+        Debug.LogError("Not enough spins");
+        spins.ShowNotEnoughSpinsPopup();
+    }
+}
