@@ -23,4 +23,18 @@ public static class Contour
 
         return points;
     }
+
+    /// <summary>The stretches of a clockwise outline that face the viewer, from back to front. Each runs right to left.</summary>
+    public static List<(Point From, Point To)> NearEdges(Shape shape, double spacing)
+    {
+        var rim = Walk(shape, spacing);
+        return [.. rim.Zip(rim.Skip(1).Append(rim[0]), (from, to) => (From: from, To: to))
+            .Where(edge => edge.To.X < edge.From.X - 1).OrderBy(edge => edge.From.Y + edge.To.Y)];
+    }
+
+    public static List<Point> Inside(Shape shape, IEnumerable<Point> points)
+    {
+        using var path = SKPath.ParseSvgPathData(shape.Data);
+        return [.. points.Where(point => path.Contains((float)point.X, (float)point.Y))];
+    }
 }

@@ -10,9 +10,7 @@ public static class Terrain
     {
         var random = new Random(points.Count);
         var (top, ground) = (Blob(points), biome.Ground);
-        var rim = Contour.Walk(top, StoneWidth);
-        var facing = rim.Zip(rim.Skip(1).Append(rim[0]), (from, to) => (From: from, To: to))
-            .Where(edge => edge.To.X < edge.From.X - 1).OrderBy(edge => edge.From.Y + edge.To.Y).ToList();
+        var facing = Contour.NearEdges(top, StoneWidth);
         var fringe = Outline(string.Concat(facing.Select(edge =>
         {
             var middle = edge.From.Towards(edge.To, 0.5);
