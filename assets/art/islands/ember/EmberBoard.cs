@@ -1,0 +1,57 @@
+using static Gildmoor.Assets.Volcanic;
+
+namespace Gildmoor.Assets;
+
+/// <summary>A ring of basalt round a lava lake, with the dice on a great cog in its middle.</summary>
+internal static class EmberBoard
+{
+    private const double VolcanoScale = 0.4;
+
+    private static readonly Point Mountain = (540, 716);
+
+    public static Scenery Compose() => new(Group(Land(), Skies.Sunlight, Crater(), Outskirts()), Decor());
+
+    private static Drawing Cog => Group(
+        Circle(0, 0, 180).Stroke(Orange, 7).Dashed(26, 14),
+        Around(12, RoundedPolygon(6, (-24, -112), (-16, -152), (16, -152), (24, -112)).Fill(Brick)),
+        Circle(0, 0, 106).Stroke(Brick, 34),
+        Circle(0, 0, 110).Fill(Glow(Orange.Alpha(0.7))),
+        Wreck.Flame.At(0, 52, 2.6));
+
+    private static Drawing Land() => Group(
+        Waters.OpenSea(Isle),
+        Strand([.. BoardRing.Coast(90, 100, 230, 130, 60, 60, 80, 150, 60, 70, 150, 70, 60, 60, 140, 230, 100).Select(spot => spot + (0, 34))]),
+        Causeway(56, BoardRing.Coast(40, 50, 180, 90, 30, 30, 50, 120, 36, 44, 120, 40, 30, 30, 100, 180, 50)),
+        Flow("M190 1350Q150 1420 176 1470V1540", 24), Flow("M890 1350Q920 1410 900 1470V1530", 18),
+        BoardRing.Loop(0).Stroke(Orange.Alpha(0.8), 196).Blurred(10).At(0, 16),
+        Lava(BoardRing.Loop(-BoardRing.HalfWidth)).At(0, 16),
+        BoardRing.Bed(Isle),
+        Volcano(Basalt).At(Mountain.X, Mountain.Y, VolcanoScale),
+        Causeway(22, (330, 700), (420, 720), (380, 800), (290, 820)),
+        Causeway(22, (680, 710), (760, 700), (800, 820), (700, 790)),
+        Causeway(24, (500, 1050), (580, 1050), (600, 1120), (760, 1090), (740, 1190), (600, 1250), (490, 1260), (510, 1150)),
+        Causeway(22, (300, 1090), (400, 1100), (410, 1170), (330, 1170)),
+        Arena.Draw(Basalt, Hex("#6A3F78"), Cog));
+
+    private static Drawing Crater() => Props.Scatter(
+        (FlameTree, 344, 756, 0.62), (Crystals.Cluster(Lagoon), 746, 756, 0.7),
+        (EmberProps.Brazier, 300, 990, 1), (EmberProps.Brazier, 780, 990, 1),
+        (EmberForge.Look(1).Building, 690, 1150, 0.66), (EmberProps.Anvil(Iron).Inked(7), 630, 1196, 0.45),
+        (EmberProps.Nest, 360, 1140, 0.8), (FireLily, 560, 1130, 0.7));
+
+    private static Drawing Outskirts() => Props.Scatter(
+        (Stack, 70, 1380, 1), (FlameTree, 100, 1450, 0.8), (FireLily, 250, 1470, 0.9), (Crystals.Cluster(Pink), 990, 1420, 0.85),
+        (Vent, 830, 1466, 0.9), (Stack, 200, 450, 0.9), (FireLily, 156, 500, 0.7), (FlameTree, 886, 456, 0.7),
+        (Waters.Ripple(56), 990, 1640, 1), (Stack, 990, 1641, 1), (Waters.SeaRock(Basalt), 90, 1660, 0.75),
+        (Waters.SeaRock(Basalt), 320, 250, 0.55));
+
+    private static Ornament[] Decor() =>
+    [
+        Ornaments.Wave.At(200, 280, 0.8), Ornaments.Wave.At(800, 260, 0.8), Ornaments.Wave.At(260, 1680), Ornaments.Wave.At(810, 1650),
+        Plumes.Of("Ash", Pumice, radius: 16, rate: 1.4).At(Mountain - (0, 410 * VolcanoScale)),
+        Plumes.Steam.At(176, 1540),
+        EmberProps.Bubble.At(450, 1130), EmberProps.Bubble.At(430, 1230, 0.8), EmberProps.Bubble.At(680, 620, 0.8),
+        Ornaments.Glint.At(750, 690, 0.6), Ornaments.Glint.At(996, 1340, 0.7),
+        Antics.Hopping("Dragon", EmberProps.Dragon(Verdigris)).At(546, 1226, 0.66),
+    ];
+}
