@@ -3,7 +3,11 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>Catches up with the server each time the player comes back to the game.</summary>
-public sealed class BackgroundUpdateController(SignalBus signals, GameScreensController screens) : Component
+public sealed class BackgroundUpdateController(
+    SignalBus signals,
+    GameScreensController screens,
+    WorldController world,
+    ProgressScreen progressScreen) : Component
 {
     private bool _isFocused;
 
@@ -32,6 +36,18 @@ public sealed class BackgroundUpdateController(SignalBus signals, GameScreensCon
         if (progress.CurrentLayer is null || screens.CurrentScreen?.Type is not (GameScreenType.Progress or GameScreenType.Action))
         {
             return;
+        }
+
+        if (!progressScreen.IsLoaded)
+        {
+            Debug.LogWarning("New screen is not loaded yet!");
+            return;
+        }
+
+        if (world.IsMine)
+        {
+            await world.RefreshVillageAsync().WhileAlive(this);
+            await screens.UpdateCurrentScreen();
         }
 
         signals.Fire<CoinsChangedSignal>();

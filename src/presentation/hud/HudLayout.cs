@@ -24,6 +24,7 @@ public sealed class HudLayout
             SideMenuPlace.At(457, 0));
         CoinIcon = coins.Node.Child("Coin");
         StarIcon = StarsView.Node.Child("Star");
+        Row.Add(new TopPanelVFX([Glint(CoinIcon, 0.2f), Glint(shop, 1.6f), Glint(StarIcon, 3)]));
 
         var hud = scene.Add(Layer.Hud, new Node("Hud").Fill())
             .With(new Node("SafeArea", new SafeArea(ControlAxes.Vertical)).Fill().With(Row));
@@ -53,7 +54,7 @@ public sealed class HudLayout
         };
         var pill = Pill("CoinsCounter", 350).With(
             Kit.Label("Value", Theme.Counter).Sized(218, 60).At(9, 1).With(money),
-            Kit.Icon("Coin", 104).At(-152, 0).With(Glint(0)).As(out var coin));
+            Kit.Icon("Coin", 104).At(-152, 0).As(out var coin));
         var pop = new AnimationClip(CoinsView.ScaleTrigger, 0.45f)
             .Scale(coin.Node, (0, 1), (0.1f, 1.32f, Ease.OutQuad), (0.45f, 1, Ease.OutBack))
             .Rotate(coin.Node, (0, 0), (0.1f, 12), (0.26f, -7), (0.45f, 0));
@@ -70,7 +71,7 @@ public sealed class HudLayout
     private static StarsView Stars(SignalBus signals) => Pill("StarsCounter", 176)
         .With(
             Kit.Label("Value", Theme.Counter).Sized(100, 60).At(20, 1).As(out var value),
-            Kit.Icon("Star", 104).At(-76, 3).With(Glint(1.7f)).As(out var star))
+            Kit.Icon("Star", 104).At(-76, 3).As(out var star))
         .Add(new StarsView(signals, value, star.Node));
 
     private static ShieldsUiView Shields()
@@ -101,14 +102,18 @@ public sealed class HudLayout
     private static Node Pill(string name, float width) => new Node(name, new Image("Kit/Pill")).Sized(width, PillHeight);
 
     /// <summary>A star of light that catches an icon's rim every few seconds.</summary>
-    private static Node Glint(float delay)
-    {
-        var twinkle = new AnimationClip("Twinkle", 4.5f) { Loops = true }
-            .Scale("Sparkle", (delay, 0), (delay + 0.25f, 1), (delay + 0.7f, 0))
-            .Rotate("Sparkle", (delay, 0), (delay + 0.7f, -90));
-        return new Node("Glint", new Animator(twinkle) { DefaultState = twinkle.Name }).At(-20, 24)
-            .With(Kit.Image("Fx/Sparkle").Sized(54));
-    }
+    private static ParticleSystem Glint(Node icon, float delay) => icon.AddChild(new Node("Glint").At(-20, 24)).Add(
+        new ParticleSystem(new ParticleEffect
+        {
+            Sprites = [Resources.Sprite("Fx/Sparkle")],
+            Bursts = [new Burst(delay, 1)],
+            Loops = true,
+            Duration = 4.5f,
+            MaxParticles = 1,
+            Lifetime = 0.7f,
+            Spin = -130,
+            ScaleOverLife = new Curve((0, 0), (0.35f, 0.9f), (1, 0)),
+        }));
 
     private static Animator OnTrigger(AnimationClip clip) => new(clip) { Transitions = [new(clip.Name) { Trigger = clip.Name }] };
 

@@ -17,6 +17,9 @@ public static class Construction
 
     private static readonly Curve FadeAway = new((0.6f, 1), (1, 0));
 
+    private static AnimationClip Swing => new AnimationClip("Swing", 0.22f) { Loops = true }
+        .Rotate("", (0, -32), (0.14f, 32), (0.22f, -32, Ease.InQuad));
+
     public static AnimationClip[] HouseStates() =>
     [
         Spring(State, nameof(ProgressEntityView.RefreshState)),
@@ -28,8 +31,9 @@ public static class Construction
         Flash(),
         Emitter("Dust", Dust()),
         Emitter("Chips", Chips()),
-        Hammer(side: -1, phase: 0),
-        Hammer(side: 1, phase: 0.5f),
+        Hammer(side: -1, out var left),
+        Hammer(side: 1, out var right),
+        new ConstructionVFX(left, right, Swing.Name) { SecondOffset = 0.5f },
         Emitter("Sparkles", Sparkles()).At(0, 60));
 
     private static AnimationClip Spring(string name, string onChange) => new AnimationClip(name, Settled)
@@ -46,9 +50,9 @@ public static class Construction
             .Scale("", (Reveal, 0.3f), (Settled, 1.1f, Ease.OutCubic))
             .Opacity("", (0, 0), (Reveal, 1, Ease.Step), (Settled, 0)));
 
-    private static Node Hammer(int side, float phase) => Playing(
+    private static Node Hammer(int side, out Animator swing) => Playing(
         new Node("Hammer").At(side * 170, 30 + side * 25).Scaled(-side, 1).With(
-            Kit.Icon("Hammer", 140).Pivoted(0.2f, 0.15f).With(new Oscillator { Period = 0.22f, Phase = phase, Sway = 32 })),
+            Kit.Icon("Hammer", 140).Pivoted(0.2f, 0.15f).With(swing = new Animator(Swing))),
         new AnimationClip("Work", Settled).Scale("", (0, 0), (0.15f, 1, Ease.OutBack), (Reveal - 0.1f, 1), (Reveal + 0.05f, 0)));
 
     private static ParticleEffect Dust() => new()
