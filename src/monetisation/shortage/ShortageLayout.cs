@@ -11,7 +11,7 @@ public sealed class ShortageLayout
     public ShortageLayout(SignalBus signals, IGameConfig gameConfig)
     {
         var spins = Frame("NotEnoughSpinsPopup", "not_enough_spins", Ribbon.Blue, "Sad").Holding(
-            Showcase("Dice", out var spinsReward).With(HudLayout.Rolls(signals).At(Anchors.TopLeft, 176, -72).Scaled(0.85f)),
+            Showcase("Dice", out var spinsReward).With(HudLayout.Rolls(signals).At(Anchors.TopLeft, 150, -66).Scaled(0.8f)),
             StackLayout.Row("Waiting", 14, Kit.Icon("Clock", 56), Kit.Label("WaitingText", Theme.Heading).As(out var waiting))
                 .At(0, -296),
             SpinsButtons);

@@ -12,7 +12,7 @@ public abstract class AttractedParticles : Component
     private const float SecondsBetweenBursts = 0.05f;
     private const float PullsPerSecond = 60;
     private const float SecondsBetweenGlints = 0.02f;
-    private const int GlintsOnArrival = 4;
+    private const int GlintsOnArrival = 2;
 
     private readonly IReadOnlyList<Burst> _ownBursts;
     private readonly ParticleSystem _glints = new(RewardEffects.Glints);

@@ -15,8 +15,10 @@ public sealed record ParticleSystemSettings(
         ParticleSystemsConfig.Instance.GetInstanceSettings(type);
 
     public ParticleSystemSettings CopyAndModify(
-        float? destroyingDistance = null, float? normalizedTimePoint = null, int? count = null, AudioSource? audioSource = null) =>
-        new(
+        float? destroyingDistance = null,
+        float? normalizedTimePoint = null,
+        int? count = null,
+        AudioSource? audioSource = null) => new(
             PoolType,
             destroyingDistance ?? DestroyingDistance,
             normalizedTimePoint ?? NormalizedTimePoint,

@@ -37,7 +37,7 @@ public sealed class ParticleSystemsConfig
             [Pool.CoinVisit] = () => new(RewardEffects.Coins with { Direction = (40, 140) }, Sounds.CoinLand),
             [Pool.Star] = () => new(RewardEffects.Emblem("Star") with { Spin = -400 }, Sounds.StarLand),
             [Pool.Slingshot] = () => new(RewardEffects.Emblem("Dynamite")),
-            [Pool.CoinShop] = () => new(RewardEffects.Coins with { Speed = (700, 1900) }, Sounds.CoinLand),
+            [Pool.CoinShop] = () => new(RewardEffects.Coins with { Speed = (900, 2400) }, Sounds.CoinLand),
         };
 
     public ParticleSystemSettings? GetInstanceSettings(Flight type) => Find(_instancesSettings, type, "instance");

@@ -14,7 +14,7 @@ public sealed class BoardHudLayout
             CoinsThrowView.At(0, 40),
             BetView.At(232, -752),
             SpinsView.At(14, -872),
-            DiceChangeLabel.At(-210, -830));
+            DiceChangeLabel.At(-222, -826).With(new SortingGroup(Layer.Effects, 1)));
     }
 
     public BetView BetView { get; } = BetButton();
@@ -47,11 +47,12 @@ public sealed class BoardHudLayout
     private static CoinsThrowView CoinFountain()
     {
         var coins = new ParticleSystem(RewardEffects.CoinFountain);
+        var gold = Theme.Outlined(112) with { Color = Color.Hex("#FFE45C") };
         var node = new Node("CoinFountain").With(
             new Node("Coins", coins),
             new Node("Prize").At(0, 30).Scaled(0).Hidden().As(out var prize).With(
                 Kit.Image("Hud/PrizeGlow"),
-                Kit.Label("CoinsWon", Theme.Outlined(112) with { Color = Color.Hex("#FFE45C") }).Sized(640, 150).As(out var value)));
+                Kit.Label("CoinsWon", gold).Sized(640, 150).As(out var value)));
         return node.Add(new CoinsThrowView(coins, prize, value));
     }
 }

@@ -95,7 +95,8 @@ public sealed class LootController(
 
     private Task FlySpins(Node? origin, int count, float timePoint)
     {
-        var settings = ParticleSystemSettings.GetByType(Flight.SpinBoard)?.CopyAndModify(normalizedTimePoint: timePoint, count: count);
+        var settings = ParticleSystemSettings.GetByType(Flight.SpinBoard)
+            ?.CopyAndModify(normalizedTimePoint: timePoint, count: count);
         return Fly(origin, targets.Spins, settings, () =>
         {
             signals.Fire<SpinsChangedSignal>();

@@ -72,7 +72,8 @@ public class LootTests
         game.EnterGameplay();
         var usual = ParticleSystemSettings.GetByType(ParticleSystemSettingsType.Coin)!;
         var coins = game.Get<FlightTargets>().Coins;
-        foreach (var (target, settings) in new[] { (coins, usual), (coins, usual.CopyAndModify(normalizedTimePoint: 1)), (null, usual) })
+        var neverPulled = usual.CopyAndModify(normalizedTimePoint: 1);
+        foreach (var (target, settings) in new[] { (coins, usual), (coins, neverPulled), (null, usual) })
         {
             var landings = 0;
             game.Get<SignalBus>().Fire(new PlayParticleSystemSignal(null, target, settings, () => landings++));

@@ -9,7 +9,11 @@ public sealed class DiceChangeLabel(Animator animator, Label text) : Component
 
     public void Show(int value)
     {
-        text.Text = $"+{value}";
-        animator.Trigger(ShowTrigger);
+        // On another page the trigger would wait, and announce an old reward on the player's return.
+        if (IsRunning)
+        {
+            text.Text = $"+{value}";
+            animator.Trigger(ShowTrigger);
+        }
     }
 }
