@@ -25,14 +25,16 @@ public sealed class HudArt : IAssetSource
         const double Radius = 43;
         var width = Math.Max(0.14, Math.Abs(Math.Cos(radians)));
         var depth = 7 * Math.Sin(radians) * (radians > Math.PI / 2 ? -1 : 1);
-        var edge = Ellipse(depth, 0, Radius * width, Radius).And(Rect(-Math.Abs(depth), -Radius, 2 * Math.Abs(depth), 2 * Radius));
+        var face = Ellipse(-depth, 0, Radius * width, Radius);
+        var edge = Ellipse(depth, 0, Radius * width, Radius)
+            .And(Rect(-Math.Abs(depth), -Radius, 2 * Math.Abs(depth), 2 * Radius));
         var stamp = Group(
             Circle(0, 0, 32).Fill(Fade(Hex("#F29A12"), Hex("#FFCB3A"))).Stroke(Hex("#FFF0A0"), 2.5),
             Emblems.Anchor.Stroke(Hex("#C26A0A"), 6.5).At(0, 3),
             Emblems.Anchor.Stroke(Hex("#FFF5B8"), 6),
             Line("M-36-11A38 38 0 0 1-12-36", White.Alpha(0.9), 4.5));
         return Group(
-            Group(edge.Fill(Face(Orange)), Ellipse(-depth, 0, Radius * width, Radius).Solid(Gold, line: 1)).Inked(7, Hex("#7A3410")),
+            Group(edge.Fill(Face(Orange)), face.Solid(Gold, line: 1)).Inked(7, Hex("#7A3410")),
             stamp.Scaled(width, 1).At(-depth, 0));
     }
 }

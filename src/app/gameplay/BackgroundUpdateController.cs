@@ -33,7 +33,8 @@ public sealed class BackgroundUpdateController(
     {
         var progress = Me.Progress;
         await progress.RequestAndUpdateAsync(progress.Id).WhileAlive(this);
-        if (progress.CurrentLayer is null || screens.CurrentScreen?.Type is not (GameScreenType.Progress or GameScreenType.Action))
+        var isAtHome = screens.CurrentScreen?.Type is GameScreenType.Progress or GameScreenType.Action;
+        if (progress.CurrentLayer is null || !isAtHome)
         {
             return;
         }

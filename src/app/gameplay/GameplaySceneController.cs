@@ -55,6 +55,7 @@ public sealed class GameplaySceneController(
         using (blocker.Hold(AfterInitBlocker))
         {
             await Delay(AfterInitSeconds);
+            await IAPController.ExecuteScheduler().WhileAlive(this);
         }
 
         if (Me.Progress.Tutorial is not { IsActive: true })

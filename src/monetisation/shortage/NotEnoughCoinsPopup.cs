@@ -1,4 +1,5 @@
 using Gildmoor.Engine;
+using Gildmoor.Platform;
 
 namespace Gildmoor;
 
@@ -13,8 +14,15 @@ public sealed class NotEnoughCoinsPopup(PopupFrame frame, IGameConfig gameConfig
         var progress = Me.Progress;
         RefreshConfig();
         progress.OnInAppDataChanged += RefreshConfig;
-        OnEnd(() => progress.OnInAppDataChanged -= RefreshConfig);
+        IAPController.OnPurchaseSucceeded += OnPurchaseSucceeded;
+        OnEnd(() =>
+        {
+            progress.OnInAppDataChanged -= RefreshConfig;
+            IAPController.OnPurchaseSucceeded -= OnPurchaseSucceeded;
+        });
     }
+
+    private void OnPurchaseSucceeded(Product product) => Hide();
 
     private void RefreshConfig()
     {

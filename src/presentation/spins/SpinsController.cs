@@ -1,4 +1,5 @@
 using Gildmoor.Engine;
+using Gildmoor.Platform;
 using R3;
 
 namespace Gildmoor;
@@ -30,12 +31,14 @@ public sealed class SpinsController(
         progress.OnSpinsEstimation += RefreshCountdown;
         progress.OnSpinsInitiated += Repaint;
         progress.OnInAppDataChanged += RefreshShopReward;
+        IAPController.OnPurchaseSucceeded += OnPurchaseSucceeded;
         stage.FocusChanged += OnFocusChanged;
         OnEnd(() =>
         {
             progress.OnSpinsEstimation -= RefreshCountdown;
             progress.OnSpinsInitiated -= Repaint;
             progress.OnInAppDataChanged -= RefreshShopReward;
+            IAPController.OnPurchaseSucceeded -= OnPurchaseSucceeded;
             stage.FocusChanged -= OnFocusChanged;
             _tick?.Dispose();
         });
@@ -57,6 +60,8 @@ public sealed class SpinsController(
             view.Refresh(spins.Value);
         }
     }
+
+    private void OnPurchaseSucceeded(Product product) => notEnoughSpinsPopup.Hide();
 
     private void OnFocusChanged(bool hasFocus)
     {

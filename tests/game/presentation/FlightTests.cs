@@ -24,8 +24,8 @@ public sealed class FlightTests
     {
         using var stage = new Stage();
         var target = stage.Persistent.Root.AddChild(new Node("Target").At(0, 800));
-        var group = stage.Persistent.Root.AddChild(new Node("Group"))
-            .Add(new AttractableParticleSystemController(target, [() => new(RewardEffects.Coins), () => new(RewardEffects.Dice)]));
+        Func<AttractableParticleSystem>[] members = [() => new(RewardEffects.Coins), () => new(RewardEffects.Dice)];
+        var group = stage.Persistent.Root.AddChild(new Node("Group")).Add(new AttractableParticleSystemController(target, members));
         List<string> events = [];
 
         group.Play(() => events.Add("landed"), () => events.Add("played"));

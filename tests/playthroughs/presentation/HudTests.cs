@@ -1,7 +1,28 @@
+using Gildmoor.Network;
+
 namespace Gildmoor.Playthroughs;
 
 public class HudTests
 {
+    [Fact]
+    public void After_each_move_the_counters_equal_the_servers_balances() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Tap("BetButton");
+        BoardCellType[] cells = [BoardCellType.Coins, BoardCellType.Shields, BoardCellType.Spins, BoardCellType.Shields];
+        foreach (var cell in cells.Concat(cells))
+        {
+            game.MoveOnto(cell);
+
+            // The spins of a shield that found no room are still in the air when the move ends.
+            game.Wait(cell == BoardCellType.Shields ? 1.5f : 0);
+            var server = game.Await(RemoteProgressRequest.Send(null, null))!;
+            Assert.Equal(server.Coins!.Value.ToMoneyString(), game.Text("CoinsCounter"));
+            Assert.Equal($"{Math.Min(server.Spins!.Value, 50)}/50", game.Text("SpinsBar"));
+            Assert.Equal(server.Shields, game.FindAll("Shields/Shield").Count);
+        }
+    });
+
     [TourStop]
     public void The_bet_cycles_and_falls_back_when_the_spins_no_longer_cover_it() => Playthrough.Run(game =>
     {
@@ -102,7 +123,8 @@ public class HudTests
         game.Tap("NotEnoughCoinsPopup/Close");
     });
 
-    private static string Countdown(int minutes, int seconds) => string.Format("rolls_timer_spins".Localize(), 5, minutes, seconds);
+    private static string Countdown(int minutes, int seconds) =>
+        string.Format("rolls_timer_spins".Localize(), 5, minutes, seconds);
 
     private static void ComeBack(Pilot game)
     {
