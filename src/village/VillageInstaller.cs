@@ -12,6 +12,9 @@ public static class VillageInstaller
         Templates.Register(ProgressEntityView.Read);
         Templates.Register(ProgressEntityLevelView.Read);
         Templates.Register(EnvironmentAnimationController.Read);
+        Templates.Register(MapVisualsPreset.Read);
+        Templates.Register(GeneratedMapEntityView.Read);
+        Templates.Register(Submarine.Read);
 
         builder.Bind<VillageVisualsController>();
         builder.Bind<WorldController>();
@@ -19,5 +22,10 @@ public static class VillageInstaller
         builder.Bind(_ => UpgradePopupLayout.BuildComingSoon());
         builder.Bind<ProgressEntitiesController>();
         builder.BindLayout<ProgressScreenLayout>().Exposing(layout => layout.ProgressScreen);
+        builder.BindLayout<MapLayout>().Exposing(layout => layout.MapController);
+        builder.Bind(_ => LevelUpLayout.BuildCelebration());
+        builder.Bind(_ => LevelUpLayout.BuildReward());
+        builder.Bind<LevelUpController>();
+        builder.Bind<AssetBundlesPreloader>();
     }
 }

@@ -33,6 +33,9 @@ public abstract class Island : IAssetSource
 
     internal static Island Of(int level) => Content.Sources().OfType<Island>().Single(island => island.Level == level);
 
+    /// <summary>A house with all its stars, round the centre of its plot.</summary>
+    internal Drawing Finished(int house) => Houses[house].Look(House.MaxStars).AtRest;
+
     /// <summary>Views side by side for the artist: "board", the village at some stars ("3"), or that damaged ("3d").</summary>
     internal Picture Proof(string[] views)
     {

@@ -8,8 +8,9 @@ public sealed class VillageArt : IAssetSource
     public void AddTo(Content content) => content.Resources.Add(
         Picture.Fitted("Village/DigCross", DigCross()),
         Picture.Fitted("Village/DigHole", DigHole()),
-        new Picture("Village/Seam", Page.Width, 520, Seam()) { Density = 0.6 },
+        new Picture("Village/Seam", Page.Width, 520, Skies.CloudBank()) { Density = 0.6 },
         new Picture("Village/CardView", 256, 272, CardView()),
+        Picture.Fitted("Village/Podium", Podium()),
         Picture.Fitted("Village/Timber", Timber()),
         Picture.Fitted("Village/Stores", Stores()),
         new Picture("Village/Uncharted", 740, 380, Uncharted()));
@@ -38,26 +39,29 @@ public sealed class VillageArt : IAssetSource
             .Inked(6, Earth.Shade(0.9)),
         Ellipse(0, -2, 62, 31).Fill(Fade(Earth.Shade(0.6), Ink)).Stroke(Earth.Shade(0.8), 3));
 
-    private static Drawing Seam()
-    {
-        var random = new Random(3);
-        return Group(Bank(-90, 110, Hex("#D6EEFF")), Bank(90, 105, Hex("#BFE0FA")), Bank(0, 120, Hex("#E6F5FF")));
-
-        Drawing Bank(double y, double radius, Colour shade) => Repeat(10, i =>
-            Circle(0, 0, radius * random.Between(0.75, 1.1)).Fill(Gradient.Vertical((0.35, White), (1, shade)))
-                .At(i * 128 - 570 + random.Between(-24, 24), y + random.Between(-34, 34)));
-    }
-
     /// <summary>The sky and sea behind a house on its card.</summary>
     private static Drawing CardView() => Group(
-        Rect(-128, -136, 256, 272).Fill(Fade(Hex("#8FD4FF"), Cream)),
-        Skies.Cloud.At(-76, -76, 0.42),
-        Skies.Cloud.At(90, -30, 0.32),
-        Rect(-128, 30, 256, 106).Fill(Fade(Lagoon, Sea.Light(0.2))),
-        Waters.Wave.At(-92, 116, 0.6),
-        Waters.Wave.At(96, 48, 0.5),
-        Ellipse(0, 92, 122, 36).Fill(White.Alpha(0.55)),
-        Ellipse(0, 88, 112, 30).Fill(Face(Sand))).ClippedTo(Rect(-128, -136, 256, 272, 18));
+        Rect(-128, -136, 256, 272).Fill(Gradient.Vertical((0, Hex("#8FD4FF")), (0.38, Cream))),
+        Rect(-128, -34, 256, 170).Fill(Fade(Lagoon.Light(0.3), Sea)),
+        Skies.Cloud.At(-80, -92, 0.4),
+        Skies.Cloud.At(92, -46, 0.3),
+        Circle(0, 20, 130).Fill(Glow(White.Alpha(0.5))),
+        Waters.Wave.At(-88, 114, 0.6),
+        Waters.Wave.At(92, 120, 0.5)).ClippedTo(Rect(-128, -136, 256, 272, 18));
+
+    /// <summary>The islet on which a finished village's houses are paraded.</summary>
+    private static Drawing Podium()
+    {
+        var sea = Ellipse(0, 90, 520, 290);
+        return Group(
+            sea.Fill(Sea.Shade(0.4)).Stroke(Ink, 8).At(0, 22),
+            sea.Fill(Fade(Sea, Lagoon)).Stroke(White, 10),
+            Ellipse(0, 70, 492, 250).Fill(Face(Sand)).Stroke(White.Alpha(0.8), 12),
+            Ellipse(0, 235, 230, 110).Fill(Fade(Lagoon, Sea)).Stroke(White.Alpha(0.8), 8),
+            Terrain.Plateau(Biome.Temperate, 56,
+                (0, -230), (330, -210), (500, -10),
+                (450, 170), (230, 160), (0, 40), (-230, 160), (-450, 170), (-500, -10), (-330, -210)));
+    }
 
     private static Drawing Timber() => Props.Scatter(
         (Plants.Pine(), -6, 20, 1.1), (Props.Crate, -20, 70, 1.1), (Props.Sack, 32, 80, 0.9));

@@ -18,6 +18,21 @@ public static class Skies
         Rect(0, 0, Page.Width, horizon + 2).Fill(Gradient.Vertical((0, zenith), (0.6, zenith.Light(0.55)), (1, low))),
         Circle(150, horizon - 150, 300).Fill(Glow(low.Light(0.4))));
 
+    /// <summary>A wall of cloud as wide as the page and about 460 high, centred on its origin.</summary>
+    public static Drawing CloudBank()
+    {
+        var random = new Random(3);
+        return Group(Rect(-540, -110, Page.Width, 220).Fill(Hex("#C4E2FA")), Bank(-110), Bank(0), Bank(110));
+
+        Drawing Bank(double y) => Repeat(9, i => Puff(random.Between(0.8, 1.15))
+            .At(i * 4 % 9 * 136 - 544 + random.Between(-30, 30), y + random.Between(-26, 26)));
+
+        static Drawing Puff(double scale) => Group(
+            Circle(0, 0, 96).And(Circle(-78, 26, 58)).And(Circle(80, 24, 62))
+                .Fill(Gradient.Vertical((0.3, White), (1, Hex("#B5DAF8")))),
+            Line("M-56 20a40 40 0 0 1 60-8", White, 9)).Scaled(scale);
+    }
+
     /// <summary>Softens the line where the sea meets the sky.</summary>
     public static Drawing Haze(double horizon) => Rect(0, horizon, Page.Width, 70).Fill(Fade(White.Alpha(0.65), White.Alpha(0)));
 

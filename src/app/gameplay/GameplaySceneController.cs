@@ -9,7 +9,9 @@ public sealed class GameplaySceneController(
     PopupsManager popups,
     CommonUI commonUI,
     StarsView starsView,
+    LevelUpController levelUp,
     GameNotificationsListener notifications,
+    AssetBundlesPreloader preloader,
     BackgroundUpdateController backgroundUpdate,
     PlayerMoveController moves,
     WorldController world,
@@ -26,6 +28,7 @@ public sealed class GameplaySceneController(
         await InitPlayerAsync();
         commonUI.Init();
         starsView.Init();
+        levelUp.Init();
         notifications.Init();
         moves.SetGameVersion(true);
         await world.SetMyWorldAsync();
@@ -63,6 +66,7 @@ public sealed class GameplaySceneController(
             await ShowStartPopups();
         }
 
+        preloader.Init();
         backgroundUpdate.Initialize();
         HasStarted = true;
     }
@@ -72,6 +76,7 @@ public sealed class GameplaySceneController(
     {
         Func<Task>[] steps =
         [
+            levelUp.CheckAsync,
         ];
         foreach (var step in steps)
         {

@@ -31,6 +31,8 @@ public sealed class ProgressEntity(Player owner, ProgressLayer layer, ProgressEn
 
     public Sprite? NextSprite => SpriteAt(Level + 1);
 
+    public Sprite? FinalSprite => SpriteAt(MaxLevel);
+
     private Sprite? SpriteAt(int level) => Layer.Bundle?.FindSprite($"House_{Index}_{level}");
 }
 

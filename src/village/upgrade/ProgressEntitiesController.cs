@@ -7,6 +7,7 @@ namespace Gildmoor;
 public sealed class ProgressEntitiesController(
     SignalBus signals,
     UIBlocker blocker,
+    NotEnoughCoinsPopup notEnoughCoinsPopup,
     ComingSoonPopup comingSoonPopup) : Component
 {
     private const string BlockKey = nameof(ProgressEntitiesController);
@@ -34,6 +35,9 @@ public sealed class ProgressEntitiesController(
             case { Status: UpgradeEntityRequest.Status.MaxLevel }:
                 ReinitController.ShowErrorMessageByType(ErrorType.MaxUpgrade);
                 break;
+            case { Status: UpgradeEntityRequest.Status.NoCoins }:
+                notEnoughCoinsPopup.Show();
+                break;
             case { Status: UpgradeEntityRequest.Status.NoNextLevel }:
                 comingSoonPopup.Show();
                 break;
@@ -46,7 +50,7 @@ public sealed class ProgressEntitiesController(
     {
         using var block = blocker.Hold(BlockKey);
         var response = await UpgradeEntityForAdRequest.Send(house.Index).WhileAlive(this);
-        if (response is not { Status: UpgradeEntityForAdRequest.ResponseData.StatusType.Ok, Result.State: { } state })
+        if (response is not { IsOk: true, Result.State: { } state })
         {
             Debug.LogError($"Failed to upgrade house with index {house.Index} for ad");
             return;

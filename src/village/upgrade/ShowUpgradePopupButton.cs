@@ -3,7 +3,8 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>Slides to the village, and opens the upgrade popup once it is there.</summary>
-public sealed class ShowUpgradePopupButton(UpgradePopup popup, SignalBus signals, GameScreenType screenType) : ShowPopupButton(popup)
+public sealed class ShowUpgradePopupButton(UpgradePopup popup, SignalBus signals, GameScreenType screenType)
+    : ShowPopupButton(popup)
 {
     protected override void OnClickAction() => ShowAsync().Forget();
 

@@ -26,7 +26,8 @@ public static class UpgradePopupLayout
 
     public static ComingSoonPopup BuildComingSoon()
     {
-        var frame = Kit.Popup(nameof(ComingSoonPopup), "coming_soon_title", 900, 1000, Ribbon.Violet, closable: false, Kit.PuffinCrest("Think"))
+        var frame = Kit.Popup(nameof(ComingSoonPopup), "coming_soon_title", 900, 1000, Ribbon.Violet,
+            closable: false, Kit.PuffinCrest("Think"))
             .Holding(
                 Kit.Image("Village/Uncharted").At(0, 170),
                 Kit.Text("coming_soon_message", Theme.Body).Sized(740, 170).At(0, -145),
@@ -35,7 +36,8 @@ public static class UpgradePopupLayout
     }
 
     public static UpgradeButtonPopupEntityStar Star(int level) =>
-        Kit.Icon("StarEmpty", 48).With(Kit.Icon("Star", 52).As(out var lit)).Node.Add(new UpgradeButtonPopupEntityStar(level, lit));
+        Kit.Icon("StarEmpty", 48).With(Kit.Icon("Star", 52).As(out var lit))
+            .Node.Add(new UpgradeButtonPopupEntityStar(level, lit));
 
     private static Node Crest() => Kit.PuffinCrest("Point").With(
         Kit.Icon("Hammer", 170).At(235, 120).With(new Oscillator { Period = 1.6f, Sway = 10 }),
@@ -58,5 +60,6 @@ public static class UpgradePopupLayout
     }
 
     private static Button CardButton(string name, Tint tint, string key) =>
-        Kit.Button(name, tint, null, Kit.Text(key, Theme.On(tint) with { Size = 44 }).Named("Text").Fill()).Sized(252, 112).At(0, -184);
+        Kit.Button(name, tint, null, Kit.Text(key, Theme.On(tint) with { Size = 44 }).Named("Text").Fill())
+            .Sized(252, 112).At(0, -184);
 }

@@ -40,7 +40,8 @@ public static class Construction
         .Scale(Building, (0, 1), (0.1f, 0.95f, 1.08f), (Ducked, 0.8f, 0.4f), (Reveal, 0.7f, 0.3f), (Settled, 1, Ease.OutBack))
         .Event(Reveal, onChange);
 
-    private static Node Emitter(string name, ParticleEffect effect) => new(name, new ParticleSystem(effect) { PlaysOnEnable = true });
+    private static Node Emitter(string name, ParticleEffect effect) =>
+        new(name, new ParticleSystem(effect) { PlaysOnEnable = true });
 
     private static Node Playing(Node node, AnimationClip clip) => node.With(new Animator(clip) { DefaultState = clip.Name });
 

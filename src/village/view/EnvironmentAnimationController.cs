@@ -8,7 +8,8 @@ public sealed class EnvironmentAnimationController(Skeleton skeleton, string idl
     : Component
 {
     public static EnvironmentAnimationController Read(TemplateData data) => new(
-        data.Node.Require<Skeleton>(), data.Text("animation") ?? "idle", (int)data.Number("minDelay"), (int)data.Number("maxDelay"));
+        data.Node.Require<Skeleton>(), data.Text("animation") ?? "idle",
+        (int)data.Number("minDelay"), (int)data.Number("maxDelay"));
 
     protected override void OnCreate()
     {

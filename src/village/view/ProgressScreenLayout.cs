@@ -7,25 +7,24 @@ public sealed class ProgressScreenLayout
 {
     public const int HouseCount = 5;
 
-    public ProgressScreenLayout(ScreenStackLayout stack, SignalBus signals, WorldController world, UpgradePopup upgradePopup)
+    public ProgressScreenLayout(
+        ScreenStackLayout stack, SignalBus signals, WorldController world, UpgradePopup upgradePopup, MapController map)
     {
         FixButtons = [.. Enumerable.Range(0, HouseCount).Select(index => FixButton(index, signals))];
         var page = stack.AddPage(GameScreenType.Progress);
         page.Root.With(
             Kit.Banner(Ribbon.Blue, out var title).Named("IslandTitle").Scaled(0.74f).At(0, 722),
-            Controls.With([.. FixButtons]).With(
+            new Node("VillageControls").Fill().As(out var controls).With([.. FixButtons]).With(
+                Kit.TileButton("MapButton", Tint.Blue, "Map", "village_map", new MapButton(map)).At(-415, -825),
                 BuildButton = Build(new ShowUpgradePopupButton(upgradePopup, signals, GameScreenType.Progress)).At(0, -840),
-                Kit.TileButton("BoardButton", Tint.Coral, "Dice", "village_board", new ShowScreenButton(signals, GameScreenType.Action))
+                Kit.TileButton("BoardButton", Tint.Coral, "Dice", "village_board",
+                    new ShowScreenButton(signals, GameScreenType.Action))
                     .At(415, -825)));
-        ProgressScreen = new ProgressScreen(page, title, FixButtons, upgradePopup, world);
+        ProgressScreen = new ProgressScreen(page, title, controls, FixButtons, upgradePopup, signals, world);
         stack.Gaps.With(SeamClouds.Build());
     }
 
     public ProgressScreen ProgressScreen { get; }
-
-    /// <summary>Every button of the page.</summary>
-    public Node Controls { get; } = new Node("VillageControls").Fill();
-
     public Button BuildButton { get; }
     public IReadOnlyList<ProgressScreenFixButton> FixButtons { get; }
 
@@ -37,7 +36,8 @@ public sealed class ProgressScreenLayout
     {
         var button = new ProgressScreenFixButton(signals);
         Kit.Button($"FixButton{index}", Tint.Orange, button,
-            Kit.Icon("Hammer", 66).At(Anchors.Left, 26, 0).With(new Oscillator { Period = 0.9f, Phase = index * 0.3f, Sway = 14 }),
+            Kit.Icon("Hammer", 66).At(Anchors.Left, 26, 0)
+                .With(new Oscillator { Period = 0.9f, Phase = index * 0.3f, Sway = 14 }),
             Kit.Text("village_repair", Theme.On(Tint.Orange) with { Size = 44 }).Named("Text").Fill(62, 0, 0, 0))
             .Sized(290, 112).Pivoted(0.5f, 1).Hidden();
         return button;

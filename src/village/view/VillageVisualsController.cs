@@ -5,10 +5,12 @@ namespace Gildmoor;
 /// <summary>Puts a player's village on the stage, and shows its houses being built.</summary>
 public sealed class VillageVisualsController(
     SignalBus signals,
+    ParticleSystemsFactory particles,
     WaitingLoadingOverlay spinner,
     ScreenStackLayout stack,
     UIBlocker blocker) : Component
 {
+    private const float StarsDelay = 1;
     private const float EffectSeconds = 2;
 
     private readonly AnimationClip[] _houseStates = Construction.HouseStates();
@@ -59,5 +61,9 @@ public sealed class VillageVisualsController(
         signals.Fire<CoinsChangedSignal>();
         var effect = view.Transform.AddChild(Construction.Effect());
         effect.CallAfter(EffectSeconds, effect.Destroy);
+
+        // The counter must get its star even when the village has been rebuilt meanwhile.
+        this.CallAfter(StarsDelay, () =>
+            particles.Throw(ParticleSystemSettingsType.Star, view.IsDestroyed ? null : view.Transform));
     }
 }

@@ -3,7 +3,8 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>The root of a level's "Village" template: it shows one player's houses.</summary>
-public sealed class VillageVisualsPreset(IReadOnlyList<ProgressEntityView> entitiesViews, IReadOnlyList<Node> digSpots) : Component
+public sealed class VillageVisualsPreset(IReadOnlyList<ProgressEntityView> entitiesViews, IReadOnlyList<Node> digSpots)
+    : Component
 {
     /// <summary>In house order.</summary>
     public IReadOnlyList<ProgressEntityView> EntitiesViews => entitiesViews;

@@ -4,7 +4,7 @@ namespace Gildmoor.Playthroughs;
 public static class Journeys
 {
     // The buttons that get rid of a popup which comes up by itself, at the start or during a move.
-    private static readonly string[] Dismissals = ["Close"];
+    private static readonly string[] Dismissals = ["LevelUpRewardPopup/Claim", "Close"];
 
     /// <summary>From launch to a board that takes input, as a guest or signed in under a name.</summary>
     public static void EnterGameplay(this Pilot game, string? name = null)

@@ -1,0 +1,116 @@
+using Gildmoor.Engine;
+using Gildmoor.Network;
+
+namespace Gildmoor;
+
+/// <summary>Takes the player from a finished island to the next: the celebration, the voyage and the reward.</summary>
+public sealed class LevelUpController(
+    LootController loot,
+    WorldController world,
+    CommonUI hud,
+    LevelUpPopup levelUpPopup,
+    LevelUpRewardPopup rewardPopup,
+    ProgressScreen progressScreen,
+    MapController map,
+    UIBlocker blocker) : Component
+{
+    // Long enough to watch the last house go up.
+    private const float CelebrationDelay = 1.4f;
+
+    private bool _busy;
+
+    /// <summary>Raised round the reward of a level-up, so that other popups can wait their turn.</summary>
+    public static event Action? OnCheckStarted;
+
+    /// <inheritdoc cref="OnCheckStarted"/>
+    public static event Action? OnChecked;
+
+    public void Init()
+    {
+        var progress = Me.Progress;
+        progress.OnLayerCompleted += OnLayerCompleted;
+        OnEnd(() => progress.OnLayerCompleted -= OnLayerCompleted);
+    }
+
+    /// <summary>Offers the waiting reward until it has been claimed. False when there is none.</summary>
+    public async Task<bool> CheckAsync()
+    {
+        Debug.Log("Checking level up reward");
+        if (Me.Progress.LevelUpRewardData is not { } reward)
+        {
+            return false;
+        }
+
+        rewardPopup.SetReward(reward.Coins, reward.Spins);
+        rewardPopup.Show(doubled => ClaimRewardAsync(doubled).Forget());
+        _busy = true;
+        await Until(() => !_busy);
+        return true;
+    }
+
+    private void OnLayerCompleted(ProgressLayer completed) => LevelUpAsync(completed).Forget();
+
+    private async Task LevelUpAsync(ProgressLayer completed)
+    {
+        progressScreen.CompleteLevel();
+        try
+        {
+            await SailOnAsync(completed);
+            OnCheckStarted?.Invoke();
+            if (!await CheckAsync())
+            {
+                Debug.LogError("Failed to get reward after leveling up");
+            }
+
+            OnChecked?.Invoke();
+        }
+        finally
+        {
+            progressScreen.BeginLevel();
+        }
+    }
+
+    private async Task SailOnAsync(ProgressLayer completed)
+    {
+        using var block = blocker.Hold(this);
+        await Delay(CelebrationDelay);
+        await hud.HideAsync();
+        levelUpPopup.SetLayer(completed);
+        await levelUpPopup.ShowAsync();
+        await map.ProcessMapAsync(completed.Config.Level);
+        await world.RefreshAsync();
+        await hud.ShowAsync();
+    }
+
+    private async Task ClaimRewardAsync(bool doubled)
+    {
+        try
+        {
+            if (await SendClaimAsync(doubled) is { } delta)
+            {
+                await Task.WhenAll(
+                    delta.Coins is null ? Task.CompletedTask : loot.LootCoins(null),
+                    delta.Spins is { } spins ? loot.LootSpins(null, (int)spins) : Task.CompletedTask);
+            }
+        }
+        finally
+        {
+            _busy = false;
+        }
+    }
+
+    /// <summary>Returns what was granted, or nothing; either way the popup closes.</summary>
+    private async Task<PlayerProgressData?> SendClaimAsync(bool doubled)
+    {
+        using var overlay = LoadingOverlay.HeldBy("level_up_reward_claim");
+        var response = await ClaimLevelUpRewardRequest.Send(doubled).WhileAlive(this);
+        var grant = response is { IsOk: true } ? response.Result : null;
+        if (grant is not null)
+        {
+            await Me.Progress.UpdateAsync(grant.User).WhileAlive(this);
+        }
+
+        rewardPopup.Hide();
+        return grant?.Delta;
+    }
+}

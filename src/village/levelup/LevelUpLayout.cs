@@ -1,0 +1,97 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The two popups of a level-up.</summary>
+public static class LevelUpLayout
+{
+    private const float FirstEntrance = 0.2f;
+    private const float EntranceGap = 0.14f;
+    private const float EntranceSeconds = 0.4f;
+
+    // In house order, which is also back to front.
+    private static readonly Vector2[] HousePlaces =
+        [new(-150, 215), new(150, 215), new(-320, 20), new(320, 20), new(0, -190)];
+
+    public static LevelUpPopup BuildCelebration()
+    {
+        Image[] houses = [.. HousePlaces.Select(place => new Node("House").Add(new Image()).Sized(370).At(place))];
+        Image[] stars = [.. Enumerable.Range(-2, 5).Select(Star)];
+        var leave = Kit.TextButton("SetSail", Tint.Green, "level_up_continue", "Submarine").Sized(540, 160).At(0, -720);
+        var frame = Kit.BarePopup(nameof(LevelUpPopup), leave).Holding(
+            Kit.Rays(1500).At(0, 130),
+            Kit.Image("Village/Podium").At(0, -40),
+            new Node("Houses").With([.. houses]).With(Parade(houses)),
+            new Node("Stars").With([.. stars]).With(Parade(stars)),
+            Kit.Banner(Ribbon.Red, out var title).Scaled(1.15f).At(0, 500),
+            Kit.Puffin("Cheer", 0.62f).At(-360, -290),
+            Kit.Label("IslandName", Theme.Title with { Color = Theme.Gold }).Sized(860, 90).At(0, -485).As(out var islandName),
+            Kit.Text("level_up_message", Theme.Counter).Sized(940, 60).At(0, -570),
+            Kit.Sparkle(70, 0).At(-440, 260),
+            Kit.Sparkle(54, 0.5f).At(450, 200),
+            new Node("Confetti", new ParticleSystem(Confetti()) { PlaysOnEnable = true }).At(0, 1000));
+        title.Text = "level_up_title".Localize();
+        return new LevelUpPopup(frame, islandName, houses) { ShowSound = Sounds.LevelUp };
+    }
+
+    public static LevelUpRewardPopup BuildReward()
+    {
+        var (coins, spins) = (Prize("Coins", "Gold", "Coins"), Prize("Spins", "Blue", "Dice"));
+        var frame = Kit.Popup(nameof(LevelUpRewardPopup), "level_up_reward_title", 940, 1020, Ribbon.Gold,
+            false, Kit.PuffinCrest("Cheer"))
+            .Holding(
+                Kit.Text("level_up_reward_message", Theme.Body).Sized(760, 110).At(0, 315),
+                StackLayout.Row("Prizes", 30, coins.Root, spins.Root).At(0, 15),
+                StackLayout.Row("Buttons", 20, Kit.TextButton("Claim", Tint.Green, "level_up_reward_claim").As(out var claim))
+                    .At(0, -335));
+        return new LevelUpRewardPopup(frame, coins, spins, claim) { ShowSound = Sounds.Reward };
+    }
+
+    /// <param name="fromMiddle">The star's place in the arc.</param>
+    private static Image Star(int fromMiddle) => Kit.Icon("Star", 190 - Math.Abs(fromMiddle) * 28)
+        .At(fromMiddle * 165, 735 - fromMiddle * fromMiddle * 15).Rotated(fromMiddle * -12);
+
+    /// <summary>Pops the pictures up one after another, each time their popup opens.</summary>
+    private static Animator Parade(Image[] pictures)
+    {
+        var clip = new AnimationClip("Parade", FirstEntrance + pictures.Length * EntranceGap + EntranceSeconds);
+        foreach (var (index, picture) in pictures.Index())
+        {
+            var start = FirstEntrance + index * EntranceGap;
+            clip.Scale(picture, (start, 0), (start + EntranceSeconds, 1, Ease.OutBack));
+        }
+
+        return new Animator(clip) { DefaultState = clip.Name };
+    }
+
+    private static LevelUpRewardPopup.RewardView Prize(string name, string card, string icon) => new(
+        Kit.Image($"Kit/Card{card}").Named(name).Sized(370, 460).With(
+            Kit.Text($"level_up_{name.ToLowerInvariant()}", Theme.Counter).Sized(320, 52).At(Anchors.Top, 0, -33),
+            Kit.Rays(330).At(0, 30),
+            Kit.Icon(icon, 210).At(0, 35).With(new Oscillator { Period = 2, Move = new Vector2(0, 7), Sway = 3 }),
+            Kit.Sparkle(44, 0.2f).At(-115, 115),
+            Kit.Sparkle(32, 0.7f).At(120, -30),
+            Kit.Label("Amount", Theme.Outlined(62)).Sized(310, 80).At(0, -135).As(out var amount)).Node,
+        amount);
+
+    private static ParticleEffect Confetti() => new()
+    {
+        Sprites = [Resources.Sprite("Fx/Confetti")],
+        Bursts = [new(0, 14)],
+        Rate = 22,
+        Loops = true,
+        MaxParticles = 160,
+        Shape = EmitterShape.Box,
+        Area = new Vector2(1100, 40),
+        Lifetime = (3, 4.2f),
+        Speed = (300, 900),
+        Direction = (250, 290),
+        Gravity = 260,
+        Drag = 0.6f,
+        Rotation = (0, 360),
+        Spin = (-300, 300),
+        Scale = (0.7f, 1.2f),
+        Colors = [Theme.Gold, Theme.Coral, Theme.Blue, Theme.Green, Theme.Cream],
+        OpacityOverLife = new((0.8f, 1), (1, 0)),
+    };
+}

@@ -1,0 +1,23 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The celebration of a finished island, with its houses on parade.</summary>
+public sealed class LevelUpPopup(PopupFrame frame, Label islandName, IReadOnlyList<Image> houses) : Popup(frame)
+{
+    public void SetLayer(ProgressLayer layer)
+    {
+        islandName.Text = LevelTitle.Of(layer.Config.Level);
+        for (var i = 0; i < houses.Count; i++)
+        {
+            houses[i].Sprite = layer.Entities.ElementAtOrDefault(i)?.FinalSprite;
+        }
+    }
+
+    /// <summary>Completes when the player has closed it.</summary>
+    public Task ShowAsync()
+    {
+        Show();
+        return WaitUntilHidden();
+    }
+}

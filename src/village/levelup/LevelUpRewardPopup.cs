@@ -1,0 +1,37 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The gift for reaching a new island. The only way out of it is to claim.</summary>
+public sealed class LevelUpRewardPopup(
+    PopupFrame frame,
+    LevelUpRewardPopup.RewardView coinsRewardView,
+    LevelUpRewardPopup.RewardView spinsRewardView,
+    Button claimButton) : Popup(frame)
+{
+    private Action<bool>? _onClaimed;
+
+    public void SetReward(long? coins, int? spins)
+    {
+        coinsRewardView.Show(coins?.ToMoneyString());
+        spinsRewardView.Show(spins is null ? null : $"{spins}");
+    }
+
+    /// <param name="onClaimed">Told whether the reward is to be doubled.</param>
+    public void Show(Action<bool> onClaimed)
+    {
+        _onClaimed = onClaimed;
+        Show();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        claimButton.OnClick += () => _onClaimed?.Invoke(false);
+    }
+
+    public sealed record RewardView(Node Root, Label Text)
+    {
+        public void Show(string? amount) => (Root.Active, Text.Text) = (amount is not null, amount ?? "");
+    }
+}
