@@ -21,6 +21,7 @@ public static class Masonry
     public static Drawing Steps(double width, double height, double run, Colour stone)
     {
         var count = (int)Math.Round(height / StepRise);
-        return Repeat(count, i => Iso.Box(-width / 2, i * run / count, 0, width, run / count, height - i * height / count, stone));
+        return Repeat(count, i =>
+            Iso.Box(-width / 2, i * run / count, 0, width, run / count, height - i * height / count, stone));
     }
 }

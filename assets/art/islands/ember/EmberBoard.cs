@@ -20,13 +20,12 @@ internal static class EmberBoard
 
     private static Drawing Land() => Group(
         Waters.OpenSea(Isle),
-        Strand([.. BoardRing.Coast(90, 100, 230, 130, 60, 60, 80, 150, 60, 70, 150, 70, 60, 60, 140, 230, 100).Select(spot => spot + (0, 34))]),
-        Causeway(56, BoardRing.Coast(40, 50, 180, 90, 30, 30, 50, 120, 36, 44, 120, 40, 30, 30, 100, 180, 50)),
-        Flow("M190 1350Q150 1420 176 1470V1540", 24), Flow("M890 1350Q920 1410 900 1470V1530", 18),
-        BoardRing.Loop(0).Stroke(Orange.Alpha(0.8), 196).Blurred(10).At(0, 16),
+        Strand(BoardRing.Coast(80, 90, 240, 100, 44, 40, 70, 130, 60, 70, 130, 60, 40, 44, 110, 240, 90)).At(0, 50),
+        Causeway(56, BoardRing.Coast(50, 60, 200, 70, 20, 20, 50, 130, 56, 64, 130, 40, 20, 20, 80, 200, 60)),
+        Flow("M190 1340Q140 1400 164 1470V1530Q120 1560 180 1564T194 1530V1470Q176 1410 220 1370Z"),
         Lava(BoardRing.Loop(-BoardRing.HalfWidth)).At(0, 16),
         BoardRing.Bed(Isle),
-        Volcano(Basalt).At(Mountain.X, Mountain.Y, VolcanoScale),
+        Volcano(Basalt.Shade(0.15)).At(Mountain.X, Mountain.Y, VolcanoScale),
         Causeway(22, (330, 700), (420, 720), (380, 800), (290, 820)),
         Causeway(22, (680, 710), (760, 700), (800, 820), (700, 790)),
         Causeway(24, (500, 1050), (580, 1050), (600, 1120), (760, 1090), (740, 1190), (600, 1250), (490, 1260), (510, 1150)),
@@ -47,7 +46,8 @@ internal static class EmberBoard
 
     private static Ornament[] Decor() =>
     [
-        Ornaments.Wave.At(200, 280, 0.8), Ornaments.Wave.At(800, 260, 0.8), Ornaments.Wave.At(260, 1680), Ornaments.Wave.At(810, 1650),
+        Ornaments.Wave.At(200, 280, 0.8), Ornaments.Wave.At(800, 260, 0.8),
+        Ornaments.Wave.At(260, 1680), Ornaments.Wave.At(810, 1650),
         Plumes.Of("Ash", Pumice, radius: 16, rate: 1.4).At(Mountain - (0, 410 * VolcanoScale)),
         Plumes.Steam.At(176, 1540),
         EmberProps.Bubble.At(450, 1130), EmberProps.Bubble.At(430, 1230, 0.8), EmberProps.Bubble.At(680, 620, 0.8),

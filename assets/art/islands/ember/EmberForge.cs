@@ -18,9 +18,9 @@ internal static class EmberForge
         var (width, depth, flue) = (40 + stars * 26, 44 + stars * 14, 84 + stars * 24);
         var chimney = stars == 1 ? default : Iso.Project(-width * 0.34, 0);
         var building = stars == 1
-            ? Group(Masonry.Pier(66, 58, 54, Pumice, Brick), Hearth.At(33, 0, 0.85).OnLeftWall(-33, 29), Flue(54, Brick).At(0, -54))
+            ? Group(Masonry.Pier(66, 58, 54, Tuff, Brick), Hearth.At(33, 0, 0.85).OnLeftWall(-33, 29), Flue(54, Brick).At(0, -54))
             : Smithy(stars, width, depth, flue);
-        var ground = Group(Plots.Paved(Pumice, 62 + stars * 8), Iso.CastShadow(-width / 2, -depth / 2, width, depth));
+        var ground = Group(Plots.Paved(Pumice, 58 + stars * 8), Iso.CastShadow(-width / 2, -depth / 2, width, depth));
         var look = new HouseLook(ground, building.Inked(7))
             .WithYard(Anvil(Iron).Inked(7).Scaled(0.55).At(Iso.Project(6, depth / 2 + 30)))
             .WithYard(stars > 2 ? Ingots.At(Iso.Project(width / 2, depth / 2 + 20)) : Props.Barrel.At(width * 0.9, 30, 0.8))
@@ -35,7 +35,7 @@ internal static class EmberForge
         var roof = new HippedRoof(width + 22, depth + 22, depth * 0.5 + 12, Verdigris, Surfaces.Shingles) { Trim = trim };
         var front = Group(Hearth.At(width - 40, 0), stars > 2 ? Fittings.Door(Coral).At(30, 0, 0.85) : null);
         return Group(
-            Masonry.Pier(width, depth, WallHeight, Pumice, Brick),
+            Masonry.Pier(width, depth, WallHeight, Tuff, Brick),
             front.OnLeftWall(-width / 2, depth / 2),
             Fittings.Window.At(depth - 26, -16, 0.8).OnRightWall(width / 2, depth / 2),
             roof.Draw().At(0, -WallHeight - 2),
@@ -56,5 +56,5 @@ internal static class EmberForge
 
     private static Drawing Crucible(Colour rim) => Group(
         Turned.Coursed(30, 16, 28, Pumice), Turned.Band(24, 38, 36, Iron).At(0, -14), Turned.Disc(38).Solid(rim).At(0, -52),
-        Turned.Disc(30).Fill(Ball(Orange)).At(0, -52), Flow("M-8-46Q-12-30-10 8", 8), Heat(50).At(0, -58));
+        Turned.Disc(30).Fill(Ball(Orange)).At(0, -52), Flow("M-18-46H0Q-8-20-2 10H-16Q-10-20-18-46Z"), Heat(50).At(0, -58));
 }

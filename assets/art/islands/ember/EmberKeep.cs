@@ -15,7 +15,8 @@ internal static class EmberKeep
         var grand = stars == House.MaxStars;
         var (trim, radius, height) = (grand ? Gold : Brick, 36 + stars * 8, 44 + Math.Min(stars, 4) * 18);
         var top = stars > 3 ? height + 78 : height;
-        var bastion = Group(Tower(30, 22 + stars * 11, trim), stars > 3 ? Turned.Cone(27, 52, Coral, 3).At(0, -42 - stars * 11) : null);
+        var spire = stars > 3 ? Turned.Cone(27, 52, Coral, 3).At(0, -42 - stars * 11) : null;
+        var bastion = Group(Tower(30, 22 + stars * 11, trim), spire);
         var building = Group(
             stars > 1 ? BothSides(Horn(grand ? Gold : Cream).At(radius - 4, 14 - height, 0.5 + stars * 0.12)) : null,
             Tower(radius, height, trim),
@@ -26,7 +27,8 @@ internal static class EmberKeep
         var look = new HouseLook(Group(Plots.Paved(Pumice, 56 + stars * 5), Props.Shadow(radius * 1.7)), building.Inked(7));
         var dragon = Ornaments.Swaying("Dragon", EmberProps.Dragon(Verdigris)) with { IsStructural = true };
         return grand
-            ? look.WithYard(EmberProps.Nest.At(66, 62, 0.8)).With(dragon.At(0, -top - 16, 1.45), Ornaments.Glint.At(-110, -220, 0.8))
+            ? look.WithYard(EmberProps.Nest.At(66, 62, 0.8))
+                .With(dragon.At(0, -top - 16, 1.45), Ornaments.Glint.At(-110, -220, 0.8))
             : look.WithYard(stars > 2 ? EmberProps.Nest.At(60, 56, 0.7) : null)
                 .With(Ornaments.Flame.At(0, -top - 12, 0.9 + stars * 0.16));
     }
@@ -34,7 +36,7 @@ internal static class EmberKeep
     private static Drawing Horn(Colour colour) => Outline("M-6 26Q64 20 48-70Q34-18-6-14Z").Solid(colour, Round);
 
     private static Drawing Tower(double radius, double height, Colour trim) => Group(
-        Turned.Coursed(radius + 4, height, radius - 3, Pumice),
+        Turned.Coursed(radius + 4, height, radius - 3, Tuff),
         radius > 50 ? BothSides(Slit.At(radius * 0.58, -height * 0.34)) : Slit.At(-2, 34 - height * 0.9),
         Turned.Cylinder(radius, 14, radius + 5, trim).At(0, 8 - height),
         Turned.Disc(radius - 4).Fill(Ball(Orange)).Stroke(Ink, 2).At(0, -6 - height),

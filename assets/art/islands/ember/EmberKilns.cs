@@ -21,7 +21,7 @@ internal static class EmberKilns
             stars > 1 ? Kiln(radius, height, Brick, glaze).At(0, 10) : Group(Turned.Dome(50, 74, Brick), Hearth.At(-6, 19, 0.85)),
             grand ? Crown.At(0, 6 - height) : null);
         Colour[] glazes = [Blue, Gold, Verdigris, Pink, Cream];
-        var look = new HouseLook(Group(Plots.Paved(Sand.Mix(Brick, 0.3), 58 + stars * 5), Props.Shadow(radius * 1.8)), building.Inked(7))
+        var look = new HouseLook(Group(Plots.Paved(Tuff, 56 + stars * 4), Props.Shadow(radius * 1.8)), building.Inked(7))
             .WithYard(Repeat(stars, i => Pot(glazes[i]).At(radius + 44 - i * 19, 20 + i * 10, 1 - i % 2 * 0.25)));
         look = stars > 1 ? look.With(Plumes.Steam.At(0, -height)) : look;
         return grand ? look.WithYard(Brazier.At(-84, 46)).With(Ornaments.Glint.At(70, -260, 0.9)) : look;
@@ -50,8 +50,10 @@ internal static class EmberKilns
         // The belly swells a little above the foot, then draws in to the neck.
         double Girth(double up) => radius * (0.28 + 0.76 * Math.Exp(-Math.Pow((up - 0.16) / 0.4, 2)));
 
-        IEnumerable<Point> Ring(double up) => Enumerable.Range(0, 13).Select(i => Turned.OnRim(Girth(up), i / 12.0) - (0, height * up));
+        IEnumerable<Point> Ring(double up) =>
+            Enumerable.Range(0, 13).Select(i => Turned.OnRim(Girth(up), i / 12.0) - (0, height * up));
 
-        Drawing Hoop(double up) => Group(Rod(Polyline(Ring(up)).Data, glaze, 8, 3), Polyline(Ring(up)).Stroke(Cream, 3.5).Dashed(0.1, 11));
+        Drawing Hoop(double up) =>
+            Group(Rod(Polyline(Ring(up)).Data, glaze, 8, 3), Polyline(Ring(up)).Stroke(Cream, 3.5).Dashed(0.1, 11));
     }
 }

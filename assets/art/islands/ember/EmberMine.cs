@@ -6,12 +6,14 @@ namespace Gildmoor.Assets;
 internal static class EmberMine
 {
     private static readonly Colour Ochre = Hex("#D9986A");
+    private static readonly Point[] Nuggets = [(-80, -26), (-54, -72), (56, -46), (78, -12), (-6, -76)];
 
     public static HouseLook Look(int stars)
     {
         if (stars == 0)
         {
-            return new HouseLook(Plots.Yard(Pumice, 78), Plots.Stakes(Verdigris, 52)).WithYard(Props.Boulder(Ochre).At(54, 26, 0.45));
+            return new HouseLook(Plots.Yard(Pumice, 78), Plots.Stakes(Verdigris, 52))
+                .WithYard(Props.Boulder(Ochre).At(54, 26, 0.45));
         }
 
         var grand = stars == House.MaxStars;
@@ -35,7 +37,9 @@ internal static class EmberMine
         RoundedPolygon(16, (-108, 14), (-88, -58), (-34, -112), (36, -102), (86, -52), (108, 12), (10, 40)).Solid(Ochre),
         RoundedPolygon(10, (-86, -58), (-34, -109), (34, -100), (12, -66), (-40, -56)).Fill(Ochre.Light(0.4)),
         RoundedPolygon(10, (16, -62), (38, -98), (84, -52), (104, 10), (30, 32)).Fill(Ochre.Shade(0.3)),
-        Line("M-96-16l22 6M-84-40l18 4M44-20l30-8M50 6l34-10", Ochre.Shade(0.6), 2.5));
+        Line("M-102-10l30 10 8 16M-90-44l24 8 10-6M40-24l22 2 28-16M46 8l24-14 26 2M-30-84l20-8 22 4", Ochre.Shade(0.6), 2.5),
+        Group(Nuggets.Select(spot => StarShape(8, 6, 3).Solid(Gold, line: 1.5).At(spot))),
+        Props.Boulder(Ochre).At(-92, 22, 0.6), Props.Boulder(Ochre).At(60, 32, 0.55));
 
     private static Drawing Rails => Group(
         Repeat(5, i => Rod($"M-17 {i * 13}h34", Wood, 5, 2)), Rod("M-10-4V60M10-4V60", Steel, 3, 3)).OnFloor();
@@ -56,7 +60,7 @@ internal static class EmberMine
         const int Bays = 4;
         var braces = Repeat(Bays, i => BothSides(Rod($"M{Leg(i)}L{Leg(i + 1) - (Leg(i + 1).X * 2, 0)}H{Leg(i + 1).X}", Wood, 5)));
         return Group(
-            Rod($"M30 {-height}L88 10", Steel, 2, 2),
+            Line($"M30 {-height}L70 10", Ink, 3),
             braces,
             BothSides(Polygon(Leg(0) - (7, 0), Leg(0) + (7, 0), Leg(Bays) + (6, 0), Leg(Bays) - (6, 0)).Solid(Wood)),
             Rect(-38, 22 - height, 76, 14, 4).Solid(metal));

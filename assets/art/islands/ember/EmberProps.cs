@@ -7,7 +7,8 @@ internal static class EmberProps
 {
     public static Drawing Brazier { get; } = Group(
         Props.Shadow(22), Heat(44).At(0, -56),
-        Group(Turned.Cylinder(11, 28, 6, Iron), Turned.Cylinder(8, 14, 19, Gold).At(0, -28)).Inked(5), Wreck.Flame.At(0, -44, 0.75));
+        Group(Turned.Cylinder(11, 28, 6, Iron), Turned.Cylinder(8, 14, 19, Gold).At(0, -28)).Inked(5),
+        Wreck.Flame.At(0, -44, 0.75));
 
     /// <summary>The mouth of a furnace.</summary>
     public static Drawing Hearth { get; } = Group(
@@ -22,7 +23,8 @@ internal static class EmberProps
         Egg(Verdigris).At(-11, -10, 0.9, -12), Egg(Gold).At(11, -7, 1, 10));
 
     public static Drawing Ingots { get; } = Group(
-        Iso.Box(-14, -14, 0, 30, 12, 9, Gold), Iso.Box(-14, 1, 0, 30, 12, 9, Gold), Iso.Box(-12, -6, 9, 28, 12, 9, Gold)).Inked(5);
+        Iso.Box(-14, -14, 0, 30, 12, 9, Gold), Iso.Box(-14, 1, 0, 30, 12, 9, Gold),
+        Iso.Box(-12, -6, 9, 28, 12, 9, Gold)).Inked(5);
 
     public static Ornament Bubble { get; } = new("Bubble", Group(Turned.Disc(17).Stroke(Cream), Turned.Dome(11, 14, Gold)))
     {
@@ -36,7 +38,8 @@ internal static class EmberProps
 
     public static Drawing Pot(Colour glaze) => Group(
         Props.Shadow(22),
-        Group(Outline("M-9 2Q-28-20-7-32V-40H7V-32Q28-20 9 2Z").Solid(glaze, Ball), Turned.Disc(10).Solid(glaze).At(0, -40)).Inked(5),
+        Group(Outline("M-9 2Q-28-20-7-32V-40H7V-32Q28-20 9 2Z").Solid(glaze, Ball), Turned.Disc(10).Solid(glaze).At(0, -40))
+            .Inked(5),
         Line("M-16-18q16 8 32 0", Cream, 3));
 
     /// <summary>A plump dragon that sits facing left.</summary>

@@ -16,7 +16,7 @@ internal static class EmberSkyport
         var (radius, trim) = (40 + stars * 12, grand ? Gold : Brick);
         var pad = Group(
             stars > 2 ? Mast(40 + stars * 24, trim).At(radius + 26, 0) : null,
-            Turned.Coursed(radius + 4, 20, radius, Pumice).At(0, 14),
+            Turned.Coursed(radius + 4, 20, radius, Tuff).At(0, 14),
             Turned.Disc(radius - 10).Stroke(trim, 6).At(0, -6), Turned.Disc(radius * 0.4).Fill(ShadowNavy.Alpha(0.3)).At(4, -6));
         var craft = grand ? Airship : Balloon(stars > 1 ? Coral : Gold, stars > 2 ? Gold : Cream).Scaled(0.36 + stars * 0.19);
         var look = new HouseLook(Props.Shadow(radius + 40).At(0, 14), pad.Inked(7))
@@ -26,7 +26,8 @@ internal static class EmberSkyport
         return grand ? look.With(Ornaments.Flag(Verdigris).At(0, -286), Ornaments.Glint.At(-120, -270, 0.9)) : look;
     }
 
-    public static Ornament Aloft(string name, Drawing craft) => new(name, craft) { Motion = new(4) { Move = (0, 6), Sway = 1.5 } };
+    public static Ornament Aloft(string name, Drawing craft) =>
+        new(name, craft) { Motion = new(4) { Move = (0, 6), Sway = 1.5 } };
 
     public static Drawing Balloon(Colour colour, Colour stripes)
     {
@@ -49,7 +50,7 @@ internal static class EmberSkyport
                 Line("M-66-46L-90-130M-20-40V-120M24-40L30-120M66-46L80-140", Cream, 3),
                 Group(
                     Group(fin, fin.Scaled(1, -1)).At(0, -186), envelope.Solid(Coral),
-                    Iso.Box(-6, -44, 14, 44, 30, 34, Cream),
+                    Outline("M-92-54Q0-72 82-52Q0-20-92-54Z").Solid(Wood.Shade(0.4)),
                     Outline("M-92-54Q0-34 82-52Q74 2 30 4H-36Q-76 0-92-54Z").Solid(Wood),
                     Ellipse(96, -30, 6, 28).Solid(Gold)).Inked(7),
                 Outline("M-164-186Q-30-262 150-186Q-30-216-164-186Q-30-110 150-186Q-30-156-164-186Z").Fill(Cream),
@@ -65,6 +66,7 @@ internal static class EmberSkyport
         (0.34, 0.24), 0.8, (0, White.Alpha(0.55)), (0.35, White.Alpha(0)), (0.55, Ink.Alpha(0)), (1, Ink.Alpha(0.45))));
 
     private static Drawing Mast(double height, Colour trim) => Group(
-        Turned.Coursed(27, height, 20, Brick), Fittings.Door(Verdigris).At(0, 11, 0.62), Fittings.Porthole.At(0, 34 - height, 0.8),
+        Turned.Coursed(27, height, 20, Brick), Fittings.Door(Verdigris).At(0, 11, 0.62),
+        Fittings.Porthole.At(0, 34 - height, 0.8),
         Turned.Cylinder(28, 8, 30, trim).At(0, -height), Turned.Dome(22, 30, Verdigris).At(0, -height - 8));
 }

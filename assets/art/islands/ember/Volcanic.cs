@@ -6,6 +6,7 @@ internal static class Volcanic
     public static readonly Biome Isle = new(Hex("#5B4660"), Hex("#5B4660"), Hex("#6B5478"), Hex("#1D6F8C"), Hex("#3CB8B8"));
     public static readonly Colour Basalt = Hex("#80648E");
     public static readonly Colour Pumice = Hex("#B49CBE");
+    public static readonly Colour Tuff = Hex("#EDC49C");
     public static readonly Colour Brick = Hex("#D9704A");
     public static readonly Colour Verdigris = Hex("#2CC0AE");
     public static readonly Colour Iron = Hex("#66709E");
@@ -43,9 +44,9 @@ internal static class Volcanic
         return Group(Contour.Inside(Blob(outline), grid).OrderBy(centre => centre.Y).Select(centre =>
         {
             var lift = random.Next(3) * 2.5;
-            var column = Column(Basalt.Mix(random.Next(3) == 0 ? Brick : Isle.Ground, random.Between(0, 0.22)), height + lift);
-            var crack = random.Next(7) == 0 ? Line("M-18-4l10 5 9-5 12 6M1-4l2-7", Ember(random), 2) : null;
-            return Group(column, crack).At(centre - (0, lift));
+            var column = Column(Basalt.Mix(random.Next(3) == 0 ? Brick : Isle.Ground, random.Between(0, 0.3)), height + lift);
+            var overgrown = Math.Sin(centre.X / 95) + Math.Cos(centre.Y / 70) + random.NextDouble() * 2 > 2.7;
+            return Group(column, overgrown ? Lichen : random.Next(8) == 0 ? Fissure : null).At(centre - (0, lift));
         }));
     }
 
@@ -56,39 +57,57 @@ internal static class Volcanic
         var count = (int)(box.Width * box.Height / 2600);
         var marks = Repeat(count, i => Mark(i).At(
             random.Between(box.Left, box.Right), random.Between(box.Top, box.Bottom), random.Between(0.6, 1.3)));
-        return Group(shore.Fill(Orange), Group(marks, shore.Stroke(Coral, 26).Blurred(6)).ClippedTo(shore));
+        return Group(
+            shore.Fill(Orange.Mix(Coral, 0.45)), Group(marks, shore.Stroke(Coral.Shade(0.3), 60).Blurred(12)).ClippedTo(shore));
 
         static Drawing Mark(int i) => (i % 4) switch
         {
-            0 => Ellipse(0, 0, 60, 30).Fill(Glow(Gold.Light(0.2))),
+            0 => Ellipse(0, 0, 60, 30).Fill(Glow(Gold.Mix(Orange, 0.3))),
             1 => Line("M-20 0q10-8 20 0t20 0", Gold.Light(0.5), 3.5),
             2 => Ellipse(0, 0, 40, 20).Fill(Glow(Coral)),
-            _ => Turned.Disc(9).Fill(Coral.Shade(0.4)),
+            _ => RoundedPolygon(3, (-13, 0), (-5, -6), (9, -5), (14, 2), (0, 7)).Fill(Coral.Shade(0.7)).Stroke(Gold, 1.5),
         };
     }
 
-    /// <summary>A stream of lava along path data.</summary>
-    public static Drawing Flow(string course, double width) => Group(
-        Line(course, Orange.Alpha(0.7), width * 2.2).Blurred(width * 0.5),
-        Line(course, Coral.Shade(0.2), width + 6), Line(course, Orange, width), Line(course, Gold, width * 0.45),
-        Line(course, Cream, width * 0.14).Dashed(22, 30));
+    /// <summary>A tongue of lava that fills an outline.</summary>
+    public static Drawing Flow(string outline) => Group(
+        Outline(outline).Stroke(Orange.Alpha(0.6), 26).Blurred(10),
+        Outline(outline).Fill(Gradient.Vertical((0, Gold.Light(0.4)), (0.4, Gold), (1, Orange))).Stroke(Coral, 5));
 
     /// <summary>Its crater is 400 above the origin.</summary>
-    public static Drawing Volcano(Colour rock) => Group(
-        Outline("M-470 0Q-190-110-96-400H96Q190-110 470 0Q0 150-470 0Z").Solid(rock, Round, 4),
-        Outline("M-84-390Q-130-170-300 20L-220 44Q-110-150-58-384ZM-20-380Q-30-150-90 66L-30 72Q0-160 0-380Z").Fill(Pumice.Alpha(0.22)),
-        Outline("M40-380Q70-140 150 60L240 42Q110-150 62-384ZM86-390Q170-110 350 20L420 6Q180-110 94-396Z").Fill(Ink.Alpha(0.24)),
-        Flow("M-50-380Q-60-290-110-230T-190-90T-250 30", 20),
-        Flow("M44-380Q50-300 104-236T170-110T250 30", 24),
-        Flow("M-4-376Q4-330-8-290", 16),
-        Heat(170).At(0, -420),
-        Ellipse(0, -400, 98, 28).Solid(rock.Light(0.1)),
-        Ellipse(0, -398, 82, 20).Fill(Gradient.Radial((0.5, 0.6), 0.6, (0, Cream), (0.5, Gold), (1, Coral))));
+    public static Drawing Volcano(Colour rock)
+    {
+        var cone = RoundedPolygon(
+            22,
+            (-470, 0), (-330, -84), (-290, -92), (-200, -210), (-168, -226), (-100, -404),
+            (100, -404), (150, -262), (186, -240), (262, -112), (310, -96), (470, 0), (240, 56), (-240, 56));
+        Point[] ledges = [(-230, -120), (-128, -250), (-70, -170), (-310, -40), (60, -200), (136, -230), (236, -90), (10, -270)];
+        var ledge = Group(
+            Outline("M-26 8L-8-16 16-10 28 10Z").Fill(rock.Light(0.2)), Outline("M2-2L16-10 28 10-4 12Z").Fill(rock.Shade(0.5)));
+        return Group(
+            cone.Fill(Gradient.Horizontal((0.1, rock.Mix(Brick, 0.5)), (0.45, rock), (0.8, rock.Shade(0.5)))).Stroke(Ink, 4),
+            Outline("M-90-390L-150-220-250-60-200-90-120-200ZM-30-380L-60-200-110 20-20-190Z").Fill(Pumice.Alpha(0.25)),
+            Outline("M30-380L50-190 140 50 110-170ZM90-390L140-240 300-40 170-130Z").Fill(Ink.Alpha(0.25)),
+            Group(ledges.Select(spot => ledge.At(spot))),
+            Heat(170).At(0, -420),
+            RoundedPolygon(8, (-104, -396), (-88, -428), (-50, -420), (-16, -440), (30, -424), (70, -434), (104, -396), (0, -366))
+                .Solid(rock.Shade(0.2)),
+            Flow("M-84-396Q0-424 84-396Q70-330 112-260T180-130T236 70H160Q170-40 136-120T84-250Q60-300 48-350Q30-372 22-340"
+                + "Q20-290 4-292T-12-350Q-30-376-44-344Q-56-280-100-220T-150-90Q-176-20-160 70H-238Q-216-30-186-110T-122-244"
+                + "Q-74-320-84-396Z"),
+            Ellipse(0, -394, 66, 13).Fill(Glow(White)));
+    }
 
     /// <summary>Dark sand and surf round a coast.</summary>
     public static Drawing Strand(params IReadOnlyList<Point> coast) => Waters.Beach(Isle with { Shore = Isle.Ground }, coast);
 
-    private static Colour Ember(Random random) => random.Next(2) == 0 ? Orange : Isle.Ground;
+    private static Drawing Lichen => Group(
+        Blob((-30, -4), (-12, -20), (8, -12), (28, -14), (30, 8), (6, 10), (-4, 22), (-24, 12))
+            .Fill(Face(Grass.Mix(Basalt, 0.55))).Stroke(Isle.Ground, 1.5),
+        Line("M-10 0l-2-6M-5 0v-8M12 0l2-6", Grass.Alpha(0.7), 2));
+
+    private static Drawing Fissure =>
+        Group(Heat(34).Scaled(1, ColumnSquash).Faded(0.6), Line("M-18-4l10 5 9-5 12 6M1-4l2-7", Gold, 2.5));
 
     private static Drawing Column(Colour rock, double height)
     {

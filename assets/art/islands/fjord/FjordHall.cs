@@ -25,7 +25,7 @@ internal static class FjordHall
             _ => Group(Nave(150, 104, 0, trim), Nave(100, 68, 100, trim), Belfry(grand).At(0, -184), Porch(trim)),
         };
         var look = new HouseLook(Group(Clearing(88), GroundShadow(36, 10, 60 + stars * 16, 50)), building.Inked(7))
-            .WithYard(Props.Barrel.At(52 + stars * 12, 36, 0.85), stars > 2 ? Props.Lamp.At(-124, 16) : null);
+            .WithYard(Props.Barrel.At(52 + stars * 12, 36, 0.85), stars > 2 ? Props.Lamp.At(-50, 66, 0.8) : null);
         return grand
             ? look.WithYard(Fir.At(140, 14, 0.6)).With(Ornaments.Flag(Red).At(0, -372), Ornaments.Glint.At(-64, -300, 0.8))
             : look;
@@ -34,7 +34,8 @@ internal static class FjordHall
     private static Drawing Nave(double length, double span, double floor, Colour trim, bool carved = true)
     {
         var (height, rise) = (floor > 0 ? 50 : 62, span * 0.66);
-        var shields = Repeat((int)(length / 30) - 1, i => FjordProps.Shield(i % 2 == 0 ? Red : Blue).At(length - 20 - i * 26, -18, 0.75));
+        var shields = Repeat((int)(length / 30) - 1, i =>
+            FjordProps.Shield(i % 2 == 0 ? Red : Blue).At(length - 20 - i * 26, -18, 0.75));
         var nave = new GabledBlock(-length / 2, -span / 2, length, span, height, rise)
         {
             Z = floor,

@@ -38,12 +38,16 @@ internal static class FjordLodge
             .With(Plumes.Steam.At(ChimneyMouth(14, -34, hearth)));
     }
 
-    private static Drawing AFrame(double x, double y, double width, double depth, double rise, Colour wall, Colour roof, Colour trim)
+    private static Drawing AFrame(
+        double x, double y, double width, double depth, double rise, Colour wall, Colour roof, Colour trim)
     {
-        var front = Group(
-            Surfaces.Planks(width, Knee + rise, wall).ClippedTo(Polygon((0, -Knee), (width / 2, -Knee - rise), (width, -Knee))),
-            width > 90 ? Group(Gallery(width * 0.62, rise * 0.42, trim).At(0, -62), Door(Red).Scaled(0.9)).At(width / 2, 0) : null,
-            width <= 90 ? (wall == Red ? Window.At(0, -16, 1.05) : Door(Red).Scaled(0.8)).At(width / 2, 0) : null);
+        var openings = width switch
+        {
+            > 90 => Group(Gallery(width * 0.62, rise * 0.42, trim).At(0, -62), Door(Red).Scaled(0.9)),
+            _ when wall == Red => Window.At(0, -16, 1.05),
+            _ => Door(Red).Scaled(0.8),
+        };
+        var gable = Polygon((0, -Knee), (width / 2, -Knee - rise), (width, -Knee));
         return new GabledBlock(x, y, width, depth, Knee, rise)
         {
             GableLeft = true,
@@ -53,13 +57,14 @@ internal static class FjordLodge
             Roof = roof,
             Roofing = Roofing,
             Trim = trim,
-            LeftWall = front,
+            LeftWall = Group(Surfaces.Planks(width, Knee + rise, wall).ClippedTo(gable), openings.At(width / 2, 0)),
         }.Draw();
     }
 
     /// <summary>A lit triangle of glass behind a balcony.</summary>
     private static Drawing Gallery(double width, double height, Colour rail) => Group(
-        Polygon((-width * 0.38, 0), (0, -height - 10), (width * 0.38, 0)).Fill(Fade(Lamplight.Light(0.4), Orange)).Stroke(White, 3.5),
+        Polygon((-width * 0.38, 0), (0, -height - 10), (width * 0.38, 0)).Fill(Fade(Lamplight.Light(0.4), Orange))
+            .Stroke(White, 3.5),
         Line($"M0 0V{-height}M{-width * 0.2} {-height / 2}h{width * 0.4}", White, 2.5),
         Fence((-width / 2, 10), (width / 2, 10), 6, rail).Scaled(1, 0.7));
 }

@@ -7,14 +7,13 @@ internal static class FjordLongship
 {
     public static HouseLook Look(int stars)
     {
-        var mooring = Boats.Pile(56).At(-130 - stars * 14, 16);
         if (stars == 0)
         {
             return new HouseLook(Floe.At(0, 6, 1.7), Plots.Stakes(Red, 36));
         }
 
         var ship = Ornaments.Afloat("Ship", Ship(stars), 130) with { IsStructural = true };
-        var look = new HouseLook(null, mooring).With(ship.At(0, 14, 0.52 + stars * 0.11));
+        var look = new HouseLook(null, Boats.Pile(56).At(-130 - stars * 14, 16)).With(ship.At(0, 14, 0.52 + stars * 0.11));
         return stars == House.MaxStars ? look.With(Ornaments.Glint.At(176, -170, 0.9)) : look;
     }
 
@@ -43,17 +42,20 @@ internal static class FjordLongship
         var (mast, spread) = (180 + stars * 18, 0.4 + stars * 0.13);
         var cloth = Outline("M-90 0H90Q122 70 92 140Q0 118-88 142Q-62 70-90 0Z");
         var stripes = Repeat(4, i => Line("M0 0Q30 70 2 144", Red, 24).At(i * 50 - 76, 0));
+        var belly = cloth.Fill(Gradient.Horizontal((0.4, Violet.Alpha(0)), (1, Violet.Shade(0.6).Alpha(0.25))));
+        var badge = Group(Circle(0, 0, 40).Solid(Navy).Stroke(Gold, 6), FjordProps.Snowflake);
         return Group(
             Line($"M-130-70L0 {-mast}L130-70", Ink, 2),
             Rect(-5, -mast, 11, mast - 36, 4).Solid(Wood, Round),
             Fittings.Pennant(Blue).At(4, 6 - mast),
             Group(
                 cloth.Solid(Cream, Round),
-                Group(stars > 2 ? stripes : null, cloth.Fill(Gradient.Horizontal((0.4, Ink.Alpha(0)), (1, Ink.Alpha(0.25))))).ClippedTo(cloth),
-                stars == House.MaxStars ? Group(Circle(0, 0, 40).Solid(Navy).Stroke(Gold, 6), FjordProps.Snowflake).At(14, 64) : null,
+                Group(stars > 2 ? stripes : null, belly).ClippedTo(cloth),
+                stars == House.MaxStars ? badge.At(14, 64) : null,
                 Rod("M-98 0H98", Wood, 8)).At(0, 28 - mast, spread));
     }
 
     private static Drawing Tent(Colour trim) => Group(
-        Outline("M-30 0L-12-50H22L44 4Z").Solid(Blue), Outline("M2 4L22-50 44 4Z").Solid(Navy), Rod("M2 4L27-62M44 4L17-62", trim, 4));
+        Outline("M-30 0L-12-50H22L44 4Z").Solid(Blue), Outline("M2 4L22-50 44 4Z").Solid(Navy),
+        Rod("M2 4L27-62M44 4L17-62", trim, 4));
 }

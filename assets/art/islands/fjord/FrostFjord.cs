@@ -11,9 +11,9 @@ public sealed class FrostFjord : Island
 
     protected override IReadOnlyList<House> Houses =>
     [
-        new((200, 660), FjordHall.Look) { Scale = 1.06, FootDrop = 82 },
+        new((206, 660), FjordHall.Look) { Scale = 1.06, FootDrop = 82 },
         new((850, 810), FjordPalace.Look) { Scale = 1.1, FootDrop = 76 },
-        new((214, 1130), FjordLodge.Look) { Scale = 1.1, FootDrop = 88 },
+        new((240, 1130), FjordLodge.Look) { Scale = 1.06, FootDrop = 92 },
         new((856, 1300), FjordIgloo.Look) { Scale = 1.1, FootDrop = 76 },
         new((450, 1500), FjordLongship.Look) { FootDrop = 52 },
     ];

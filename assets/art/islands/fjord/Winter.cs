@@ -8,7 +8,7 @@ internal static class Winter
     public static readonly Colour Ice = Hex("#7FD8FA");
     public static readonly Colour Red = Hex("#D8443C");
     public static readonly Colour Timber = Hex("#B06A3C");
-    public static readonly Biome Fjord = new(Snow, Hex("#7C94D0"), Hex("#CFE2FA"), Hex("#2C74C4"), Hex("#5CC8F0"));
+    public static readonly Biome Fjord = new(Snow, Hex("#7C94D0"), Hex("#B8D8FF"), Hex("#2C74C4"), Hex("#5CC8F0"));
 
     private static readonly Colour Edge = Hex("#6C94D6");
 
@@ -42,12 +42,20 @@ internal static class Winter
     /// <summary>A trampled patch to build on.</summary>
     public static Drawing Clearing(double reach) => Plots.Yard(Fjord.Shore, reach);
 
+    public static Drawing Track(string course, double width) =>
+        Terrain.Trail(Fjord with { Ground = Drift.Light(0.3) }, course, width).Faded(0.8);
+
     /// <summary>Shingles with snow on their upper half.</summary>
     public static Drawing Roofing(double width, double height, Colour colour)
     {
         var lobes = Math.Max(3, (int)(width / 26));
         var hem = Enumerable.Range(0, lobes).Select(i => $"q{-width / lobes / 2} {14 + i % 2 * 22} {-width / lobes} 0");
-        return Group(Surfaces.Shingles(width, height, colour), Cap($"M0-3H{width}V{height * 0.42}{string.Concat(hem)}Z"));
+        var snow = Cap($"M0-3H{width}V{height * 0.36}{string.Concat(hem)}Z");
+        return Group(
+            Surfaces.Shingles(width, height, colour),
+            snow.Silhouette(Navy, 0)?.Faded(0.3).At(0, 6),
+            snow,
+            Repeat(lobes, i => Line("M0 0q6 6 13 0", Drift, 2.5).At((i + 0.25) * width / lobes, height * (0.14 + i % 2 * 0.14))));
     }
 
     /// <summary>A snowfield on a cliff that is hung with icicles. The points run clockwise round its top.</summary>
@@ -56,8 +64,7 @@ internal static class Winter
         var random = new Random(points.Count);
         var top = Blob(points);
         var edges = Contour.NearEdges(top, 46);
-        var lip = Outline(string.Concat(edges.Select(edge =>
-            $"M{edge.From - (0, 8)}v16Q{edge.From.Towards(edge.To, 0.5) + (0, random.Between(20, 44))} {edge.To + (0, 8)}v-16Z")));
+        var lip = Outline(string.Concat(edges.Select(edge => Overhang(edge.From, edge.To, random.Between(20, 44)))));
         return Group(
             top.Fill(ShadowNavy.Alpha(0.25)).Blurred(9).At(14, height + 16),
             top.Fill(cliff.Shade(0.5)).At(0, height - 6),
@@ -81,10 +88,19 @@ internal static class Winter
         RoundedPolygon(6, (-60, -4), (62, -6), (60, 12), (22, 32), (-38, 28), (-60, 12)).Solid(Ice, Round),
         Cap(RoundedPolygon(8, (-62, -2), (-24, -22), (36, -20), (64, -4), (22, 18), (-38, 14)).Data));
 
-    public static Drawing Mountain(Colour rock) => Group(
-        Outline("M-260 0L-150-150-110-128 0-300 84-180 120-196 270 0Z").Fill(Fade(rock, rock.Mix(Snow, 0.55))),
-        Outline("M0-300L-76-182-44-198-30-150 0-190 30-140 52-186 84-180ZM-150-150L-182-106-152-116-136-92-110-128Z").Fill(Snow),
-        Outline("M0-300L84-180 120-196 270 0H60L-4-90 22-170-10-226ZM-150-150L-110-128-70 0H-130L-156-80Z").Fill(Navy.Alpha(0.26)));
+    public static Drawing Mountain(Colour rock)
+    {
+        var flanks = Outline("M-260 0L-150-150-110-128 0-300 84-180 120-196 270 0Q140 36 0 22Q-140 36-260 0Z");
+        return Group(
+            flanks.Fill(Gradient.Vertical((0.2, rock), (0.7, rock.Mix(Drift, 0.4)), (1, Snow))),
+            Outline("M0-300L-76-182-44-198-30-150 0-190 30-140 52-186 84-180Z").Fill(White),
+            Outline("M-150-150L-182-106-152-116-136-92-110-128ZM120-196L96-160 126-166 150-130 160-144Z").Fill(White),
+            Line("M-70-130l-24 44M-40-110l-8 40M-170-70l-20 30M70-120l26 50M150-90l26 40", Snow.Alpha(0.6), 6),
+            Outline("M0-300L84-180 120-196 270 0H60L-4-90 22-170-10-226Z").Fill(Fade(Navy.Alpha(0.34), Blue.Alpha(0.05))));
+    }
+
+    private static string Overhang(Point from, Point to, double sag) =>
+        $"M{from - (0, 8)}v16Q{from.Towards(to, 0.5) + (0, sag)} {to + (0, 8)}v-16Z";
 
     private static Drawing Facet(Point right, Point left, double drop, Colour cliff, Random random)
     {

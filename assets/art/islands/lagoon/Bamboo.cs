@@ -61,7 +61,7 @@ internal static class Bamboo
     public static Drawing Deck(double width, double depth, double height)
     {
         var (x, y, planks) = (width / 2 - 7, depth / 2 - 7, (int)(width / 18));
-        Point[] feet = [(-x, y), (x, -y), (0, y), (x, 0), (x, y)];
+        Point[] feet = width > 100 ? [(-x, y), (x, -y), (0, y), (x, 0), (x, y)] : [(-x, y), (x, -y), (x, y)];
         return Group(
             Rect(-x, -y, width + 8, depth).Fill(Navy.Alpha(0.22)).OnFloor(),
             Group(feet.Select(foot => Boats.Pile(height - 6).Scaled(0.8, 1).At(Iso.Project(foot.X, foot.Y)))),

@@ -15,18 +15,20 @@ internal static class LagoonBoard
             Line("M0-30V-84", Cream, 5))),
         Circle(0, 0, 22).Solid(Gold, Ball));
 
+    private static Drawing Islet => Sands((0, -70), (130, -40), (130, 50), (0, 70), (-130, 40), (-120, -50));
+
     private static Drawing Land() => Group(
         Waters.OpenSea(Atoll),
-        Waters.Beach(Atoll, BoardRing.Coast(
-            70, 110, 190, 230, 120, 40, 70, 30, 64, 34, 70, 130, 120, 50, 44, 56, 110, 120, 44, 66, 30, 60, 34, 70, 130, 220, 160, 70)),
+        Sands(BoardRing.Coast(
+            110, 130, 230, 290, 140, 40, 70, 30, 64, 34, 70, 150, 140, 50,
+            44, 56, 130, 140, 44, 66, 30, 60, 34, 70, 150, 280, 210, 110)),
         Pool(BoardRing.Loop(-BoardRing.HalfWidth - 34)),
         BoardRing.Loop(0).Stroke(ShadowNavy.Alpha(0.25), 190).Blurred(8).At(8, 34),
         Planking(Wood.Shade(0.6)).At(0, 26),
         Planking(Wood.Light(0.15)).At(0, 14),
         Bamboo.Boardwalk("M540 1060V1290", 46),
         Bamboo.Boardwalk("M470 670L540 710V750", 30),
-        Waters.Beach(Atoll with { Shallows = Atoll.Shallows.Alpha(0) }, (0, -70), (130, -40), (130, 50), (0, 70), (-130, 40), (-120, -50))
-            .At(676, 690, 0.6),
+        Islet.At(676, 690, 0.6),
         Ellipse(Arena.Centre.X, Arena.Centre.Y + 18, 262, 180).Fill(White.Alpha(0.8)),
         Arena.Draw(Bamboo.Cane, Hex("#14A9B4"), Flower));
 
@@ -47,9 +49,9 @@ internal static class LagoonBoard
 
     private static Drawing Seashore() => Props.Scatter(
         (Hibiscus(Pink), 130, 1480, 0.85), (Bamboo.Surfboard(Blue), 214, 1520, 0.95), (Bamboo.Surfboard(Coral), 246, 1536, 0.85),
-        (Props.Starfish, 160, 1540, 0.9), (Coconuts, 76, 1420, 0.9), (Props.Seashell, 330, 1540, 1),
-        (LagoonTemple.Idol(Stone).Inked(6), 880, 1490, 0.85), (Props.Shadow(40), 880, 1489, 1), (Hibiscus(Gold), 940, 1470, 0.7),
-        (Props.Pebbles, 800, 1510, 0.9), (Palm, 210, 430, 0.85), (Hibiscus(Coral), 170, 470, 0.6), (Leaves(Green), 256, 400, 0.6),
+        (Props.Starfish, 130, 1520, 0.9), (Coconuts, 76, 1420, 0.9), (Props.Seashell, 366, 1520, 1),
+        (LagoonTemple.Idol(Stone).Inked(6), 880, 1530, 0.85), (Props.Shadow(40), 880, 1529, 1), (Hibiscus(Gold), 950, 1500, 0.7),
+        (Props.Pebbles, 730, 1506, 0.9), (Palm, 210, 430, 0.85), (Hibiscus(Coral), 170, 470, 0.6), (Leaves(Green), 256, 400, 0.6),
         (LeaningPalm, 880, 440, 0.85), (Hibiscus(Pink), 912, 476, 0.6), (Props.Starfish, 1040, 1130, 0.7),
         (Props.Seashell, 44, 760, 0.8), (Reef(Pink), 760, 1640, 1), (Reef(Violet), 300, 1670, 0.9), (Reef(Coral), 380, 250, 0.8));
 
@@ -61,8 +63,8 @@ internal static class LagoonBoard
         Ornaments.Swaying("Palm", Palm).At(60, 1490, 1.05), Ornaments.Swaying("Palm", LeaningPalm).At(1020, 1440, 0.9),
         Ornaments.Swaying("Flamingo", LagoonWildlife.Flamingo).At(744, 1140, 0.85),
         LagoonWildlife.Turtle.At(430, 1160, 0.9), LagoonWildlife.Shoal.At(470, 1108, 0.7),
-        Antics.Hopping("Parrot", LagoonWildlife.Parrot).At(880, 1424, 0.8),
+        Antics.Hopping("Parrot", LagoonWildlife.Parrot).At(810, 1520, 0.8),
         Ornaments.Crab.At(300, 1500, 0.8),
-        Antics.Leaping("Dolphin", LagoonWildlife.Dolphin).At(950, 1630),
+        Antics.Leaping("Dolphin", LagoonWildlife.Dolphin).At(950, 1670),
     ];
 }

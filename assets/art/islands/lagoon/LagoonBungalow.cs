@@ -30,11 +30,11 @@ internal static class LagoonBungalow
     private static HouseLook Villa(int stars)
     {
         var grand = stars == House.MaxStars;
-        var trim = grand ? Gold : Wood;
+        var (trim, roof) = grand ? (Gold, Pink) : (Wood, Bamboo.Straw);
         var rooms = Group(
             Room(108, 78, Tropics.Turquoise, Bamboo.Straw, trim).At(-8, -8),
-            stars > 3 ? Room(60, 52, Cream, grand ? Pink : Bamboo.Straw, trim).At(-8, -126) : null);
-        var gazebo = Group(Bamboo.Deck(64, 64, DeckHeight), Bamboo.RoundHut(30, Cream, grand ? Pink : Bamboo.Straw).At(0, -DeckHeight));
+            stars > 3 ? Room(60, 52, Cream, roof, trim).At(-8, -126) : null);
+        var gazebo = Group(Bamboo.Deck(64, 64, DeckHeight), Bamboo.RoundHut(30, Cream, roof).At(0, -DeckHeight));
         var look = OnStilts(168, 132, rooms);
         return (look with { Building = Group(look.Building, gazebo.Inked(7).At(140, 30), grand ? Slide : null) })
             .WithYard(Tropics.Hibiscus(Pink).Scaled(0.42).At(Iso.Project(44, 54, DeckHeight)));
@@ -49,11 +49,11 @@ internal static class LagoonBungalow
         const double Height = 70;
         var (x, y) = (width / 2, depth / 2);
         var thatch = new HippedRoof(width + 36, depth + 36, depth * 0.62 + 22, roof, Surfaces.Thatch) { Trim = trim };
+        var window = width > 80 ? Shuttered(Pink).At(width - 32, -16, 0.8) : null;
         var horns = Rod("M-11-16L6 6M11-16L-6 6", trim, 5);
         return Group(
             Iso.Box(-x, -y, 0, width, depth, Height, wall),
-            Group(Bamboo.Walling(width, Height, wall), Door(Pink).At(26, 0, 0.76), width > 80 ? Shuttered(Pink).At(width - 32, -16, 0.8) : null)
-                .OnLeftWall(-x, y),
+            Group(Bamboo.Walling(width, Height, wall), Door(Pink).At(26, 0, 0.76), window).OnLeftWall(-x, y),
             Group(Bamboo.Walling(depth, Height, wall.Shade(0.3)), Window.At(y, -14, 0.8)).OnRightWall(x, y),
             Group(horns.At(thatch.RidgeBack), thatch.Draw(), horns.At(thatch.RidgeFront)).At(0, -Height - 2));
     }

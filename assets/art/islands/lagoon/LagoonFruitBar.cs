@@ -63,7 +63,8 @@ internal static class LagoonFruitBar
         return Group(
             Turned.Staved(radius, CounterHeight, radius, Tropics.Turquoise),
             Turned.Cylinder(radius + 6, 6, radius + 6, Cane).At(0, -CounterHeight),
-            Repeat(bowls, i => Heap(fruits[i]).At(Turned.OnRim(radius - 12, 0.2 + i * 0.6 / (bowls - 1)) - (0, CounterHeight + 10))));
+            Repeat(bowls, i =>
+                Heap(fruits[i]).At(Turned.OnRim(radius - 12, 0.2 + i * 0.6 / (bowls - 1)) - (0, CounterHeight + 10))));
     }
 
     private static Drawing Heap(Colour fruit) =>

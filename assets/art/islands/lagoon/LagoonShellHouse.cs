@@ -16,7 +16,8 @@ internal static class LagoonShellHouse
         3 => Home(stars).WithYard(Clam(Violet.Light(0.3)).At(104, 40, 0.7)),
         4 => Home(stars).WithYard(Clam(Violet.Light(0.3)).At(108, 44, 0.85), Bamboo.Torch.At(-64, 62)),
         _ => Home(stars).WithYard(Clam(Gold).At(108, 48, 1.1), Bamboo.Torch.At(-64, 62))
-            .With(Ornaments.Flag(Tropics.Turquoise).At(-108, -150), Ornaments.Glint.At(120, 8, 0.8), Ornaments.Glint.At(34, -300)),
+            .With(Ornaments.Flag(Tropics.Turquoise).At(-108, -150), Ornaments.Glint.At(120, 8, 0.8),
+                Ornaments.Glint.At(34, -300)),
     };
 
     public static Drawing Clam(Colour shell) => Group(
@@ -38,7 +39,8 @@ internal static class LagoonShellHouse
             Conch(stars + 1, radius, Pink, spikes),
             Door(Tropics.Turquoise).At(-14, radius * 0.3, 0.66 + stars * 0.09),
             stars > 1 ? Window.At(radius * 0.5, -4, 0.8) : null);
-        return new HouseLook(Group(Plots.Paved(Nacre, 62 + stars * 4), GroundShadow(24, 8, radius * 1.6, radius * 0.6)), building.Inked(7));
+        var ground = Group(Plots.Paved(Nacre, 56 + stars * 3), GroundShadow(24, 8, radius * 1.6, radius * 0.6));
+        return new HouseLook(ground, building.Inked(7));
     }
 
     /// <summary>Whorls that shrink as they climb, each with a row of spines on its shoulder.</summary>

@@ -41,7 +41,8 @@ internal static class LagoonTemple
             .WithYard(Tropics.Hibiscus(Coral).At(foot * 0.62, foot * 0.32, 0.62));
         if (stars > 2)
         {
-            look = look.WithYard(Bamboo.Torch.At(Iso.Project(-40, foot / 2 + 16)), Bamboo.Torch.At(Iso.Project(44, foot / 2 + 16)));
+            look = look.WithYard(
+                Bamboo.Torch.At(Iso.Project(-40, foot / 2 + 16)), Bamboo.Torch.At(Iso.Project(44, foot / 2 + 16)));
         }
         return grand
             ? look.With(Ornaments.Glint.At(58, -top - 170, 0.9), Ornaments.Flag(Pink, 56).At(Iso.Project(70, -70, TierHeight)))
@@ -55,12 +56,14 @@ internal static class LagoonTemple
 
     private static Drawing Tier(double width, bool gilded) => Group(
         Masonry.Pier(width, width, TierHeight, Sandstone, gilded ? Gold : Tropics.Turquoise.Shade(0.1)),
-        Group(Line("M0 0v20M9 0v11", Leaf.Shade(0.3), 2.5), Repeat(3, i => Ellipse(i % 2 * 8, 5 + i * 6, 5, 3.5).Fill(Ball(Leaf))))
+        Group(Line("M0 0v20M9 0v11", Leaf.Shade(0.3), 2.5),
+            Repeat(3, i => Ellipse(i % 2 * 8, 5 + i * 6, 5, 3.5).Fill(Ball(Leaf))))
             .OnRightWall(width / 2, width % 40 - 20, TierHeight - 5));
 
     private static Drawing Shrine(bool gilded) => Group(
         Masonry.Pier(52, 52, 64, Cream, Sandstone),
         Fittings.Door(Pink).At(26, 0, 0.85).OnLeftWall(-26, 26),
         Idol(gilded ? Gold : Wood).At(26, -4, 0.5).OnRightWall(26, 26),
-        new HippedRoof(78, 78, 54, gilded ? Pink : Bamboo.Straw, Surfaces.Thatch) { Trim = gilded ? Gold : Wood }.Draw().At(0, -70));
+        new HippedRoof(78, 78, 54, gilded ? Pink : Bamboo.Straw, Surfaces.Thatch) { Trim = gilded ? Gold : Wood }.Draw()
+            .At(0, -70));
 }

@@ -59,6 +59,7 @@ internal static class LagoonTreehouse
         BothSides(Rod($"M8 {radius * 0.8}L{radius * 0.75} 6", Wood.Shade(0.2), 6)), Turned.Staved(radius, 9, radius, Wood));
 
     private static Drawing Trunk(double height) => Group(
-        Outline($"M-50 12Q-22-6-22 {-height}H22Q22-6 52 10Q34 18 20 10Q10 28-6 22L-16 12Q-34 20-50 12Z").Solid(Wood.Shade(0.15), Round),
+        Outline($"M-50 12Q-22-6-22 {-height}H22Q22-6 52 10Q34 18 20 10Q10 28-6 22L-16 12Q-34 20-50 12Z")
+            .Solid(Wood.Shade(0.15), Round),
         Repeat((int)(height / 18), i => Line("M-22 0q22 12 44 0", Wood.Shade(0.6), 2.5).At(0, -14 - i * 18)));
 }

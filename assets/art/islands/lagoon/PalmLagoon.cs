@@ -18,5 +18,5 @@ public sealed class PalmLagoon : Island
         new((850, 1440), LagoonShellHouse.Look) { Scale = 1.08, FootDrop = 74 },
     ];
 
-    protected override IReadOnlyList<Point> DigSpots => [(520, 700), (130, 1040), (950, 1010), (520, 1500)];
+    protected override IReadOnlyList<Point> DigSpots => [(440, 690), (150, 990), (930, 970), (520, 1500)];
 }

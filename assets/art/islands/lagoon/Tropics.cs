@@ -47,9 +47,22 @@ internal static class Tropics
             shore.Stroke(White, 16).Dashed(5, 48));
     }
 
-    /// <summary>A limestone stack under a wig of jungle.</summary>
-    public static Drawing SeaStack(Colour rock, Colour jungle) => Group(
-        Outline("M-34 0Q-26-20-46-50Q-60-110-36-150H34Q58-100 42-48Q26-18 38 0Q0 10-34 0Z").Fill(Round(rock)),
-        Line("M-26-96v34M4-84v50M28-100v30M-12-44v24", rock.Shade(0.3).Alpha(0.6), 4),
-        Repeat(7, i => Circle(i % 4 * 26 - 39 + i / 4 * 13, i / 4 * -26 - 122 - i % 2 * 6, 24).Fill(Ball(jungle))));
+    /// <summary>A beach whose sand the wind has combed into ripples.</summary>
+    public static Drawing Sands(params IReadOnlyList<Point> coast)
+    {
+        var random = new Random(7);
+        var ripple = Outline("M-30 0q15-9 30 0t30 0M-14 12q12-7 24 0t22 0");
+        var combed = Group(ripple.Stroke(Sand.Shade(0.2).Alpha(0.5)), ripple.Stroke(White.Alpha(0.7), 2.5).At(0, -3));
+        var dunes = Repeat(150, i => (i % 2 == 0 ? combed : Turned.Disc(90).Fill(Glow(i % 4 == 1 ? Sand.Shade(0.1) : Cream)))
+            .At(random.Between(0, Page.Width), random.Between(0, Page.Height), random.Between(0.6, 1.1)));
+        return Group(Waters.Beach(Atoll, coast), dunes.ClippedTo(Blob(coast)));
+    }
+
+    /// <summary>Distant sugar loaves, overgrown with jungle.</summary>
+    public static Drawing FarIsle(Colour jungle) => Group(
+        Ellipse(0, 0, 140, 9).Fill(Cream),
+        Outline("M-10 0Q20-30 30-84Q50-120 72-80Q84-30 120 0Z").Fill(Round(jungle.Light(0.2))),
+        Outline("M-116 0Q-70-30-58-116Q-32-176-4-112Q10-34 56 0Z").Fill(Round(jungle)),
+        Line("M-44-108q4 8 12 2M-28-76q6 8 14 0M-58-56q6 8 14 0M44-70q5 7 12 0", jungle.Light(0.5), 3),
+        Repeat(9, i => Turned.Disc(20).Fill(Ball(jungle.Shade(0.1))).Scaled(1, 1.6 + i % 2 * 0.7).At(i * 25 - 100, -14)));
 }
