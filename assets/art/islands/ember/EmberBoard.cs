@@ -41,7 +41,7 @@ internal static class EmberBoard
     private static Drawing Outskirts() => Props.Scatter(
         (Stack, 70, 1380, 1), (FlameTree, 100, 1450, 0.8), (FireLily, 250, 1470, 0.9), (Crystals.Cluster(Pink), 990, 1420, 0.85),
         (Vent, 830, 1466, 0.9), (Stack, 200, 450, 0.9), (FireLily, 156, 500, 0.7), (FlameTree, 886, 456, 0.7),
-        (Waters.Ripple(56), 990, 1640, 1), (Stack, 990, 1641, 1), (Waters.SeaRock(Basalt), 90, 1660, 0.75),
+        (Waters.Ripple(56), 1020, 1620, 1), (Stack, 1020, 1621, 1), (Waters.SeaRock(Basalt), 90, 1660, 0.75),
         (Waters.SeaRock(Basalt), 320, 250, 0.55));
 
     private static Ornament[] Decor() =>
@@ -51,6 +51,8 @@ internal static class EmberBoard
         Plumes.Of("Ash", Pumice, radius: 16, rate: 1.4).At(Mountain - (0, 410 * VolcanoScale)),
         Plumes.Steam.At(176, 1540),
         EmberProps.Bubble.At(450, 1130), EmberProps.Bubble.At(430, 1230, 0.8), EmberProps.Bubble.At(680, 620, 0.8),
+        EmberSkyport.Aloft("Balloon", EmberSkyport.Balloon(Coral, Gold)).At(900, 1680, 0.5),
+        Antics.Leaping("Fish", Animals.Fish(Gold)).At(270, 1640, 0.8),
         Ornaments.Glint.At(750, 690, 0.6), Ornaments.Glint.At(996, 1340, 0.7),
         Antics.Hopping("Dragon", EmberProps.Dragon(Verdigris)).At(546, 1226, 0.66),
     ];

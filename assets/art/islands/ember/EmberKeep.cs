@@ -25,7 +25,7 @@ internal static class EmberKeep
             Fittings.Door(Coral).At(-4, radius * Turned.Squash, 0.62 + stars * 0.1),
             stars > 2 ? Group(bastion.At(-radius - 18, 16), bastion.At(radius + 18, 16)) : null);
         var look = new HouseLook(Group(Plots.Paved(Pumice, 56 + stars * 5), Props.Shadow(radius * 1.7)), building.Inked(7));
-        var dragon = Ornaments.Swaying("Dragon", EmberProps.Dragon(Verdigris)) with { IsStructural = true };
+        var dragon = Ornaments.Swaying("Dragon", EmberProps.Dragon(Verdigris));
         return grand
             ? look.WithYard(EmberProps.Nest.At(66, 62, 0.8))
                 .With(dragon.At(0, -top - 16, 1.45), Ornaments.Glint.At(-110, -220, 0.8))

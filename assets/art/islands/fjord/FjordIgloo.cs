@@ -14,7 +14,7 @@ internal static class FjordIgloo
             .With(Plumes.Steam.At(30, -116)),
         3 => Station(stars).With(Plumes.Steam.At(102, -76)),
         4 => Station(stars).WithYard(Props.Lamp.At(130, 50, 0.85)),
-        _ => Station(stars).WithYard(Props.Lamp.At(130, 50, 0.85), Bunting((-56, -128), (-118, -72), 4))
+        _ => Station(stars).WithYard(Props.Lamp.At(130, 50, 0.85))
             .With(Ornaments.Flag(Red).At(-118, -52), Ornaments.Glint.At(-128, -268, 0.9)),
     };
 
