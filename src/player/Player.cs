@@ -26,8 +26,15 @@ public sealed class Player
     public event Action? OnAvatarChanged;
     public event Action? OnNameChanged;
 
+    public event Action? OnClanChanged;
+
     public bool IsMine { get; }
     public PlayerProgress Progress { get; private set; }
+    /// <summary>Only the local player's is ever loaded. Every reload brings a new object.</summary>
+    public Clan? Clan { get; private set; }
+
+    public bool HasAvatar => _avatar is not null;
+
     public string Name => string.IsNullOrWhiteSpace(_name) ? DefaultName : _name;
     public string FirstName => string.IsNullOrEmpty(_firstName) ? DefaultName : _firstName;
     public Sprite? Avatar => _avatar ?? SpriteUtility.Load(DefaultAvatarFileName);
@@ -58,6 +65,24 @@ public sealed class Player
         await Progress.RequestAndUpdateAsync();
         UpdateMeta();
         await UpdateAvatar();
+        await UpdateClan();
+    }
+
+    public async Task UpdateClan()
+    {
+        var record = await GetClanRequest.Send();
+        Clan?.Clear();
+        var clan = Clan = record is null ? null : new Clan(record);
+        if (clan is not null)
+        {
+            await LoadAsync(clan);
+        }
+
+        // A reload that has overtaken this one announces its own clan, once that is whole.
+        if (Clan == clan)
+        {
+            OnClanChanged?.Invoke();
+        }
     }
 
     /// <summary>Loads the player's picture from the social network; a guest has none.</summary>
@@ -93,12 +118,28 @@ public sealed class Player
     {
         SetAvatar(null);
         SetNames(null, null);
+        Clan = null;
         Progress = new PlayerProgress(this);
     }
 
     public override bool Equals(object? obj) => obj is Player other && other.Progress.Id == Progress.Id;
 
     public override int GetHashCode() => Progress.Id?.GetHashCode() ?? 0;
+
+    private static async Task LoadAsync(Clan clan)
+    {
+        try
+        {
+            await clan.LoadMembers();
+            await clan.LoadJoinRequests();
+            await clan.LoadChat();
+        }
+        catch (Exception exception)
+        {
+            Debug.LogException(exception);
+            throw;
+        }
+    }
 
     private void UpdateMeta()
     {

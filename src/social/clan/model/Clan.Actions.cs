@@ -1,0 +1,106 @@
+using Gildmoor.Engine;
+using Gildmoor.Network;
+
+namespace Gildmoor;
+
+// Whatever changes a clan is the server's doing: each action asks, reloads what has changed and says so.
+public sealed partial class Clan
+{
+    public static event Action? OnStateChanged;
+
+    public static event Action? OnCreated;
+
+    public static event Action<ClanCreationStatus>? OnCreateFailed;
+
+    public static event Action? OnEdited;
+
+    public static event Action? OnJoined;
+
+    public static event Action? OnLeft;
+
+    public static async Task Create(ClanRequestData requestData)
+    {
+        var status = (await CreateClanRequest.Send(requestData)).Status;
+        Debug.Log($"Clan creation status: {status}");
+        if (status != ClanCreationStatus.Ok)
+        {
+            OnCreateFailed?.Invoke(status);
+            return;
+        }
+
+        await ReloadMine();
+        OnStateChanged?.Invoke();
+        OnCreated?.Invoke();
+    }
+
+    public static async Task Edit(ClanRequestData data)
+    {
+        if (await UpdateClanRequest.Send(data) is { } status)
+        {
+            await ReloadMine();
+            OnEdited?.Invoke();
+            OnStateChanged?.Invoke();
+            Debug.Log($"Clan update status: {status}");
+        }
+    }
+
+    public static async Task Leave()
+    {
+        var status = await LeaveClanRequest.Send();
+        await ReloadMine();
+        OnLeft?.Invoke();
+        OnStateChanged?.Invoke();
+        Debug.Log($"Clan left status: {status}");
+    }
+
+    public static async Task RemoveClanMember(string memberId)
+    {
+        if (await RemoveClanMemberRequest.Send(memberId, () => ReloadMine().Forget()) is { } status)
+        {
+            Mine?._members.RemoveAll(member => member.Player.Progress.Id == memberId);
+            OnClanStructureChanged?.Invoke();
+            Debug.Log($"Clan: removing member status: {status}");
+        }
+    }
+
+    /// <summary>Joins an open clan, or asks the leader of a closed one. Yields whether the server took the request.</summary>
+    public async Task<bool> Join()
+    {
+        if (await JoinClanRequest.Send(Id) is not { } status)
+        {
+            return false;
+        }
+
+        await ReloadMine();
+        OnStateChanged?.Invoke();
+        OnJoined?.Invoke();
+        Debug.Log($"Clan joining status: {status}");
+        return true;
+    }
+
+    /// <summary>The new member is listed once the chat has announced them.</summary>
+    public async Task AcceptJoinRequest(string userId)
+    {
+        var status = await AcceptRequestToJoinRequest.Send(userId, () =>
+        {
+            LoadJoinRequests().Forget();
+            UpdateInfo().Forget();
+        });
+        CloseJoinRequest(userId, "accepting", status);
+    }
+
+    public async Task DeclineJoinRequest(string userId) =>
+        CloseJoinRequest(userId, "declining", await DeclineRequestToJoinRequest.Send(userId, () => LoadJoinRequests().Forget()));
+
+    private static Task ReloadMine() => Me.Instance.Player.UpdateClan();
+
+    private void CloseJoinRequest(string userId, string answer, string? status)
+    {
+        if (status is not null)
+        {
+            _joinRequests.Remove(userId);
+            OnClanStructureChanged?.Invoke();
+            Debug.Log($"Clan: {answer} join request status: {status}");
+        }
+    }
+}
