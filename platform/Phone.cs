@@ -15,4 +15,10 @@ public static class Phone
     public static IStore Store { get => field ??= new SandboxStore(StoreKey); set; }
     public static IDevice Device { get => field ??= new DesktopDevice(); set; }
     public static ISocialNetwork Social { get => field ??= new SocialStandIn(); set; }
+    public static IAdMediation Ads { get => field ??= new HouseAds(); set; }
+    public static IAnalyticsService Analytics { get => field ??= new EventJournal("analytics.jsonl"); set; }
+    public static IAnalyticsService AppEvents { get => field ??= new EventJournal("app-events.jsonl"); set; }
+    public static IAttribution Attribution { get => field ??= new AttributionJournal(); set; }
+    public static ICloudMessaging Messaging { get => field ??= new MessagingStandIn(); set; }
+    public static INotificationCenter Notifications { get => field ??= new BannerNotifications(); set; }
 }

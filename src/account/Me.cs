@@ -11,6 +11,7 @@ public sealed class Me : Component
     {
         Instance = this;
         AuthManager = new AuthManager(TollgateServer.Auth, Reset);
+        Player.OnIdChanged += Advertisement.SetUserId;
     }
 
     public static Me Instance { get; private set; } = null!;

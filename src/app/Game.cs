@@ -30,6 +30,7 @@ public sealed class Game
         var container = root.Node.Own(builder.Build());
         root.Enter(Stage.Current.Persistent);
         container.Resolve<SceneLoader>().Load(SceneIndex.Menu);
+        Phone.Notifications.StartDelivery();
         DeviceHelper.Init();
         Kernel.Init();
         return new Game(container);

@@ -20,6 +20,12 @@ public sealed class Kernel(ScenesTransitionController transitions, FacebookContr
     {
         Debug.Log("Initializing IAP Controller");
         IAPController.Init();
+        Debug.Log("Initializing Cloud Messaging");
+        CloudMessaging.Init();
+        Debug.Log("Initializing Advertisement");
+        Advertisement.Init();
+        Debug.Log("Initializing Analytics");
+        Analytics.Init();
         Debug.Log("Initializing Facebook Controller");
         await facebook.InitAsync();
         Debug.Log("Transiting to scene");

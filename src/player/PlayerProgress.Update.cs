@@ -148,6 +148,9 @@ public sealed partial class PlayerProgress
             var initiated = Coins is null ? OnCoinsInitiated : null;
             Coins ??= new ModifiableLong();
             Coins.SetBaseValue(balance);
+
+            // The first balance is not earned, so rises count from the second.
+            Coins.OnIncreased(owner.IsMine ? AnalyticsListener.LogCoinsIncreased : null);
             initiated?.Invoke();
         }
     }
@@ -159,6 +162,7 @@ public sealed partial class PlayerProgress
             var initiated = Spins is null ? OnSpinsInitiated : null;
             Spins ??= new ModifiableInt();
             Spins.SetBaseValue((int)balance);
+            Spins.OnIncreased(owner.IsMine ? AnalyticsListener.LogSpinsIncreased : null);
             initiated?.Invoke();
         }
     }
@@ -184,9 +188,16 @@ public sealed partial class PlayerProgress
         }
 
         CurrentLayer = new ProgressLayer(owner, config);
-        if (completed is not null)
+        if (completed is null)
         {
-            OnLayerCompleted?.Invoke(completed);
+            return;
         }
+
+        if (owner.IsMine)
+        {
+            AnalyticsListener.LogLayerCompleted(completed);
+        }
+
+        OnLayerCompleted?.Invoke(completed);
     }
 }

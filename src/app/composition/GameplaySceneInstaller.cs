@@ -15,6 +15,7 @@ public static class GameplaySceneInstaller
         VillageInstaller.InstallBindings(builder);
         BoardInstaller.InstallBindings(builder);
         PresentationInstaller.InstallBindings(builder);
+        ServicesInstaller.InstallBindings(builder);
         builder.Bind<BackgroundUpdateController>();
         builder.Bind<GameplaySceneController>();
     }

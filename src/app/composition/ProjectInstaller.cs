@@ -26,6 +26,8 @@ public static class ProjectInstaller
         Debug.Log("Me has been bound");
         builder.Bind<Kernel>();
         Debug.Log("Kernel has been bound");
+        builder.Bind<AnalyticsListener>();
+        Debug.Log("Analytics has been bound");
         builder.Bind<AppleAuthProvider>();
         builder.Bind<SignInWithApple>();
         Debug.Log("Apple Sign In has been bound");

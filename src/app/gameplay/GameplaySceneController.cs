@@ -1,4 +1,5 @@
 using Gildmoor.Engine;
+using Gildmoor.Network;
 
 namespace Gildmoor;
 
@@ -12,6 +13,8 @@ public sealed class GameplaySceneController(
     LevelUpController levelUp,
     GameNotificationsListener notifications,
     AssetBundlesPreloader preloader,
+    PushNotificationsController pushNotifications,
+    AdButtonsController adButtons,
     BackgroundUpdateController backgroundUpdate,
     PlayerMoveController moves,
     WorldController world,
@@ -30,6 +33,9 @@ public sealed class GameplaySceneController(
         starsView.Init();
         levelUp.Init();
         notifications.Init();
+        adButtons.Init();
+        await pushNotifications.InitAsync();
+        InitRegistrationId();
         moves.SetGameVersion(true);
         await world.SetMyWorldAsync();
         await screens.InitAsync();
@@ -52,12 +58,28 @@ public sealed class GameplaySceneController(
         OnEnd(() => auth.OnStatusChanged -= OnAuthStatusChanged);
     }
 
+    private void InitRegistrationId()
+    {
+        SendRegistrationId(CloudMessaging.RegistrationId);
+        CloudMessaging.OnRegistrationIdReceived += SendRegistrationId;
+        OnEnd(() => CloudMessaging.OnRegistrationIdReceived -= SendRegistrationId);
+
+        static void SendRegistrationId(string? id)
+        {
+            if (!string.IsNullOrEmpty(id))
+            {
+                RegistrationIdRequest.Send(id).Forget();
+            }
+        }
+    }
+
     /// <summary>Runs while the curtain opens.</summary>
     private async Task AfterInitAsync()
     {
         using (blocker.Hold(AfterInitBlocker))
         {
             await Delay(AfterInitSeconds);
+            Analytics.FacebookLogger.ExecuteScheduler();
             await IAPController.ExecuteScheduler().WhileAlive(this);
         }
 

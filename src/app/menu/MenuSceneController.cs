@@ -43,6 +43,7 @@ public sealed class MenuSceneController(
         ApplicationConfig.SetServerRoutes(routes.ServerUrl, routes.WebSocketUrl);
         ApplicationConfig.SetServerEnv(EnvironmentOf(routes.ServerUrl));
         Debug.Log($"Server Environment Used: {ApplicationConfig.ServerEnv}");
+        Advertisement.Run(ApplicationConfig.ServerEnv);
         wsController.Init(ApplicationConfig.WebSocketUrl);
 
         Debug.Log("Initializing \"Me\"");

@@ -46,7 +46,7 @@ public static class ChargeLogRequest
         public string Platform { get; } = GetPlatformString();
         public string Game { get; } = ApplicationConfig.GameSlug;
         public bool IsSandbox { get; }
-        public FacebookPurchaseDataData Data { get; } = new(product.Receipt, AdjustDeviceId: null, new(product));
+        public FacebookPurchaseDataData Data { get; } = new(product.Receipt, Phone.Attribution.DeviceId, new(product));
 
         public static string GetPlatformString() => Phone.Device.Platform switch
         {
@@ -62,8 +62,8 @@ public static class ChargeLogRequest
     {
         public string? BundleShortVersion { get; } = DeviceHelper.ShortVersionName;
         public string UserId { get; } = Phone.Social.Login?.UserId is { Length: > 0 } id ? id : "null";
-        public string AdvertiserId { get; } = "";
-        public bool AdvertiserTrackingEnabled { get; }
+        public string AdvertiserId { get; } = Analytics.AdvertiserId;
+        public bool AdvertiserTrackingEnabled { get; } = Analytics.TrackingEnabled;
         public bool ApplicationTrackingEnabled => true;
         public string ProductId => product.Definition.Id;
         public double ProductQuantity => 1;

@@ -43,6 +43,8 @@ public sealed class AudioController : Singleton<AudioController>
     {
         _listener = Node.Add(new AudioListener());
         ApplyPreferences();
+        Advertisement.Rewarded.OnShown += OnVideoShown;
+        Advertisement.Rewarded.OnClosed += Unmute;
     }
 
     public void ToggleMusic()
@@ -75,7 +77,11 @@ public sealed class AudioController : Singleton<AudioController>
     {
         base.OnDestroy();
         _musicInstance = null;
+        Advertisement.Rewarded.OnShown -= OnVideoShown;
+        Advertisement.Rewarded.OnClosed -= Unmute;
     }
+
+    private void OnVideoShown(string _) => Mute();
 
     private void PlayMusic(string path)
     {

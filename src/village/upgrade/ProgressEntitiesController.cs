@@ -24,6 +24,11 @@ public sealed class ProgressEntitiesController(
             response = await UpgradeEntityRequest.Send(house.Index, error => ShowError(error, house)).WhileAlive(this);
         }
 
+        if (response is not null)
+        {
+            AnalyticsListener.LogVillageUpgrade(Me.Progress.CurrentLayer!.Config.Level, house.Index, house.Level, house.Price);
+        }
+
         switch (response)
         {
             case { Status: UpgradeEntityRequest.Status.Ok, Result: { } state }:

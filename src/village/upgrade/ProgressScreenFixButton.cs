@@ -3,7 +3,7 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>Hangs under a house for as long as the house is broken.</summary>
-public sealed class ProgressScreenFixButton(SignalBus signals) : Button
+public sealed class ProgressScreenFixButton(SignalBus signals, RewardedVideoButton videoButton) : Button
 {
     private static readonly Vector2 Drop = new(0, -60);
 
@@ -26,6 +26,7 @@ public sealed class ProgressScreenFixButton(SignalBus signals) : Button
     protected override void OnCreate()
     {
         base.OnCreate();
+        videoButton.OnRewardReceived += _ => signals.Fire(new UpgradeInitiatedSignal(_house!, Ad: true));
         Own(signals.Subscribe<UpgradedSignal>(() =>
         {
             Debug.Log("Screen fix button refresh initiated");

@@ -34,12 +34,13 @@ public sealed class ProgressScreenLayout
 
     private static ProgressScreenFixButton FixButton(int index, SignalBus signals)
     {
-        var button = new ProgressScreenFixButton(signals);
+        var video = Kit.RoundVideoButton("RepairVideo", AdPlacements.FixHouse(index), 112);
+        var button = new ProgressScreenFixButton(signals, video);
         Kit.Button($"FixButton{index}", Tint.Orange, button,
             Kit.Icon("Hammer", 66).At(Anchors.Left, 26, 0)
                 .With(new Oscillator { Period = 0.9f, Phase = index * 0.3f, Sway = 14 }),
             Kit.Text("village_repair", Theme.On(Tint.Orange) with { Size = 44 }).Named("Text").Fill(62, 0, 0, 0))
-            .Sized(290, 112).Pivoted(0.5f, 1).Hidden();
+            .Sized(260, 112).Pivoted(0.73f, 1).With(video.At(Anchors.Right, 64, 0)).Hidden();
         return button;
     }
 }

@@ -1,0 +1,89 @@
+using Gildmoor.Engine;
+using Gildmoor.Platform;
+
+namespace Gildmoor;
+
+/// <summary>Keeps one video loaded, and reports its life under the placement it was shown for.</summary>
+public sealed class RewardedVideoListener
+{
+    public const string REWARDED_VIDEO_REWARD_COUNTER_PREF = "Advertisement.RewardedVideo.RewardCounter";
+
+    private const AdType AD_TYPE = AdType.Rewarded;
+    private const int RewardsPerMilestone = 30;
+
+    private string? _adUnit;
+    private string _cachedPlacement = "";
+
+    public event Action OnLoaded = () => { };
+    public event Action<string> OnShown = _ => { };
+    public event Action<string> OnClicked = _ => { };
+
+    /// <summary>The reward has been earned. The amount is always 0: the server decides what a video pays.</summary>
+    public event Action<int, string> OnFinished = (_, _) => { };
+
+    /// <summary>Also raised when a video could not be shown.</summary>
+    public event Action OnClosed = () => { };
+
+    public bool IsAvailable => _adUnit is not null && Phone.Ads.IsRewardedReady(_adUnit);
+
+    /// <summary>Runs at every start of the menu; only the first subscribes.</summary>
+    public void Init(string adUnit)
+    {
+        if (_adUnit is null)
+        {
+            Subscribe(Phone.Ads);
+        }
+
+        _adUnit = adUnit;
+        Load();
+    }
+
+    public void Load() => Phone.Ads.LoadRewarded(_adUnit ?? throw new InvalidOperationException("There is no ad unit yet."));
+
+    public void Show(string placement)
+    {
+        if (IsAvailable)
+        {
+            _cachedPlacement = placement;
+            Phone.Ads.ShowRewarded(_adUnit!, placement);
+        }
+    }
+
+    public void IncrementRewardCounter()
+    {
+        var count = PlayerPrefs.GetInt(REWARDED_VIDEO_REWARD_COUNTER_PREF) + 1;
+        PlayerPrefs.SetInt(REWARDED_VIDEO_REWARD_COUNTER_PREF, count);
+        AnalyticsListener.LogRewardedVideoRewardReceived(AD_TYPE);
+        if (count % RewardsPerMilestone == 0)
+        {
+            AnalyticsListener.LogRewardedVideoRewardReceived30Times(AD_TYPE);
+        }
+    }
+
+    private void Subscribe(IAdMediation ads)
+    {
+        ads.Loaded += () => OnLoaded();
+        ads.LoadFailed += () => LoadAgainAsync().Forget();
+        ads.DisplayFailed += CloseAndLoad;
+        ads.Displayed += () => OnShown(_cachedPlacement);
+        ads.Clicked += () => OnClicked(_cachedPlacement);
+        ads.Hidden += CloseAndLoad;
+        ads.RewardReceived += () =>
+        {
+            OnFinished(0, _cachedPlacement);
+            IncrementRewardCounter();
+        };
+    }
+
+    private void CloseAndLoad()
+    {
+        OnClosed();
+        Load();
+    }
+
+    private async Task LoadAgainAsync()
+    {
+        await Wait.NextFrame();
+        Load();
+    }
+}

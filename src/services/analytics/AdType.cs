@@ -1,0 +1,7 @@
+namespace Gildmoor;
+
+public enum AdType
+{
+    Rewarded = 0,
+    Banner = 1,
+}
