@@ -16,11 +16,15 @@ internal static class FjordLodge
             .WithYard(FjordProps.Logs.At(96, 36, 0.8)).With(Plumes.Steam.At(ChimneyMouth(12, -22, 80))),
         3 or 4 => Lodge(stars).WithYard(FjordProps.Sledge.At(-30, 70, 0.8)),
         _ => Lodge(stars).WithYard(HotTub.At(-10, 66), Bunting((-36, -186), (78, -90), 6))
-            .With(Ornaments.Flag(Gold).At(Iso.Project(0, 44, 226)), Ornaments.Glint.At(100, -200, 0.8)),
+            .With(Ornaments.Flag(Gold).At(Iso.Project(0, 44, 226)), Ornaments.Glint.At(136, -230, 0.8)),
     };
 
     private static Drawing HotTub => Group(
         Turned.Staved(34, 22, 36, Wood).Inked(6), Turned.Disc(29).Solid(Lagoon).At(0, -22), Animals.Duck.At(4, -22, 0.6));
+
+    private static Drawing ClockTower => Group(
+        Turned.Staved(30, 140, 27, Wood), Clock.At(2, -100, 1.3), Turned.Cone(40, 76, Red).At(0, -140),
+        Turned.Cone(19, 38, Snow, 1).At(0, -178), Finial.At(0, -218));
 
     private static HouseLook Cleared(Drawing building) =>
         new(Group(Clearing(90), GroundShadow(34, 12, 110, 46)), building.Inked(7));
@@ -30,6 +34,7 @@ internal static class FjordLodge
         var grand = stars == House.MaxStars;
         var (trim, rise, hearth) = (grand ? Gold : Cream, 40 + stars * 31, 30 + stars * 20);
         var building = Group(
+            grand ? ClockTower.At(96, -40) : null,
             stars > 3 ? AFrame(-126, -14, 72, 70, 100, Red, Blue.Shade(0.2), trim) : null,
             AFrame(-56, -56, 112, 100, rise, Wood, Red, trim),
             Chimney(14, -34, hearth),

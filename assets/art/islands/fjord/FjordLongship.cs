@@ -26,7 +26,7 @@ internal static class FjordLongship
             Group(
                 Outline("M-128-62Q0-70 128-62Q0 0-128-62Z").Solid(Timber.Shade(0.4)),
                 stars > 1 ? Rig(stars) : Props.Barrel.At(-20, -26),
-                stars > 3 ? Tent(trim).At(-84, -40) : null,
+                stars > 3 ? Group(Mizzen.At(-112, -50), Tent(trim).At(-70, -40)) : null,
                 stars > 2 ? FjordProps.Figurehead(trim).At(130, -68, grand ? 1.7 : 1.3) : null,
                 stars > 2 ? Rod("M-130-62Q-158-100-146-124Q-130-138-122-120Q-122-108-134-112", trim, 11) : null,
                 Outline("M-140-78Q-100-36 0-36T140-78Q136 10 60 14H-60Q-136 10-140-78Z").Solid(grand ? Navy.Light(0.15) : Timber),
@@ -54,6 +54,10 @@ internal static class FjordLongship
                 stars == House.MaxStars ? badge.At(14, 64) : null,
                 Rod("M-98 0H98", Wood, 8)).At(0, 28 - mast, spread));
     }
+
+    private static Drawing Mizzen => Group(
+        Rect(-4, -170, 8, 176, 4).Solid(Wood, Round), Outline("M-4-160Q-66-130-70-84Q-36-96-4-84Z").Solid(Blue, Round),
+        Fittings.Finial.At(0, -172));
 
     private static Drawing Tent(Colour trim) => Group(
         Outline("M-30 0L-12-50H22L44 4Z").Solid(Blue), Outline("M2 4L22-50 44 4Z").Solid(Navy),
