@@ -36,7 +36,7 @@ internal static class EmberBoard
         (FlameTree, 344, 756, 0.62), (Crystals.Cluster(Lagoon), 746, 756, 0.7),
         (EmberProps.Brazier, 300, 990, 1), (EmberProps.Brazier, 780, 990, 1),
         (EmberForge.Look(1).Building, 690, 1150, 0.66), (EmberProps.Anvil(Iron).Inked(7), 630, 1196, 0.45),
-        (EmberProps.Nest, 360, 1140, 0.8), (FireLily, 560, 1130, 0.7));
+        (EmberProps.Nest, 360, 1140, 0.8), (FireLily, 570, 1226, 0.7));
 
     private static Drawing Outskirts() => Props.Scatter(
         (Stack, 70, 1380, 1), (FlameTree, 100, 1450, 0.8), (FireLily, 250, 1470, 0.9), (Crystals.Cluster(Pink), 990, 1420, 0.85),
@@ -51,9 +51,9 @@ internal static class EmberBoard
         Plumes.Of("Ash", Pumice, radius: 16, rate: 1.4).At(Mountain - (0, 410 * VolcanoScale)),
         Plumes.Steam.At(176, 1540),
         EmberProps.Bubble.At(450, 1130), EmberProps.Bubble.At(430, 1230, 0.8), EmberProps.Bubble.At(680, 620, 0.8),
-        EmberSkyport.Aloft("Balloon", EmberSkyport.Balloon(Coral, Gold)).At(900, 1680, 0.5),
+        EmberSkyport.Aloft("Balloon", EmberSkyport.Balloon(Coral, Gold)).At(900, 1650, 0.5),
         Antics.Leaping("Fish", Animals.Fish(Gold)).At(270, 1640, 0.8),
         Ornaments.Glint.At(750, 690, 0.6), Ornaments.Glint.At(996, 1340, 0.7),
-        Antics.Hopping("Dragon", EmberProps.Dragon(Verdigris)).At(546, 1226, 0.66),
+        Antics.Hopping("Dragon", EmberProps.Dragon(Verdigris)).At(556, 1150, 0.66),
     ];
 }

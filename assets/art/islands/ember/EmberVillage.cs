@@ -61,6 +61,5 @@ internal static class EmberVillage
         EmberProps.Bubble.At(376, 920), EmberProps.Bubble.At(710, 1130), EmberProps.Bubble.At(380, 1136, 0.8),
         Plumes.Steam.At(600, 1164),
         Antics.Hopping("Dragon", EmberProps.Dragon(Coral)).At(556, 1420, 0.72),
-        Antics.Leaping("Fish", Animals.Fish(Gold)).At(550, 1716),
     ];
 }

@@ -64,7 +64,7 @@ internal static class LagoonBoard
         Ornaments.Swaying("Flamingo", LagoonWildlife.Flamingo).At(744, 1140, 0.85),
         LagoonWildlife.Turtle.At(430, 1160, 0.9), LagoonWildlife.Shoal.At(470, 1108, 0.7),
         Antics.Hopping("Parrot", LagoonWildlife.Parrot).At(810, 1520, 0.8),
-        Ornaments.Crab.At(300, 1500, 0.8),
-        Antics.Leaping("Dolphin", LagoonWildlife.Dolphin).At(950, 1670),
+        Ornaments.Crab.At(320, 1506, 0.8),
+        Antics.Leaping("Dolphin", LagoonWildlife.Dolphin).At(950, 1646),
     ];
 }
