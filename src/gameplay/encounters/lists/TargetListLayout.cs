@@ -1,0 +1,41 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+internal static class TargetListLayout
+{
+    public static AttackFriendsPopup Friends() =>
+        new(Build(nameof(AttackFriendsPopup), "title_attack_friends_popup", "attack_friends_empty", Ribbon.Blue, "Friends"));
+
+    public static RevengePopup Revenge() =>
+        new(Build(nameof(RevengePopup), "title_revenge_popup", "revenge_empty", Ribbon.Red, "Dynamite"));
+
+    public static AttackFriendsCard ListCard() => Card("PlayerCard", "Kit/Row", Tint.Coral);
+
+    private static TargetListPopup.Parts Build(string name, string titleKey, string emptyKey, Ribbon ribbon, string icon)
+    {
+        var crest = Kit.PuffinCrest("Point").With(Kit.Icon(icon, 170).At(250, 150).With(new Oscillator { Period = 1.4f, Sway = 6 }));
+        var frame = Kit.Popup(name, titleKey, 980, 1240, ribbon, crest: crest).Holding(
+            Card("VictimCard", "Kit/RowGold", Tint.Green).At(0, 395).As(out var target),
+            Kit.Image("Kit/Inset").Sized(880, 820).At(0, -125),
+            Kit.ScrollColumn("Players").Sized(870, 800).At(0, -125).As(out var scroll),
+            Kit.Image("Kit/Spinner").At(0, -125).With(new Oscillator { Spin = -360 }).Hidden().As(out var spinner),
+            new Node("EmptyNote").At(0, -125).Hidden().As(out var empty).With(
+                Kit.Puffin("Think", 0.9f).At(0, 70),
+                Kit.Text(emptyKey, Theme.Body).Sized(760, 110).At(0, -190)));
+        return new TargetListPopup.Parts(frame, target, scroll, spinner.Node, empty);
+    }
+
+    private static AttackFriendsCard Card(string name, string row, Tint tint)
+    {
+        var label = Kit.Label("Text", Theme.On(tint) with { Size = 44 }).Fill();
+        var playerName = new Label("", Theme.Heading with { Align = TextAlign.Left }) { Plain = true };
+        return new Node(name, new Image(row)).Sized(836, 180)
+            .With(
+                RaidKit.Portrait(132, out var avatar).At(-328, 5),
+                new Node("Name", playerName).Sized(350, 60).At(-65, 36),
+                Kit.Label("Stars", Theme.Note with { Size = 38, Align = TextAlign.Left }).Sized(350, 50).At(-65, -24).As(out var stars),
+                Kit.Button("Pick", tint, null, label).Sized(270, 124).At(260, 3).As(out var button))
+            .Add(new AttackFriendsCard(button, label, playerName, stars, avatar));
+    }
+}
