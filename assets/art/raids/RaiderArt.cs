@@ -15,6 +15,7 @@ public sealed class RaiderArt : IAssetSource
         Picture.Fitted("Raid/LootHit", Loot(Group(Icons.Dynamite.At(62, -84, 1.7, 6), Icons.Coins.At(-52, -50, 1.7)))),
         Picture.Fitted("Raid/LootBlocked", Loot(CrackedShield().At(0, -76, 2.1, -8))),
         Picture.Fitted("Raid/LootSteal", Loot(Group(Icons.Shovel.At(92, -122, 1.6, -8), Icons.Chest.At(-10, -62, 2.1, -4)))),
+        Picture.Fitted("Raid/Boot", Boot()),
         new("Raid/Vignette", 1080, 1920, Vignette()) { Density = 0.2 });
 
     /// <summary>The skiff from the side, bow to the right, on its waterline.</summary>
@@ -82,6 +83,16 @@ public sealed class RaiderArt : IAssetSource
             Icons.Coin.At(-30, 76, 0.66, -14),
             Icons.Coin.At(118, 78, 0.54, 18));
     }
+
+    /// <summary>All that an empty hole gives up.</summary>
+    private static Drawing Boot() => Group(
+        Group(
+            Outline("M-50-64H6L10-8Q66-6 68 26L-52 44Z").Solid(Wood.Shade(0.35)),
+            Outline("M-54 38H-6L66 44Q72 54 62 58L-16 50V58H-54Z").Solid(Tar),
+            Rect(-56, -74, 68, 22, 8).Solid(Wood)).Inked(),
+        Rect(-40, -12, 26, 24, 4).Solid(Sand).Rotated(-8),
+        Line("M-8-40H12M-7-26H13M-4-12L16-14", Cream, 4),
+        Rod("M-36-70Q-66-78-64-44Q-62-24-72-14", Leaf, 8));
 
     private static Drawing Vignette() => Rect(-540, -960, 1080, 1920)
         .Fill(Gradient.Radial((0.5, 0.54), 0.72, (0.42, White.Alpha(0)), (0.7, White.Alpha(0.5)), (1, White)));

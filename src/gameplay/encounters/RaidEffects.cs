@@ -37,6 +37,22 @@ internal static class RaidEffects
         Scale = (0.5f, 0.85f),
     };
 
+    public static ParticleEffect Glitter => Sparks(20, Theme.Gold) with { Speed = (400, 1100) };
+
+    public static ParticleEffect Fireflies => new()
+    {
+        Sprites = Sprites("Fx/Sparkle"),
+        Rate = 6,
+        Loops = true,
+        Shape = EmitterShape.Box,
+        Area = new Vector2(1040, 1700),
+        Lifetime = (2, 3.5f),
+        Speed = (15, 45),
+        Scale = (0.35f, 0.7f),
+        Colors = [Flame],
+        ScaleOverLife = new Curve((0, 0), (0.5f, 1), (1, 0)),
+    };
+
     public static ParticleGroup Explosion() => new(
         "Explosion",
         Puffs(12, Soot, Soot) with { Bursts = [new(0.12f, 12)], Lifetime = (1, 1.6f), Speed = (120, 520), Gravity = -420 },

@@ -88,7 +88,7 @@ public sealed class AttackController(
     private async Task PresentAsync(Player enemy)
     {
         var houses = trip.Village?.EntitiesViews ?? [];
-        var canHit = houses.Any(CanBeDamaged);
+        var canHit = houses.Any(house => house.Entity.CanBeDamaged);
         view.TopPanel.SetPlayer(enemy);
         view.TopPanel.ShowHint(canHit ? "attack_hint" : "attack_no_houses");
         await view.TopPanel.Show();
@@ -107,12 +107,10 @@ public sealed class AttackController(
         Finish();
     }
 
-    private static bool CanBeDamaged(ProgressEntityView house) => house.Entity is { CanBeDamaged: true };
-
     private AttackTargetView CreateTarget(Player enemy, ProgressEntityView house)
     {
         var target = view.AddTarget(house.Node.Position);
-        target.Node.Active = CanBeDamaged(house);
+        target.Node.Active = house.Entity.CanBeDamaged;
         target.Init(house, () =>
         {
             if (TryEndChoosing())
@@ -142,7 +140,7 @@ public sealed class AttackController(
         {
             view.TopPanel.ToggleButtons(friends: false, revenge: false);
             view.TopPanel.ShowHint(null);
-            var answer = await AttackRequest.Send(enemy, house.Entity!.Index, error => error.Log()).WhileAlive(this);
+            var answer = await AttackRequest.Send(enemy, house.Entity.Index, error => error.Log()).WhileAlive(this);
             if (answer is not { Status: AttackStatus.Ok, Result: { } result })
             {
                 Debug.LogError("Response error");

@@ -18,5 +18,5 @@ public sealed class AttackTargetView(Node sights, Animator animator) : Component
 
     public void OnTouchEnded(Vector2 position) => _onTouched?.Invoke();
 
-    protected override void OnCreate() => animator.Set(OffsetParameter, Stage.Current.Random.NextSingle());
+    protected override void OnCreate() => animator.Set(OffsetParameter, Random.Float(0, 1));
 }

@@ -1,0 +1,68 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>The steal's page, which lies over the victim's village and turns its day to dusk.</summary>
+public sealed class StealLayout
+{
+    public StealLayout(ScreenStackLayout stack, SignalBus signals, UIBlocker blocker)
+    {
+        var page = stack.AddPage(GameScreenType.Steal);
+        var topPanel = new VisitScreenTopPanel(RaidKit.VictimBanner("Raid/BannerSteal"));
+        Image[] shovels = [.. Enumerable.Range(0, StealController.Attempts).Select(SpareShovel)];
+        Screen = new StealScreen(page);
+        Results = new StealResultsDialogue(RaidKit.Results(Ribbon.Violet), signals);
+        page.Root.With(
+            RaidKit.Vignette("#1C1460E6").With(new SortingGroup(Layer.Fight, -1)),
+            new Node("Fireflies", new ParticleSystem(RaidEffects.Fireflies) { PlaysOnEnable = true }),
+            RaidKit.Skiff(HeldShovel().As(out var shovel), new Node("Shovels").With([.. shovels])),
+            Haul().As(out var banner),
+            topPanel,
+            Score().As(out var score),
+            Results);
+        View = new StealView(blocker, topPanel, banner, new VisitScreenShovelsIndicator(shovels), shovel, score);
+    }
+
+    public StealScreen Screen { get; }
+    public StealView View { get; }
+    public StealResultsDialogue Results { get; }
+
+    // They stand in the skiff with their blades up.
+    private static Image SpareShovel(int index) =>
+        Kit.Icon("Shovel", 150).Named($"Shovel{index}").At(80 + index * 76, 128).Rotated(218 - index * 9);
+
+    private static ShovelView HeldShovel() => Kit.Image("Raid/Shovel").Named("HeldShovel").At(-200, 185).Scaled(0.85f).Rotated(240)
+        .With(new Oscillator { Period = 2.6f, Sway = 4 }).Node.Add(new ShovelView());
+
+    private static VisitScreenTopBanner Haul()
+    {
+        var root = new Node("Haul").At(30, 550).With(
+            Kit.Image("Kit/Pill").Sized(520, 128),
+            Kit.Label("Title", Theme.Caption).Sized(380, 42).At(45, 32).As(out var title),
+            RaidKit.Amount("Total", 62).Sized(380, 70).At(45, -18).As(out var total),
+            Kit.Rays(280).At(-230, 4),
+            Kit.Icon("Chest", 160).At(-230, 4).As(out var chest));
+        return new VisitScreenTopBanner(root, chest.Node, title, total);
+    }
+
+    private static StealScoreView Score()
+    {
+        const float End = StealScoreView.Seconds;
+        var root = new Node("Found").Hidden().With(
+            new Node("Find").As(out var find).With(
+                new Node("Treasure").As(out var treasure).With(
+                    Kit.Image("Fx/Glow", Theme.Gold).Sized(480),
+                    Kit.Rays(620),
+                    Kit.Image("Raid/LootSteal").Scaled(0.75f),
+                    new Node("Glitter", new ParticleSystem(RaidEffects.Glitter) { PlaysOnEnable = true })),
+                Kit.Image("Raid/Boot").Scaled(1.2f).With(new Oscillator { Period = 0.7f, Sway = 12 }).As(out var junk)),
+            new Node("Caption").As(out var caption).With(Kit.Label("Score", Theme.Outlined(96)).Sized(460, 120).As(out var label)));
+        var animator = new Animator(new AnimationClip(StealScoreView.State, End)
+            .Scale(find, (0, 0), (0.25f, 1, Ease.OutBack))
+            .Move(find, (0, 0, 0), (0.25f, 0, 70, Ease.OutCubic))
+            .Scale(caption, (0, 0), (0.25f, 1, Ease.OutBack))
+            .Move(caption, (0, 0, 60), (0.25f, 0, 250, Ease.OutCubic), (End, 0, 290, Ease.Linear))
+            .Opacity(root, (End - 0.15f, 1), (End, 0)));
+        return new Node("StealScore", animator).With(root).Add(new StealScoreView(root, animator, label, treasure, junk.Node));
+    }
+}
