@@ -14,6 +14,7 @@ public static class GameplaySceneInstaller
             .Exposing(layout => layout.SwipeRecognizer);
         VillageInstaller.InstallBindings(builder);
         BoardInstaller.InstallBindings(builder);
+        EncountersInstaller.InstallBindings(builder);
         PresentationInstaller.InstallBindings(builder);
         ServicesInstaller.InstallBindings(builder);
         builder.Bind<BackgroundUpdateController>();

@@ -28,6 +28,12 @@ public static class SignalsInstaller
         signals.Declare<DiceThrowSignal>();
         signals.Declare<PlayerMoveEndedSignal>(optional: true);
         signals.Declare<PlayerMoveSucceededSignal>(optional: true);
+        signals.Declare<AttackTargetsSetSignal>();
+        signals.Declare<AttackSucceededSignal>();
+        signals.Declare<AttackResultsShownSignal>(optional: true);
+        signals.Declare<StealTargetsSetSignal>();
+        signals.Declare<StealAttemptExecutedSignal>(optional: true);
+        signals.Declare<StealResultsShownSignal>(optional: true);
         signals.Declare<SwitchPickableSpriteSignal>(optional: true);
         signals.Declare<TogglePickableSignal>(optional: true);
     }

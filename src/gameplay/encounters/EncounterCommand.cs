@@ -1,3 +1,5 @@
+using Gildmoor.Engine;
+
 namespace Gildmoor;
 
 /// <summary>The step of a move that takes the player to another island, to attack or to steal, and pays out at home.</summary>

@@ -6,6 +6,9 @@ public static class Journeys
     // The buttons that get rid of a popup which comes up by itself, at the start or during a move.
     private static readonly string[] Dismissals = ["LevelUpRewardPopup/Claim", "Close"];
 
+    // A raid is got rid of by playing it.
+    private static readonly string[] RaidSteps = ["AttackTarget", "StealTarget/DigCross", "SailHome"];
+
     /// <summary>From launch to a board that takes input, as a guest or signed in under a name.</summary>
     public static void EnterGameplay(this Pilot game, string? name = null)
     {
@@ -88,5 +91,5 @@ public static class Journeys
     }
 
     private static string? FindDismissal(this Pilot game) =>
-        PopupsManager.IsAnyPopupOpened ? Array.Find(Dismissals, game.CanTap) : null;
+        Array.Find(PopupsManager.IsAnyPopupOpened ? Dismissals : RaidSteps, game.CanTap);
 }
