@@ -26,6 +26,9 @@ public class AttackTests
         var house = target.EntityView!.Entity;
         var (stars, requests) = (house.Level, game.Server.CountRequests(AttackRoute));
         game.Tap(target);
+        Assert.False(game.IsShown("AttackHint"));
+
+        // The tutorial passes taps on by hand, past any block.
         target.OnTouchEnded(default);
         game.Wait(0.75f);
         game.Snapshot("attack-throw");

@@ -38,7 +38,8 @@ public sealed class AttackLayout
     public AttackTargetView AddTarget(Vector2 houseFoot)
     {
         const float Beat = 1.2f;
-        var sights = new Node("Sights", new Collider()).Sized(250).At(0, 140).With(
+        const float Reach = 280;
+        var sights = new Node("Sights").At(0, Reach / 2).With(
             Kit.Image("Fx/Ring").As(out var echo),
             Kit.Image("Raid/Sights").Named("Rim").With(new Oscillator { Spin = -30 }),
             Kit.Image("Raid/Bullseye").As(out var eye));
@@ -47,7 +48,8 @@ public sealed class AttackLayout
             .Opacity(echo.Node, (0, 1), (Beat, 0))
             .Scale(eye.Node, (0, 1.2f), (Beat / 2, 0.85f), (Beat, 1.2f)))
         { DefaultState = "Idle" };
-        var target = _targets.AddChild(new Node("AttackTarget", animator).At(houseFoot).With(sights).Add(new AttackTargetView(sights, animator)));
+        var node = new Node("AttackTarget", new Collider(), animator).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot).With(sights);
+        var target = _targets.AddChild(node.Add(new AttackTargetView(sights, animator)));
 
         // The sights close in on the house.
         sights.Scaled(2.2f).Faded(0).TweenScale(1, 0.35f).Eased(Ease.OutBack);
