@@ -6,6 +6,7 @@ public sealed class AttackArt : IAssetSource
     private const int ShardCount = 6;
     private const double ShieldScale = 3.6;
 
+    private static readonly Colour Scarlet = Hex("#FF2E3A");
     private static readonly Colour Flame = Hex("#FFF59A");
 
     public void AddTo(Content content)
@@ -24,15 +25,16 @@ public sealed class AttackArt : IAssetSource
     }
 
     private static Drawing Sights() => Group(
-        Circle(0, 0, 80).Fill(Gradient.Radial((0.5, 0.5), 0.5, (0.3, Coral.Alpha(0)), (1, Coral.Alpha(0.5)))),
-        Circle(0, 0, 80).Stroke(Ink, 28),
-        Circle(0, 0, 80).Stroke(White, 20),
-        Circle(0, 0, 80).Stroke(Face(Coral), 11),
-        Around(4, RoundedPolygon(4, (-19, -106), (19, -106), (0, -52)).Solid(Gold).Inked(7)));
+        Circle(0, 0, 80).Fill(Gradient.Radial((0.5, 0.5), 0.5, (0.3, White.Alpha(0.15)), (1, White.Alpha(0.55)))),
+        Circle(0, 0, 78).Stroke(White, 48),
+        Circle(0, 0, 78).Stroke(Ink, 37),
+        Circle(0, 0, 78).Stroke(Scarlet, 27),
+        Circle(0, 0, 84).Stroke(Scarlet.Light(0.4), 4),
+        Around(4, RoundedPolygon(4, (-21, -108), (21, -108), (0, -44)).Solid(White).Inked(9)));
 
     private static Drawing Bullseye() => Group(
-        Circle(0, 0, 25).Solid(White).Inked(7),
-        Circle(0, 0, 16).Solid(Coral, Ball));
+        Circle(0, 0, 28).Fill(White),
+        Circle(0, 0, 19).Solid(Scarlet, Ball).Inked(8));
 
     private static Drawing Blast()
     {

@@ -95,5 +95,5 @@ public sealed class RaiderArt : IAssetSource
         Rod("M-36-70Q-66-78-64-44Q-62-24-72-14", Leaf, 8));
 
     private static Drawing Vignette() => Rect(-540, -960, 1080, 1920)
-        .Fill(Gradient.Radial((0.5, 0.54), 0.72, (0.42, White.Alpha(0)), (0.7, White.Alpha(0.5)), (1, White)));
+        .Fill(Gradient.Radial((0.5, 0.54), 0.72, (0.52, White.Alpha(0)), (0.76, White.Alpha(0.5)), (1, White)));
 }

@@ -39,6 +39,7 @@ public sealed class GameplaySceneController(
         moves.SetGameVersion(true);
         await world.SetMyWorldAsync();
         await screens.InitAsync();
+        Sounds.BoardMusic.Play();
         AfterInitAsync().Forget();
     }
 

@@ -7,7 +7,7 @@ internal static class RaidEffects
 {
     private static readonly Color Flame = Color.Hex("#FFF59A");
     private static readonly Color Ember = Color.Hex("#FF8F2B");
-    private static readonly Color Soot = Color.Hex("#54466E");
+    private static readonly Color Soot = Color.Hex("#6F6090");
     private static readonly Color Ice = Color.Hex("#B5F4FF");
     private static readonly Curve FadesLate = new((0.65f, 1), (1, 0));
     private static readonly Curve Swells = new((0, 0.15f), (0.2f, 0.8f), (1, 1));
@@ -25,6 +25,17 @@ internal static class RaidEffects
         Colors = [Flame, Theme.Gold, Color.White],
         EndColor = Ember,
         ScaleOverLife = new Curve((0, 1), (1, 0.2f)),
+    };
+
+    /// <summary>The flames and smoke that mark the dynamite's arc.</summary>
+    public static ParticleEffect Wake => Puffs(0, Theme.Gold, Color.White) with
+    {
+        Rate = 70,
+        Loops = true,
+        InWorldSpace = true,
+        Lifetime = (0.4f, 0.65f),
+        Speed = (20, 130),
+        Scale = (0.5f, 0.9f),
     };
 
     public static ParticleEffect CoinFountain => Thrown(26, "Icons/Coin") with
@@ -57,7 +68,7 @@ internal static class RaidEffects
         "Explosion",
         Puffs(12, Soot, Soot) with { Bursts = [new(0.12f, 12)], Lifetime = (1, 1.6f), Speed = (120, 520), Gravity = -420 },
         Pulse("Fx/Ring", 5.5f, 0.5f, Flame),
-        Puffs(18, Ember, Theme.Coral),
+        Puffs(18, Theme.Gold, Theme.Coral) with { Lifetime = (0.45f, 0.75f) },
         Thrown(26, "Raid/Plank", "Raid/Tile", "Raid/Rubble"),
         Thrown(10, "Icons/Coin") with { Scale = (0.45f, 0.7f) },
         Pulse("Raid/Blast", 1.25f, 0.42f, Color.White) with { OpacityOverLife = FadesLate, Rotation = (0, 360), Spin = 30 },
@@ -101,10 +112,9 @@ internal static class RaidEffects
         Rotation = (0, 360),
         Spin = (-60, 60),
         Scale = (1.2f, 2.1f),
-        Colors = [from, Color.Lerp(from, Flame, 0.3f)],
+        Colors = [from, Color.Lerp(from, Color.White, 0.3f)],
         EndColor = to,
-        ScaleOverLife = Swells,
-        OpacityOverLife = new Curve((0.45f, 1), (1, 0)),
+        ScaleOverLife = new Curve((0, 0.3f), (0.25f, 1), (0.6f, 0.9f), (1, 0)),
     };
 
     private static ParticleEffect Thrown(int count, params string[] sprites) => new()

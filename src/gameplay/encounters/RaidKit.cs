@@ -13,10 +13,11 @@ internal static class RaidKit
 
     public static VictimPanel.Parts VictimBanner(string cloth)
     {
+        var name = new Label("", Theme.Outlined(58)) { Plain = true };
         var root = new Node("Banner").At(0, 825).With(
             Kit.Image(cloth),
             Portrait(164, out var picture).At(0, 4),
-            new Node("VictimName").Add(new Label("", Theme.Outlined(58)) { Plain = true }).Sized(420, 70).At(0, -118).As(out var name));
+            new Node("VictimName", name).Sized(420, 70).At(0, -118));
         return new VictimPanel.Parts(root, picture.Node.Add(new PlayerAvatarView(picture)), name);
     }
 
@@ -24,19 +25,24 @@ internal static class RaidKit
     public static Node Skiff(params ReadOnlySpan<IScenePart> cargo) =>
         new Node("Skiff", new Oscillator { Period = 3.2f, Move = new Vector2(0, 6), Sway = 1.4f }).At(0, -895).With(
             Kit.Image("Raid/Pennant").At(-255, 60).Rotated(8).With(new Oscillator { Period = 1.4f, Sway = 2 }),
-            Kit.Puffin("Point", 0.58f).At(-125, 150),
             new Node("Cargo").With(cargo),
+            Kit.Puffin("Point", 0.58f).At(-115, 160),
             Kit.Image("Raid/Hull"));
 
     public static NumericTextAnimation Amount(string name, float size) =>
-        Kit.Label(name, Theme.Outlined(size) with { Color = Theme.Gold }).Node
-            .Add(new NumericTextAnimation { ToMoneyString = true, SkipFirstTime = false, DurationRange = (0.7f, 0.7f), ScaleSize = 0.06f });
+        Kit.Label(name, Theme.Outlined(size) with { Color = Theme.Gold }).Node.Add(new NumericTextAnimation
+        {
+            ToMoneyString = true,
+            SkipFirstTime = false,
+            DurationRange = (0.7f, 0.7f),
+            ScaleSize = 0.06f,
+        });
 
     public static ResultsDialogue.Parts Results(Ribbon ribbon)
     {
         var root = new Node("Results").Sized(1030, 600).At(0, -650).With(
             new Node("Fountain", new ParticleSystem(RaidEffects.CoinFountain) { PlaysOnEnable = true }).At(0, 260),
-            Kit.Puffin("Cheer", 0.72f).At(330, 440).Scaled(-0.72f, 0.72f).As(out var puffin),
+            Kit.Puffin("Cheer").At(330, 470).Scaled(-0.72f, 0.72f).As(out var puffin),
             Kit.Image("Kit/Panel").Fill(),
             Kit.Rays(440, Theme.Gold).At(-275, -40),
             Kit.Image("Raid/LootHit").Named("Loot").At(-275, -85).With(new Oscillator { Period = 2, Pulse = 0.02f }).As(out var loot),

@@ -24,11 +24,13 @@ public class SlidingPanel : Component
     public Task Show()
     {
         _root.Active = true;
+        _root.IgnoresPointer = false;
         return _animator.PlayAsync("Show");
     }
 
     public async Task Hide()
     {
+        _root.IgnoresPointer = true;
         await _animator.PlayAsync("Hide");
         Disable();
     }

@@ -8,29 +8,15 @@ public class AttackTests
     public void Dynamite_wrecks_the_tapped_house_and_pays() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
-        SailToVictim(game, shielded: false);
-        var victim = game.Host();
-        Assert.Equal(victim.FirstName, game.Text("AttackScreen/VictimName"));
-        Assert.False(game.IsShown("CoinsCounter"));
-        game.Snapshot("attack-targets");
-
-        // A guest has no friends to attack.
-        game.Tap("AttackFriendsButton");
-        Assert.False(game.Get<AttackFriendsPopup>().IsShown);
 
         // Coins that are held back from the counter are still the player's.
         var coins = Me.Progress.Coins!;
-        var before = coins.BaseValue;
         coins.AddModifier(-1000);
-        var target = game.All<AttackTargetView>().Last(target => target.Node.Active);
-        var house = target.EntityView!.Entity;
-        var (stars, requests) = (house.Level, game.Server.CountRequests(AttackRoute));
-        game.Tap(target);
-        Assert.False(game.IsShown("AttackHint"));
-
-        // The tutorial passes taps on by hand, past any block.
-        target.OnTouchEnded(default);
-        game.Wait(0.75f);
+        var (house, stars, before) = AttackUntil(game, blocked: false);
+        var victim = game.Host();
+        Assert.Equal(victim.FirstName, game.Text("AttackScreen/VictimName"));
+        Assert.False(game.IsShown("CoinsCounter"));
+        game.Wait(0.7f);
         game.Snapshot("attack-throw");
         game.WaitUntil(() => game.Sounds[^1] == "event:/Raid/Explosion");
         game.Wait(0.2f);
@@ -45,7 +31,6 @@ public class AttackTests
         Assert.True(reward > 0);
         Assert.Equal(Message("bottom_message_attack", victim, reward), game.Text("Results/Message"));
         Assert.Equal((stars - 1, true), (house.Level, house.IsBroken));
-        Assert.Equal(requests + 1, game.Server.CountRequests(AttackRoute));
         coins.RemoveModifier(-1000);
         game.FinishMove();
         game.AssertAtHome();
@@ -56,11 +41,7 @@ public class AttackTests
     public void A_shield_breaks_and_saves_the_house() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
-        SailToVictim(game, shielded: true);
-        var (victim, before) = (game.Host(), Me.Progress.Coins!.Value);
-        var stars = Stars(victim);
-
-        game.Tap("AttackTarget");
+        var (house, stars, before) = AttackUntil(game, blocked: true);
         game.Wait(0.95f);
         game.Snapshot("attack-shield");
         game.WaitUntil(() => game.Sounds.Contains("event:/Raid/ShieldBreak"));
@@ -70,9 +51,9 @@ public class AttackTests
         game.Wait(0.5f);
         game.Snapshot("attack-blocked");
 
-        var reward = Me.Progress.Coins.Value - before;
-        Assert.Equal(Message("bottom_message_attack_blocked", victim, reward), game.Text("Results/Message"));
-        Assert.Equal(stars, Stars(victim));
+        var reward = Me.Progress.Coins!.Value - before;
+        Assert.Equal(Message("bottom_message_attack_blocked", game.Host(), reward), game.Text("Results/Message"));
+        Assert.Equal(stars, house.Level);
         game.FinishMove();
         game.AssertAtHome();
     });
@@ -103,6 +84,27 @@ public class AttackTests
     });
 
     [Fact]
+    public void A_guest_has_no_friends_list_and_only_the_first_tap_attacks() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.SailTo(BoardCellType.Attack);
+        game.Tap("AttackFriendsButton");
+        Assert.False(game.Get<AttackFriendsPopup>().IsShown);
+
+        using (game.Server.Hold(AttackRoute))
+        {
+            game.Tap("AttackTarget");
+            Assert.False(game.CanTap("RevengeButton"));
+
+            // The tutorial passes taps on by hand, past any block.
+            game.All<AttackTargetView>()[^1].OnTouchEnded(default);
+        }
+
+        game.FinishMove();
+        Assert.Equal(1, game.Server.CountRequests(AttackRoute));
+    });
+
+    [Fact]
     public void A_victim_with_nothing_built_is_left_in_peace() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
@@ -117,16 +119,24 @@ public class AttackTests
     private static string Message(string key, Player victim, long coins) =>
         string.Format(key.Localize(), victim.FirstName, coins.ToMoneyString());
 
-    private static int Stars(Player player) => player.Progress.ProgressEntities.Sum(house => house.Level);
-
-    // Whether a neighbour has a shield is up to the server's luck.
-    private static void SailToVictim(RunningGame game, bool shielded)
+    /// <summary>Attacks until the server's luck gives the outcome, and stops as that dynamite is thrown.</summary>
+    private static (ProgressEntity House, int Stars, long Coins) AttackUntil(RunningGame game, bool blocked)
     {
-        game.SailTo(BoardCellType.Attack);
-        while (game.Host().Progress.Shields > 0 != shielded)
+        while (true)
         {
-            game.FinishMove();
             game.SailTo(BoardCellType.Attack);
+            game.Wait(0.5f);
+            game.Snapshot("attack-targets");
+            var target = game.All<AttackTargetView>().First(target => target.Node.Active);
+            var before = (target.EntityView!.Entity, target.EntityView.Entity.Level, Me.Progress.Coins!.BaseValue);
+            game.Tap(target);
+            game.WaitUntilGone("AttackTarget");
+            if (game.Get<AttackShieldView>().Node.Active == blocked)
+            {
+                return before;
+            }
+
+            game.FinishMove();
         }
     }
 

@@ -6,7 +6,7 @@ public class EncounterFailureTests
     private const string State = "online_progress";
 
     private static readonly string[] Complaints =
-        ["request failed", "Error response", "Response error", "Failed to finish Steal", "The move has no enemy", "Exception"];
+        ["request failed", "Error response", "Response error", "Failed to finish", "has no enemy", "Timeout", "ConnectionLost"];
 
     [Theory]
     [InlineData("Attack", State, Fault.Drop)]
@@ -97,6 +97,7 @@ public class EncounterFailureTests
         var before = game.Server.CountRequests(route);
         using var failure = game.Server.Fail(route, fault, times);
         act();
+        game.Wait(0.5f);
         Recover(game);
         Assert.True(game.Server.CountRequests(route) >= before + times, $"The raid never asked for {route}.");
     }

@@ -9,7 +9,7 @@ public sealed class AttackDynamiteView(Node glow, Trail trail, ParticleGroup exp
     private const float Duration = 0.85f;
     private const float JumpPower = 620;
     private const float Turn = -720;
-    private const float TrailWidth = 110;
+    private const float TrailWidth = 170;
     private const float ScaleAtHouse = 0.5f;
     private const float ScaleAtShield = 0.75f;
     private const float BounceDuration = 0.85f;

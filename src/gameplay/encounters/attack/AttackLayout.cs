@@ -13,17 +13,18 @@ public sealed class AttackLayout
     {
         var page = stack.AddPage(GameScreenType.Attack);
         Screen = new AttackScreen(page);
-        Shake = page.Node.Add(new ShakeController(stack.VillageContainer) { Scale = new Vector2(1.08f), Strength = 34, ShakeDuration = 0.55f });
+        Shake = page.Node.Add(
+            new ShakeController(stack.VillageContainer) { Scale = new Vector2(1.08f), Strength = 34, ShakeDuration = 0.55f });
 
         var (explosion, splash, shieldBurst) = (RaidEffects.Explosion(), RaidEffects.Splash(), RaidEffects.ShieldBurst());
         TopPanel = BuildTopPanel();
         Shield = BuildShield(shieldBurst).Hidden();
-        Dynamite = BuildDynamite(explosion, splash).At(75, -725).Hidden();
+        Dynamite = BuildDynamite(explosion, splash).At(60, -700).Hidden();
         Results = new AttackResultsDialogue(RaidKit.Results(Ribbon.Red), signals);
         page.Root.With(
-            RaidKit.Vignette("#6E1238B0"),
+            RaidKit.Vignette("#8A0F3CB0"),
             _targets,
-            RaidKit.Skiff(Kit.Image("Raid/Kegs").At(170, 40)),
+            RaidKit.Skiff(Kit.Image("Raid/Kegs").At(165, 62)),
             TopPanel, Shield, shieldBurst, Dynamite, explosion, splash, Results, BlockOverlay);
     }
 
@@ -40,7 +41,7 @@ public sealed class AttackLayout
         const float Beat = 1.2f;
         const float Reach = 280;
         var sights = new Node("Sights").At(0, Reach / 2).With(
-            Kit.Image("Fx/Ring").As(out var echo),
+            Kit.Image("Fx/Ring", Theme.Coral).As(out var echo),
             Kit.Image("Raid/Sights").Named("Rim").With(new Oscillator { Spin = -30 }),
             Kit.Image("Raid/Bullseye").As(out var eye));
         var animator = new Animator(new AnimationClip("Idle", Beat) { Loops = true, OffsetBy = AttackTargetView.OffsetParameter }
@@ -70,10 +71,10 @@ public sealed class AttackLayout
 
     private static AttackDynamiteView BuildDynamite(ParticleGroup explosion, ParticleGroup splash)
     {
-        var trail = new Trail { Seconds = 0.45f, Color = Theme.Gold };
+        var trail = new Trail { Seconds = 0.45f, Color = Color.Hex("#FFF59A") };
         return new Node("ThrownDynamite")
             .With(
-                new Node("Trail", trail),
+                new Node("Trail", new ParticleSystem(RaidEffects.Wake) { PlaysOnEnable = true }, trail),
                 new Node("Halo").With(Kit.Image("Fx/Glow", Theme.Gold).Sized(380), Kit.Rays(440)).As(out var glow),
                 Kit.Image("Raid/Dynamite").With(
                     new Oscillator { Period = 1.1f, Move = new Vector2(0, 8), Sway = 4 },

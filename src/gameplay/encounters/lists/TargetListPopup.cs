@@ -26,13 +26,14 @@ public abstract class TargetListPopup(TargetListPopup.Parts parts, string button
         {
             Bind(parts.Scroll.Content.AddChild(TargetListLayout.ListCard()), player, buttonKey);
         }
+
+        parts.EmptyNote.Active = !HasCards;
     }
 
-    /// <summary>Fills a list without cards: with a spinner while they are fetched, and then with a word on why there are none.</summary>
     public void ShowLoading(bool isLoading)
     {
         parts.Spinner.Active = isLoading && !HasCards;
-        parts.EmptyNote.Active = !isLoading && !HasCards;
+        parts.EmptyNote.Active &= !isLoading;
     }
 
     private void Bind(AttackFriendsCard card, Player player, string key)

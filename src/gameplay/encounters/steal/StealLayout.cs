@@ -29,9 +29,9 @@ public sealed class StealLayout
 
     // They stand in the skiff with their blades up.
     private static Image SpareShovel(int index) =>
-        Kit.Icon("Shovel", 150).Named($"Shovel{index}").At(80 + index * 76, 128).Rotated(218 - index * 9);
+        Kit.Icon("Shovel", 140).Named($"Shovel{index}").At(95 + index * 68, 120 + index * 8).Rotated(214 - index * 6);
 
-    private static ShovelView HeldShovel() => Kit.Image("Raid/Shovel").Named("HeldShovel").At(-200, 185).Scaled(0.85f).Rotated(240)
+    private static ShovelView HeldShovel() => Kit.Image("Raid/Shovel").Named("HeldShovel").At(10, 200).Scaled(0.8f).Rotated(210)
         .With(new Oscillator { Period = 2.6f, Sway = 4 }).Node.Add(new ShovelView());
 
     private static VisitScreenTopBanner Haul()

@@ -11,10 +11,13 @@ public sealed class StealScoreView(Node root, Animator animator, Label label, No
     // Nearer the edge, a long amount would be cut off.
     private const float FarthestX = 300;
 
+    // From a higher hole, the amount would rise into the haul's banner.
+    private const float HighestY = 130;
+
     public async Task Show(long amount, Vector2 hole)
     {
         Node.WorldPosition = hole;
-        label.At(Math.Clamp(hole.X, -FarthestX, FarthestX) - hole.X, 0);
+        label.At(new Vector2(Math.Clamp(hole.X, -FarthestX, FarthestX), Math.Min(hole.Y, HighestY)) - hole);
         label.Text = amount == 0 ? "steal_score_no_coins".Localize() : amount.ToMoneyString();
         label.Style = label.Style with { Color = amount == 0 ? Color.White : Theme.Gold };
         treasure.Active = amount != 0;
