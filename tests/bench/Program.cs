@@ -8,7 +8,7 @@ const int BusyFrames = 3600;
 
 var size = new WindowSize(540, 960);
 var data = Directory.CreateTempSubdirectory("gildmoor-bench-");
-IScenario scenario = new MenuScenario();
+IScenario scenario = new AutoMoveScenario();
 Recording idle, busy;
 double residentMegabytes;
 try

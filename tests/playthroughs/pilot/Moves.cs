@@ -5,19 +5,17 @@ namespace Gildmoor.Playthroughs;
 /// <summary>Throwing the dice, from a free board.</summary>
 public static class Moves
 {
-    /// <summary>Has the next throw land on a kind of cell. Mind that an empty one is not always within a throw.</summary>
-    public static void RigNextThrow(this Pilot game, BoardCellType cell)
+    public static CheatCommandRequest CheatFor(BoardCellType cell) => new(cell switch
     {
-        var cheat = cell switch
-        {
-            BoardCellType.Coins => "coins_cell",
-            BoardCellType.Empty => "empty_cell",
-            BoardCellType.CC => "cc_cell",
-            _ => cell.ToString().ToLowerInvariant(),
-        };
-        _ = game.Await(CheatRequest.Send(new CheatCommandRequest(cheat)))
-            ?? throw new PlaythroughException($"The cheat '{cheat}' was refused.");
-    }
+        BoardCellType.Coins => "coins_cell",
+        BoardCellType.Empty => "empty_cell",
+        BoardCellType.CC => "cc_cell",
+        _ => cell.ToString().ToLowerInvariant(),
+    });
+
+    /// <summary>Has the next throw land on a kind of cell. Mind that an empty one is not always within a throw.</summary>
+    public static void RigNextThrow(this Pilot game, BoardCellType cell) => _ = game.Await(CheatRequest.Send(CheatFor(cell)))
+        ?? throw new PlaythroughException($"The server refused to aim at a {cell} cell.");
 
     /// <summary>Taps the throw button for a move onto a kind of cell, and leaves the move to the caller.</summary>
     public static void ThrowOnto(this Pilot game, BoardCellType cell)

@@ -4,8 +4,8 @@ namespace Gildmoor;
 
 /// <param name="Shape">Which of the ring's tile shapes the cell has.</param>
 /// <param name="Flash">Lies over the tile; the blink colours it.</param>
-/// <param name="Items">The group that holds whatever stands on the tile.</param>
-public sealed record BoardCellParts(int Shape, Image Tile, Image Flash, SortingGroup Items, Label Label);
+/// <param name="Items">Holds whatever stands on the tile.</param>
+public sealed record BoardCellParts(int Shape, Image Tile, Image Flash, Node Items, Label Label);
 
 /// <summary>One place on the ring.</summary>
 public sealed class BoardCell(BoardCellParts parts, Func<Node> targetParticles) : Component
@@ -20,7 +20,6 @@ public sealed class BoardCell(BoardCellParts parts, Func<Node> targetParticles) 
 
     public BoardCellType Type { get; private set; }
     public int Reward { get; private set; }
-    public bool HavePickable => _pickable is not null;
     public BoardCell NextCell { get => field ?? this; private set; }
     public BoardCell PreviousCell { get => field ?? this; private set; }
 
@@ -42,7 +41,11 @@ public sealed class BoardCell(BoardCellParts parts, Func<Node> targetParticles) 
     {
         (Type, Reward) = Classify(config);
         parts.Tile.Sprite = BoardCellLayout.TileSprite(parts.Shape, Type);
-        parts.Items.Order += BoardDepth.OffsetAt(Position);
+        foreach (var group in Node.GetAll<SortingGroup>())
+        {
+            group.Order += BoardDepth.OffsetAt(Position);
+        }
+
         parts.Label.Node.Active = Type == BoardCellType.Coins;
         SetBet(bet);
         Own(signals.Subscribe<BetChangedSignal>(signal => SetBet(signal.Bet)));
@@ -58,9 +61,9 @@ public sealed class BoardCell(BoardCellParts parts, Func<Node> targetParticles) 
 
     public void SetNearestCells(BoardCell next, BoardCell previous) => (NextCell, PreviousCell) = (next, previous);
 
-    /// <summary>Stands something on the tile, behind its label.</summary>
+    /// <summary>Stands something on the tile.</summary>
     public T Carry<T>(T part)
-        where T : IScenePart => parts.Items.Node.AddChild(part, 0);
+        where T : IScenePart => parts.Items.AddChild(part);
 
     public BoardPickable InstantiatePickable(Func<BoardPickable> template) => _pickable = Carry(template());
 

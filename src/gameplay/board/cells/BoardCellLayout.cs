@@ -7,7 +7,7 @@ public static class BoardCellLayout
 {
     public static readonly CellTargetEffectData Blink = new(Color.White.WithAlpha(0.75f), PulseTime: 0.1f, TotalRepeats: 3, 0.04f);
 
-    private const float ItemSize = 104;
+    private const float ItemSize = 92;
     private const float TargetSeconds = 1.6f;
     private const int CoinsInAPile = 5000;
 
@@ -18,31 +18,29 @@ public static class BoardCellLayout
     public static BoardCell Cell(TemplateData data)
     {
         var shape = (int)data.Number("shape");
-        var blank = TileSprite(shape, BoardCellType.Empty);
+        var tile = new Image(TileSprite(shape, BoardCellType.Empty));
         var flash = new Image($"Board/TileLight_{shape}") { Color = Color.White.WithAlpha(0) };
-        var items = new SortingGroup(order: BoardDepth.Items);
-        data.Node.With(
-            new Node("Tile").Add(new Image(blank)).As(out var tile),
-            new Node("Flash", flash),
-            new Node("Items", items).With(Kit.Label("Amount", Amount).Sized(124, 46).At(0, -19).As(out var label)));
+        var items = new Node("Items", new SortingGroup(order: BoardDepth.Items));
+        var label = Kit.Label("Amount", Amount).Sized(124, 46).At(0, -17).With(new SortingGroup(order: BoardDepth.Labels));
+        data.Node.With(new Node("Tile", tile), new Node("Flash", flash), items, label);
         return new BoardCell(new BoardCellParts(shape, tile, flash, items, label), TargetParticles);
     }
 
     /// <summary>The picture over a coins cell's amount.</summary>
     public static Node Coins(int reward, float phase)
     {
-        var coins = reward < CoinsInAPile ? Kit.Icon("Coin", 62) : Kit.Icon("Coins", 78);
-        return coins.At(0, 24).With(new Oscillator { Period = 2.8f, Phase = phase, Sway = 5 }).Node;
+        var coins = reward < CoinsInAPile ? Kit.Icon("Coin", 58) : Kit.Icon("Coins", 72);
+        return coins.At(0, 22).With(new Oscillator { Period = 2.8f, Phase = phase, Sway = 5 }).Node;
     }
 
     /// <param name="phase">Where its bobbing starts, from 0 to 1.</param>
     public static BoardPickable Item(BoardCellType type, string icon, float phase)
     {
-        var picture = Kit.Icon(icon, ItemSize).At(0, 24)
-            .With(new Oscillator { Period = 2.2f, Phase = phase, Move = new Vector2(0, 5), Sway = 3 });
+        var picture = Kit.Icon(icon, ItemSize).At(0, 12)
+            .With(new Oscillator { Period = 2.2f, Phase = phase, Move = new Vector2(0, 4), Sway = 3 });
         var animator = ItemAnimator();
         return new Node($"{type}Item", animator)
-            .With(new Node("Body").With(Kit.Image("Fx/Shadow", Theme.Ink.WithAlpha(0.45f)).Sized(86, 34).At(0, -22), picture))
+            .With(new Node("Body").With(Kit.Image("Fx/Shadow", Theme.Ink.WithAlpha(0.45f)).Sized(84, 30).At(0, -26), picture))
             .Add(new BoardPickable(type, animator, picture));
     }
 

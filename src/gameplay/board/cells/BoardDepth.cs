@@ -4,8 +4,12 @@ namespace Gildmoor;
 public static class BoardDepth
 {
     public const int Items = 100;
-    public const int Figure = Items + 1;
-    public const int Dice = 200;
+
+    // These lead by more than the depth of a cell, so that the item next door hides neither an amount nor the figure.
+    public const int Labels = Items + 15;
+    public const int Figure = Labels + 15;
+
+    public const int Dice = 300;
 
     private const float PixelsPerOrder = 10;
 
