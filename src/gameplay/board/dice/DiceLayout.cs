@@ -8,15 +8,16 @@ public static class DiceLayout
     private const float Gravity = 85;
     private const float Rounding = 0.19f;
     private const float PipsReach = 0.36f;
-    private const float ScoreSeconds = 0.5f;
+    private const float ScoreSeconds = 0.6f;
+    private const float ScoreWait = 0.12f;
 
     private static readonly ConvexMesh Cube = ConvexMesh.RoundedCube(Rounding);
 
     private static readonly DiceSetSettings Settings = new(
         Force: new Vector3(0, 15, -7.8f) / PhysicsWorld.StepSeconds,
         Torque: 3 / PhysicsWorld.StepSeconds,
-        DelayBeforeHiding: 0.35f,
-        DelayBeforeEnd: 0.14f,
+        DelayBeforeHiding: 0.25f,
+        DelayBeforeEnd: 0.12f,
         SimulationTime: 1.45f);
 
     /// <summary>Everything that a throw shows, placed over the plaza of a board that is centred on its parent.</summary>
@@ -92,6 +93,6 @@ public static class DiceLayout
         var root = new Node("Total", new Animator(pop) { DefaultState = pop.Name }).At(0, 30).With(
             new Node("Burst", new Image("Dice/ScoreBurst")),
             new Node("Number", label).At(0, 4));
-        return new Node("Score").With(root).Add(new DiceScoreView(root, label, ScoreSeconds, Sounds.DiceScore));
+        return new Node("Score").With(root).Add(new DiceScoreView(root, label, ScoreWait, ScoreSeconds - ScoreWait, Sounds.DiceScore));
     }
 }

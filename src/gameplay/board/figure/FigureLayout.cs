@@ -9,7 +9,7 @@ public static class FigureLayout
     private const float FeetY = -16;
 
     private static readonly FigureSettings Settings = new(
-        StepSeconds: 0.125f,
+        StepSeconds: 0.12f,
         MoveEase: new Curve((0, 0), (0.2f, 0.18f), (0.75f, 0.8f), (1, 1)),
         AnimationDelay: (6, 12),
         DefaultIdles: [FigureClips.Idle]);
