@@ -27,6 +27,9 @@ internal sealed class AutoMoveScenario : IScenario
         game.RigNextThrow(BoardCellType.Coins);
         game.Get<SignalBus>().Subscribe<PlayerMoveStartedSignal>(() => RigNextThrow().Forget());
         game.StartAutoMove();
+
+        // One round of the outcomes goes unmeasured, while their code is compiled.
+        game.DismissPopupsUntil(() => _throws > Landings.Length, "the first round of moves");
     }
 
     public void KeepBusy(Pilot game)

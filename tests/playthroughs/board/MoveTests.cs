@@ -66,6 +66,18 @@ public class MoveTests
         Assert.True(game.IsShown("AttackItem"));
     });
 
+    [Fact]
+    public void A_move_onto_the_figures_own_cell_is_a_whole_lap() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var board = game.Get<BoardController>();
+        Assert.Equal((0, board.Cells.Count - 1), (board.GetDistanceToCell(0), board.GetDistanceToCell(board.Cells.Count - 1)));
+
+        game.Await(board.MakeMoveAsync(0));
+        Assert.Equal(board.Cells.Count, game.Sounds.Count(sound => sound.EndsWith("Board/Step", StringComparison.Ordinal)));
+        AssertFigureIsOnTheServersCell(game);
+    });
+
     [TourStop]
     public void Holding_starts_auto_move_and_either_stop_control_ends_it() => Playthrough.Run(game =>
     {
@@ -89,6 +101,22 @@ public class MoveTests
         }
 
         Assert.True(game.Get<SwipeRecognizer>() is { Enabled: true, CanSwipe: true });
+    });
+
+    [Fact]
+    public void The_stop_controls_give_way_to_a_popup() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.RigNextThrow(BoardCellType.Coins);
+        game.StartAutoMove();
+        game.Get<SpinsController>().ShowNotEnoughSpinsPopup();
+        game.Wait(0.1f);
+        Assert.False(game.CanTap(nameof(StopAutoMoveButton)) || game.CanTap(nameof(StopAutoThrowButton)));
+
+        game.Tap("NotEnoughSpinsPopup/Close");
+        game.Tap(nameof(StopAutoMoveButton));
+        game.FinishMove();
+        Assert.Equal(1, game.Server.CountRequests(ThrowRoute));
     });
 
     [Fact]

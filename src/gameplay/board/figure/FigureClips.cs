@@ -47,6 +47,8 @@ public sealed class FigureClips(Node body, Node front, Node back)
         Fade = Fade,
     };
 
+    private static Sprite Face(string name) => Resources.Sprite($"Puffin/{name}");
+
     private static AnimationClip Once(string name, float seconds) => new(name, seconds) { Next = Idle };
 
     /// <summary>Keys that swing between two values, starting and ending at rest.</summary>
@@ -93,9 +95,9 @@ public sealed class FigureClips(Node body, Node front, Node back)
         .Sprite(_head, (0, Face("FrontHead")), (0.25f, Face("FrontHeadWinking")), (0.75f, Face("FrontHead")));
 
     private AnimationClip Waving() => Once(Wave, 1.5f)
-        .Rotate(_rightWing, Swings(1.5f, 7, 140, 95))
-        .Rotate(_hips, (0, 0), (0.3f, 5), (1.2f, 5), (1.5f, 0))
-        .Rotate(_head, Swings(1.5f, 3, 7, 1));
+        .Rotate(_leftWing, Swings(1.5f, 7, -128, -84))
+        .Rotate(_hips, (0, 0), (0.3f, -5), (1.2f, -5), (1.5f, 0))
+        .Rotate(_head, Swings(1.5f, 3, -7, -1));
 
     private AnimationClip Winning() => Cheering(Win, 0.75f, flaps: 3)
         .Move(body, (0.08f, 0, 0), (0.3f, 0, 60, Ease.OutQuad), (0.52f, 0, 0, Ease.InQuad))
@@ -109,8 +111,6 @@ public sealed class FigureClips(Node body, Node front, Node back)
 
     private AnimationClip Cheering(string name, float seconds, int flaps) => Once(name, seconds)
         .Sprite(_head, (0, Face("FrontHeadJoyful")))
-        .Rotate(_leftWing, Swings(seconds, flaps, -140, -85))
-        .Rotate(_rightWing, Swings(seconds, flaps, 140, 85));
-
-    private static Sprite Face(string name) => Resources.Sprite($"Puffin/{name}");
+        .Rotate(_leftWing, Swings(seconds, flaps, -118, -72))
+        .Rotate(_rightWing, Swings(seconds, flaps, 112, 68));
 }
