@@ -3,7 +3,7 @@ using Gildmoor.Playthroughs;
 
 namespace Gildmoor.Bench;
 
-/// <summary>The board during auto-move. The throws are steered past the raids, which would stop and wait for the player.</summary>
+/// <summary>The board during auto-move. The throws are steered past the raids, which would wait for the player.</summary>
 internal sealed class AutoMoveScenario : IScenario
 {
     private const int Spins = 1000;

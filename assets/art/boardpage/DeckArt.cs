@@ -44,7 +44,8 @@ internal sealed class DeckArt : IAssetSource
         Point On(double across, double down) => (Middle + (index + across - 0.5) * (100 + 28 * down), Height * down);
 
         Drawing Grain(double across, double down) =>
-            Polyline(On(across, down), On(across + 0.02, down + 0.1), On(across, down + 0.22)).Stroke(Wood.Shade(0.6).Alpha(0.3), 2.5);
+            Polyline(On(across, down), On(across + 0.02, down + 0.1), On(across, down + 0.22))
+                .Stroke(Wood.Shade(0.6).Alpha(0.3), 2.5);
     }
 
     private static Drawing Nail(Point at) => Circle(at.X, at.Y, 3.5).Fill(Ball(Gold.Shade(0.3))).Stroke(Wood.Shade(0.8), 1.5);

@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>The throw button, a porthole of brass round a coral dome, with what lights up on its rim; and the stop button.</summary>
+/// <summary>The throw button, a brass porthole round a coral dome; the lights of its rim; and the stop button.</summary>
 internal sealed class ThrowButtonArt : IAssetSource
 {
     private const double Radius = 138;

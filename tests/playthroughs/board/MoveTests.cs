@@ -56,9 +56,8 @@ public class MoveTests
         game.Tap("BetButton");
         var bet = game.Get<BetController>().Bet;
         Assert.True(bet > 1);
-        Assert.Equal(
-            board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => (cell.Reward * bet).ToShortMoneyString()).Order(),
-            game.Texts("Cells").Order());
+        var amounts = board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => cell.Reward * bet);
+        Assert.Equal(amounts.Select(amount => amount.ToShortMoneyString()).Order(), game.Texts("Cells").Order());
 
         game.Get<SignalBus>().Fire(new TogglePickableSignal(BoardCellType.Steal, false));
         game.Await(board.BuildBoardAsync());
@@ -75,6 +74,7 @@ public class MoveTests
 
         game.Await(board.MakeMoveAsync(0));
         Assert.Equal(board.Cells.Count, game.Sounds.Count(sound => sound.EndsWith("Board/Step", StringComparison.Ordinal)));
+        Assert.DoesNotContain(board.GetCell(0).Node.Children, node => node.Name == "Target");
         AssertFigureIsOnTheServersCell(game);
     });
 

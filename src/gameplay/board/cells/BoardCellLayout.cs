@@ -5,7 +5,8 @@ namespace Gildmoor;
 /// <summary>Dresses the bare cells of a board's template, and makes what stands on them.</summary>
 public static class BoardCellLayout
 {
-    public static readonly CellTargetEffectData Blink = new(Color.White.WithAlpha(0.75f), PulseTime: 0.1f, TotalRepeats: 3, 0.04f);
+    public static readonly CellTargetEffectData Blink =
+        new(Color.White.WithAlpha(0.75f), PulseTime: 0.1f, TotalRepeats: 3, TimeBetweenBlinks: 0.04f);
 
     private const float ItemSize = 92;
     private const float TargetSeconds = 1.6f;
@@ -85,8 +86,10 @@ public static class BoardCellLayout
         var ripple = new AnimationClip("Ripple", 0.5f)
             .Scale(ring, (0, 0.35f), (0.5f, 1.25f, Ease.OutCubic))
             .Opacity(ring, (0.15f, 1), (0.5f, 0));
-        var node = new Node("Target", new SortingGroup(order: BoardDepth.Dice), new Animator(ripple) { DefaultState = ripple.Name })
-            .With(ring, new Node("Sparkles", new ParticleSystem(sparkles) { PlaysOnEnable = true }));
+        var node = new Node("Target", new SortingGroup(order: BoardDepth.Dice)).With(
+            ring,
+            new Node("Sparkles", new ParticleSystem(sparkles) { PlaysOnEnable = true }),
+            new Animator(ripple) { DefaultState = ripple.Name });
         node.CallAfter(TargetSeconds, node.Destroy);
         return node;
     }

@@ -93,6 +93,7 @@ public static class DiceLayout
         var root = new Node("Total", new Animator(pop) { DefaultState = pop.Name }).At(0, 30).With(
             new Node("Burst", new Image("Dice/ScoreBurst")),
             new Node("Number", label).At(0, 4));
-        return new Node("Score").With(root).Add(new DiceScoreView(root, label, ScoreWait, ScoreSeconds - ScoreWait, Sounds.DiceScore));
+        return new Node("Score").With(root)
+            .Add(new DiceScoreView(root, label, ScoreWait, ScoreSeconds - ScoreWait, Sounds.DiceScore));
     }
 }

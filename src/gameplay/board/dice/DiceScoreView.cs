@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>Shows the total of a throw for a moment. The wait ends first, so that the number is still there as the walk begins.</summary>
+/// <summary>Shows the total of a throw for a moment. It outstays the wait, and is still there as the walk begins.</summary>
 public sealed class DiceScoreView(Node root, Label label, float duration, float afterglow, AudioSource audio) : Component
 {
     public async Task ShowAsync(string total)

@@ -2,14 +2,9 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <param name="StepSeconds">How long the hop from one cell to the next takes, on average.</param>
-/// <param name="MoveEase">Shapes the walk as a whole.</param>
-/// <param name="AnimationDelay">The range of the pause before an idle gesture, in seconds.</param>
-/// <param name="DefaultIdles">The states of plain standing, from which a gesture may start.</param>
-public sealed record FigureSettings(float StepSeconds, Ease MoveEase, (float Min, float Max) AnimationDelay, string[] DefaultIdles);
-
 /// <summary>The player's figure: it walks the ring, cheers a win, and passes the time while it stands.</summary>
-public sealed class BoardFigure(FigureSettings settings, Animator animator, SortingGroup sortingGroup, FigureView view) : Component
+public sealed class BoardFigure(FigureSettings settings, Animator animator, SortingGroup sortingGroup, FigureView view)
+    : Component
 {
     public const string PoseParameter = "Pose";
     public const string TurnParameter = "Turn";
@@ -128,8 +123,11 @@ public sealed class BoardFigure(FigureSettings settings, Animator animator, Sort
 
     private void SortAt(BoardCell cell) => sortingGroup.Order = _defaultSortingOrder + BoardDepth.OffsetAt(cell.Position);
 
-    private void StartRandomIdleAction() =>
-        _idleActionTween = this.CallAfter(Random.Float(settings.AnimationDelay.Min, settings.AnimationDelay.Max), PlayRandomIdleAction);
+    private void StartRandomIdleAction()
+    {
+        var pause = Random.Float(settings.AnimationDelay.Min, settings.AnimationDelay.Max);
+        _idleActionTween = this.CallAfter(pause, PlayRandomIdleAction);
+    }
 
     private void PlayRandomIdleAction()
     {

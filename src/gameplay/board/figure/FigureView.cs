@@ -30,7 +30,8 @@ public sealed class FigureView(Animator animator, Node shadow, Node hop, Node fa
     protected override void OnLateUpdate()
     {
         // He shows his back only on the way; once he stands he looks at the player.
-        back.Active = animator.State == FigureClips.Run && animator.Get(BoardFigure.PoseParameter) == (int)BoardFigure.PoseType.Back;
+        var facesAway = animator.Get(BoardFigure.PoseParameter) == (int)BoardFigure.PoseType.Back;
+        back.Active = facesAway && animator.State == FigureClips.Run;
         front.Active = !back.Active;
 
         var wanted = animator.Get(BoardFigure.TurnParameter) == (int)BoardFigure.TurnType.Left ? -1 : 1;

@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>The board's page: the deck at its foot and a column of medallions on either side. Features add their controls.</summary>
+/// <summary>The board's page: a deck at its foot and a column on either side, to which features add their controls.</summary>
 public sealed class ActionScreenLayout
 {
     private const float ColumnX = 450;

@@ -45,7 +45,8 @@ public sealed class ThrowButtonLayout
 
     public PlayerMoveButton Button { get; }
 
-    private static Node TouchArea(Button button, float size) => new Node(button.GetType().Name, new HitArea(), button).Sized(size);
+    private static Node TouchArea(Button button, float size) =>
+        new Node(button.GetType().Name, new HitArea(), button).Sized(size);
 
     private static Node Caption(string name, string word, string hint) => new Node(name).With(
         Kit.Text(word, Word).Sized(206, 64).At(0, -30),

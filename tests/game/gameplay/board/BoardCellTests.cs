@@ -9,5 +9,5 @@ public class BoardCellTests
     [InlineData("""{"throw_result": "steal", "coins": 9}""", BoardCellType.Steal, 0)]
     [InlineData("""{"throw_result": "collectibles_challenge", "spins": 2}""", BoardCellType.CC, 0)]
     public void An_entry_gives_a_cell_its_kind_and_reward(string entry, BoardCellType type, int reward) =>
-        Assert.Equal((type, reward), BoardCell.Classify(Network.Json.Decode<BoardCellConfigData>(entry)!));
+        Assert.Equal((type, reward), BoardCell.Classify(Json.Decode<BoardCellConfigData>(entry)!));
 }
