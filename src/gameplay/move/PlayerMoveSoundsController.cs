@@ -1,7 +1,7 @@
 namespace Gildmoor;
 
-/// <summary>The sounds of a move's outcome.</summary>
-public sealed class PlayerMoveSoundsController
+/// <summary>The board's music, which starts with the scene, and the sounds of a move's outcome.</summary>
+public sealed class PlayerMoveSoundsController : IInitializable
 {
     private readonly AudioSource _mainMusic = Sounds.BoardMusic;
     private readonly AudioSource _takePrize = Sounds.TakePrize;
@@ -9,6 +9,8 @@ public sealed class PlayerMoveSoundsController
     private readonly AudioSource _takeShield = Sounds.TakeShield;
     private readonly AudioSource _takeDynamite = Sounds.TakeDynamite;
     private readonly AudioSource _takeShovel = Sounds.TakeShovel;
+
+    public void Initialize() => PlayMainMusic();
 
     public void PlayMainMusic() => _mainMusic.Play();
 

@@ -10,6 +10,7 @@ public class MoveTests
         game.EnterGameplay();
         game.Wait(1);
         game.Snapshot("board");
+        Assert.Contains("event:/Music/Board", game.Sounds);
         var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
         var figure = game.Get<BoardFigure>().Node;
         var start = figure.Position;

@@ -38,7 +38,7 @@ public sealed class DiceTests : IDisposable
         RunUntil(() => total.IsRunning);
         Assert.Equal("9", total.Text);
 
-        RunUntil(() => thrown.IsCompletedSuccessfully);
+        RunUntil(() => thrown.IsCompletedSuccessfully && !total.IsRunning);
         Assert.DoesNotContain(controller.Node.GetAll<Graphic>(), graphic => graphic.IsRunning);
     }
 
