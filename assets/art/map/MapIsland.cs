@@ -13,14 +13,14 @@ internal sealed record MapIsland(
 {
     public Drawing Draw(int level)
     {
-        var island = Content.Sources().OfType<Island>().FirstOrDefault(each => each.Level == level);
+        var island = Island.Of(level);
         return Group(
             Group(Coast.Stroke(White, 30), Coast.Stroke(White, 38).Dashed(5, 44), Coast.Stroke(Biome.Shallows.Light(0.5), 16))
                 .At(0, 7),
             Coast.Fill(Biome.Shore.Shade(0.25)).At(0, 9),
             Coast.Fill(Fade(Biome.Shore.Light(0.3), Biome.Shore)),
             Land,
-            Group(Landmarks.Select(mark => island?.Finished(mark.House).At(mark.X, mark.Y, mark.Scale))),
+            Group(Landmarks.Select(mark => island.Finished(mark.House).At(mark.X, mark.Y, mark.Scale))),
             Foreground);
     }
 }

@@ -10,7 +10,6 @@ public sealed class VillageArt : IAssetSource
         Picture.Fitted("Village/DigHole", DigHole()),
         new Picture("Village/Seam", Page.Width, 520, Skies.CloudBank()) { Density = 0.6 },
         new Picture("Village/CardView", 256, 272, CardView()),
-        Picture.Fitted("Village/Podium", Podium()),
         Picture.Fitted("Village/Timber", Timber()),
         Picture.Fitted("Village/Stores", Stores()),
         new Picture("Village/Uncharted", 740, 380, Uncharted()));
@@ -48,20 +47,6 @@ public sealed class VillageArt : IAssetSource
         Circle(0, 20, 130).Fill(Glow(White.Alpha(0.5))),
         Waters.Wave.At(-88, 114, 0.6),
         Waters.Wave.At(92, 120, 0.5)).ClippedTo(Rect(-128, -136, 256, 272, 18));
-
-    /// <summary>The islet on which a finished village's houses are paraded.</summary>
-    private static Drawing Podium()
-    {
-        var sea = Ellipse(0, 90, 520, 290);
-        return Group(
-            sea.Fill(Sea.Shade(0.4)).Stroke(Ink, 8).At(0, 22),
-            sea.Fill(Fade(Sea, Lagoon)).Stroke(White, 10),
-            Ellipse(0, 70, 492, 250).Fill(Face(Sand)).Stroke(White.Alpha(0.8), 12),
-            Ellipse(0, 235, 230, 110).Fill(Fade(Lagoon, Sea)).Stroke(White.Alpha(0.8), 8),
-            Terrain.Plateau(Biome.Temperate, 56,
-                (0, -230), (330, -210), (500, -10),
-                (450, 170), (230, 160), (0, 40), (-230, 160), (-450, 170), (-500, -10), (-330, -210)));
-    }
 
     private static Drawing Timber() => Props.Scatter(
         (Plants.Pine(), -6, 20, 1.1), (Props.Crate, -20, 70, 1.1), (Props.Sack, 32, 80, 0.9));

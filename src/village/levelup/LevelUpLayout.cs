@@ -11,7 +11,7 @@ public static class LevelUpLayout
 
     // In house order, which is also back to front.
     private static readonly Vector2[] HousePlaces =
-        [new(-150, 215), new(150, 215), new(-320, 20), new(320, 20), new(0, -190)];
+        [new(-150, 215), new(150, 215), new(-320, 20), new(320, 20), new(0, -165)];
 
     public static LevelUpPopup BuildCelebration()
     {
@@ -20,18 +20,18 @@ public static class LevelUpLayout
         var leave = Kit.TextButton("SetSail", Tint.Green, "level_up_continue", "Submarine").Sized(540, 160).At(0, -720);
         var frame = Kit.BarePopup(nameof(LevelUpPopup), leave).Holding(
             Kit.Rays(1500).At(0, 130),
-            Kit.Image("Village/Podium").At(0, -40),
+            new Node("Podium").Add(new Image()).Sized(1080, 820).At(0, -40).As(out var podium),
             new Node("Houses").With([.. houses]).With(Parade(houses)),
             new Node("Stars").With([.. stars]).With(Parade(stars)),
+            new Node("Confetti", new ParticleSystem(Confetti()) { PlaysOnEnable = true }).At(0, 1000),
             Kit.Banner(Ribbon.Red, out var title).Scaled(1.15f).At(0, 500),
             Kit.Puffin("Cheer", 0.62f).At(-360, -290),
             Kit.Label("IslandName", Theme.Title with { Color = Theme.Gold }).Sized(860, 90).At(0, -485).As(out var islandName),
             Kit.Text("level_up_message", Theme.Counter).Sized(940, 60).At(0, -570),
             Kit.Sparkle(70, 0).At(-440, 260),
-            Kit.Sparkle(54, 0.5f).At(450, 200),
-            new Node("Confetti", new ParticleSystem(Confetti()) { PlaysOnEnable = true }).At(0, 1000));
+            Kit.Sparkle(54, 0.5f).At(450, 200));
         title.Text = "level_up_title".Localize();
-        return new LevelUpPopup(frame, islandName, houses) { ShowSound = Sounds.LevelUp };
+        return new LevelUpPopup(frame, islandName, podium, houses) { ShowSound = Sounds.LevelUp };
     }
 
     public static LevelUpRewardPopup BuildReward()

@@ -1,0 +1,78 @@
+namespace Gildmoor.Playthroughs;
+
+public sealed class LevelUpTests
+{
+    private const int Houses = 5;
+    private const int Stars = 25;
+
+    [TourStop]
+    public void The_last_star_of_the_first_island_leads_to_the_second() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Cheat("coins", 10_000_000);
+        game.GoToVillage();
+        for (var star = 0; star < Stars - 1; star++)
+        {
+            game.Upgrade(star % Houses);
+        }
+
+        game.Tap("BuildButton");
+        game.WaitUntilTappable("Card4/Upgrade");
+        game.Snapshot("village-last-card");
+        game.Tap("Card4/Upgrade");
+        game.WaitFor("House4/Level5/Normal");
+        game.WaitUntilTappable("SetSail");
+        game.Wait(1.5f);
+        game.Snapshot("level-up-celebration");
+
+        game.Tap("SetSail");
+        game.WaitUntil(() => game.Sounds.Contains("event:/Village/SubmarineDive"));
+        game.Wait(0.5f);
+        Assert.False(game.IsShown("CloseMap"));
+        game.Snapshot("level-up-dive");
+        game.WaitUntil(() => game.Sounds.Contains("event:/Village/SubmarineSurface"));
+        game.Wait(0.35f);
+        Assert.False(game.IsShown("Level1/Padlock"));
+        game.Snapshot("level-up-arrival");
+
+        game.WaitUntilTappable("LevelUpRewardPopup/Claim");
+        game.Snapshot("level-up-reward");
+        var coins = Me.Progress.Coins!.Value + Me.Progress.LevelUpRewardData!.Coins!.Value;
+        game.Tap("LevelUpRewardPopup/Claim");
+        game.WaitForText(coins.ToMoneyString(), "CoinsCounter");
+        game.WaitForText($"{Stars}", "StarsCounter");
+        game.WaitUntilTappable("BuildButton");
+        Assert.Equal(LevelTitle.Of(1), game.Text("IslandTitle"));
+        Assert.True(game.Get<ProgressScreen>().IsLoaded);
+
+        game.Upgrade(0);
+        game.WaitFor("House0/Level1/Normal");
+        game.Tap("BoardButton");
+        game.WaitUntilTappable("VillageButton");
+    });
+
+    [Fact]
+    public void A_reward_whose_claim_failed_is_offered_again_at_the_next_start()
+    {
+        using var world = new World();
+        var device = world.NewDevice();
+        var coins = device.Play(game =>
+        {
+            game.EnterGameplay();
+            game.AllowErrors("");
+            game.Server.Fail("level_up_reward", Fault.Error);
+            game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+            game.SailOn();
+            return Me.Progress.Coins!.Value + Me.Progress.LevelUpRewardData!.Coins!.Value;
+        });
+        device.Quit();
+
+        device.Play(game =>
+        {
+            game.LeaveMenu();
+            game.Tap("LevelUpRewardPopup/Claim");
+            game.WaitForText(coins.ToMoneyString(), "CoinsCounter");
+            game.CloseStartPopups();
+        });
+    }
+}
