@@ -13,10 +13,8 @@ public sealed class MapBundle : IAssetSource
     {
         var bundle = content.Bundle("map");
         var shelf = new SpriteShelf(bundle);
-        bundle.Add(
-            Picture.FromCorner("Chart", Page.Width, SeaChart.Height, SeaChart.Draw())
-                with { Opaque = true, Density = ChartDensity },
-            Picture.Fitted("Plaque", Plaque()));
+        var sea = Picture.FromCorner("Chart", Page.Width, SeaChart.Height, SeaChart.Draw());
+        bundle.Add(sea with { Opaque = true, Density = ChartDensity }, Picture.Fitted("Plaque", Plaque()));
         bundle.Add(MapIslands.All.Select((island, level) => Picture.Fitted($"Island{level}", island.Draw(level))));
 
         var life = new Ornament("Life") { Parts = [.. SeaChart.Life.Select(each => each.At(each.Position - SeaChart.Centre))] };

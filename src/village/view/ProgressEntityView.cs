@@ -10,6 +10,9 @@ public sealed class ProgressEntityView(IReadOnlyList<ProgressEntityLevelView> le
     public Node Transform => Node;
     public ProgressEntity Entity { get; private set; } = null!;
 
+    /// <summary>What is on the stage, which trails the house's state until the next repaint.</summary>
+    public bool ShowsDamage { get; private set; }
+
     public static ProgressEntityView Read(TemplateData data)
     {
         // The looks get a parent of their own, which can squash and spring while the stars stay put.
@@ -47,6 +50,7 @@ public sealed class ProgressEntityView(IReadOnlyList<ProgressEntityLevelView> le
             levelViews[level].SetState(level == index, damaged);
         }
 
+        ShowsDamage = damaged;
         pips.Show(index);
     }
 }

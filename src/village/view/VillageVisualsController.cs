@@ -48,7 +48,7 @@ public sealed class VillageVisualsController(
         }
 
         Debug.Log("Audio playback starts");
-        Sounds.Build.Play();
+        (view.ShowsDamage ? Sounds.Repair : Sounds.Build).Play();
         if (Preset.Layer.IsCurrent)
         {
             view.RepaintWithAnimation();

@@ -59,7 +59,7 @@ public sealed class LevelUpTests
         var coins = device.Play(game =>
         {
             game.EnterGameplay();
-            game.AllowErrors("");
+            game.AllowErrors("POST request failed", "injected");
             game.Server.Fail("level_up_reward", Fault.Error);
             game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
             game.SailOn();

@@ -9,6 +9,7 @@ public sealed class MapTests
     {
         game.EnterGameplay();
         game.GoToVillage();
+        game.WaitUntil(() => LoadedBundles.Current.All.Any(bundle => bundle.Name == "map"), "the preloaded map");
         game.Tap("MapButton");
         game.WaitUntilTappable("CloseMap");
         Assert.Equal($"1. {LevelTitle.Of(0)}", game.Text("Map/Level0"));

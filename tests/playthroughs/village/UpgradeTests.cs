@@ -35,7 +35,7 @@ public sealed class UpgradeTests
     });
 
     [TourStop]
-    public void An_attacked_house_is_repaired_at_half_price_from_its_button_or_its_card() => Playthrough.Run(game =>
+    public void An_attacked_house_is_repaired_from_its_button_from_its_card_or_for_a_video() => Playthrough.Run(game =>
     {
         EnterVillage(game);
         game.Cheat("coins", 10_000_000);
@@ -62,6 +62,12 @@ public sealed class UpgradeTests
         game.Snapshot("village-repair-card");
         game.Tap("Card0/Fix");
         game.WatchConstruction();
+        Assert.Equal(coinsLeft, Me.Progress.Coins.Value);
+
+        SufferAttack(game);
+        game.Get<SignalBus>().Fire(new UpgradeInitiatedSignal(Me.Progress.CurrentLayer.Entities[0], Ad: true));
+        game.WatchConstruction();
+        Assert.True(game.IsShown("House0/Level3/Normal"));
         Assert.Equal(coinsLeft, Me.Progress.Coins.Value);
     });
 
@@ -94,7 +100,7 @@ public sealed class UpgradeTests
     public void Only_a_timed_out_upgrade_is_sent_again(Fault fault, string message, int stars) => Playthrough.Run(game =>
     {
         EnterVillage(game);
-        game.AllowErrors("");
+        game.AllowErrors("POST request failed", "injected", "No answer came");
         game.Server.Fail(Route, fault);
 
         game.Upgrade(0);
