@@ -2,7 +2,7 @@ namespace Gildmoor.Engine;
 
 public static class AtomicFile
 {
-    /// <summary>Writes beside the file and renames over it, so a crash leaves the old content or the new, never half of each.</summary>
+    /// <summary>Writes beside the file and renames over it, so a crash leaves the old content or the new, whole.</summary>
     public static void Write(string path, Action<Stream> write)
     {
         var draft = path + ".new";

@@ -13,7 +13,7 @@ public interface IStore
     /// <summary>Which store the game is sold through on Android.</summary>
     AppStore AndroidStore { get; }
 
-    /// <summary>Looks the catalogue up, and then hands the listener every transaction that an earlier run left unfinished.</summary>
+    /// <summary>Looks the catalogue up, then hands the listener the transactions that an earlier run left unfinished.</summary>
     void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> catalog);
 
     /// <summary>None when the store does not list the product.</summary>

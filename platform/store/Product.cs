@@ -8,4 +8,8 @@ public sealed record Product(ProductDefinition Definition, ProductMetadata Metad
 }
 
 public sealed record ProductMetadata(
-    string LocalizedPriceString, string LocalizedTitle, string LocalizedDescription, string IsoCurrencyCode, decimal LocalizedPrice);
+    string LocalizedPriceString,
+    string LocalizedTitle,
+    string LocalizedDescription,
+    string IsoCurrencyCode,
+    decimal LocalizedPrice);

@@ -9,9 +9,11 @@ internal static class PurchaseSheet
     public static async Task<PurchaseFailureReason?> AskAsync(ProductMetadata product)
     {
         var isDeclined = false;
-        var sheet = new Sheet("PurchaseSheet", "Sandbox store", "A stand-in for the phone's store. No money changes hands.");
-        sheet.Add(Sheet.Text("Product", $"{product.LocalizedTitle}\n{product.LocalizedPrice} {product.IsoCurrencyCode}", height: 170));
-        sheet.Add(new Node("Decline", new Label("Try it with a card that is declined", new TextStyle(36, Sheet.Accent)), new HitArea())
+        var sheet = new Sheet("PurchaseSheet", "Sandbox store", "A stand-in for the phone's store. Nothing is charged.");
+        var goods = $"{product.LocalizedTitle}\n{product.LocalizedPrice} {product.IsoCurrencyCode}";
+        var decline = new Label("Try it with a card that is declined", new TextStyle(36, Sheet.Accent));
+        sheet.Add(Sheet.Text("Product", goods, height: 170));
+        sheet.Add(new Node("Decline", decline, new HitArea())
             .Sized(Sheet.ContentWidth, 96)
             .With(new SheetButton(() =>
             {
@@ -26,7 +28,7 @@ internal static class PurchaseSheet
 
         if (isDeclined)
         {
-            await new Sheet("DeclinedSheet", "Payment declined", "The card was refused, and nothing has been bought.").AskAsync("OK");
+            await new Sheet("DeclinedSheet", "Payment declined", "The card was refused. Nothing was bought.").AskAsync("OK");
             return PurchaseFailureReason.PaymentDeclined;
         }
 

@@ -5,7 +5,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor.Platform;
 
-/// <summary>A store that charges nothing. It signs its receipts, and keeps a transaction until the game has finished it.</summary>
+/// <summary>A store that charges nothing. It signs receipts, and keeps a transaction until the game has finished it.</summary>
 /// <param name="key">Signs the receipts; the server checks them with the same one.</param>
 public sealed class SandboxStore(string key) : IStore
 {
@@ -35,8 +35,9 @@ public sealed class SandboxStore(string key) : IStore
         var product = FindProduct(id);
         if (product is null || _isSelling)
         {
-            var reason = product is null ? PurchaseFailureReason.ProductUnavailable : PurchaseFailureReason.ExistingPurchasePending;
-            _listener?.OnPurchaseFailed(product, reason);
+            _listener?.OnPurchaseFailed(
+                product,
+                product is null ? PurchaseFailureReason.ProductUnavailable : PurchaseFailureReason.ExistingPurchasePending);
             return;
         }
 
@@ -94,7 +95,8 @@ public sealed class SandboxStore(string key) : IStore
 
         var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(transaction));
         var receipt = new { Store = "Sandbox", TransactionID = transactionId, Payload = Convert.ToHexStringLower(signature) };
-        if (_listener?.ProcessPurchase(product with { Receipt = JsonSerializer.Serialize(receipt) }) == PurchaseProcessingResult.Complete)
+        var paid = product with { Receipt = JsonSerializer.Serialize(receipt) };
+        if (_listener?.ProcessPurchase(paid) == PurchaseProcessingResult.Complete)
         {
             Unfinished = [.. Unfinished.Except([transaction])];
         }

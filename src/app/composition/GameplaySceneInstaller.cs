@@ -17,6 +17,7 @@ public static class GameplaySceneInstaller
         EncountersInstaller.InstallBindings(builder);
         PresentationInstaller.InstallBindings(builder);
         ServicesInstaller.InstallBindings(builder);
+        MonetisationInstaller.InstallBindings(builder);
         builder.Bind<BackgroundUpdateController>();
         builder.Bind<GameplaySceneController>();
     }

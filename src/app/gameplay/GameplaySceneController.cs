@@ -17,6 +17,8 @@ public sealed class GameplaySceneController(
     AdButtonsController adButtons,
     BackgroundUpdateController backgroundUpdate,
     PlayerMoveController moves,
+    SpecialOffersController specialOffers,
+    MainPageOffersController mainPageOffers,
     WorldController world,
     GameScreensController screens) : SceneController
 {
@@ -40,6 +42,7 @@ public sealed class GameplaySceneController(
         await world.SetMyWorldAsync();
         await screens.InitAsync();
         Sounds.BoardMusic.Play();
+        await mainPageOffers.InitAsync();
         AfterInitAsync().Forget();
     }
 
@@ -100,6 +103,8 @@ public sealed class GameplaySceneController(
         Func<Task>[] steps =
         [
             levelUp.CheckAsync,
+            specialOffers.TryInitOffers,
+            mainPageOffers.ShowAllOffersPopups,
         ];
         foreach (var step in steps)
         {

@@ -1,5 +1,4 @@
 using Gildmoor.Engine;
-using Gildmoor.Platform;
 
 namespace Gildmoor;
 
@@ -14,15 +13,9 @@ public sealed class NotEnoughCoinsPopup(PopupFrame frame, IGameConfig gameConfig
         var progress = Me.Progress;
         RefreshConfig();
         progress.OnInAppDataChanged += RefreshConfig;
-        IAPController.OnPurchaseSucceeded += OnPurchaseSucceeded;
-        OnEnd(() =>
-        {
-            progress.OnInAppDataChanged -= RefreshConfig;
-            IAPController.OnPurchaseSucceeded -= OnPurchaseSucceeded;
-        });
+        OnEnd(() => progress.OnInAppDataChanged -= RefreshConfig);
+        this.HideOnPurchase();
     }
-
-    private void OnPurchaseSucceeded(Product product) => Hide();
 
     private void RefreshConfig()
     {

@@ -114,7 +114,7 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
         }
     }
 
-    /// <summary>Sends the purchases that the server has not credited yet. The queue logs a failure before it is passed on.</summary>
+    /// <summary>Sends the purchases that the server has not credited yet. A failure is logged and passed on.</summary>
     public static Task ExecuteScheduler() => _requestScheduler.ExecuteAsync();
 
     void IStoreListener.OnInitialized(IStore store)

@@ -3,7 +3,7 @@ using Gildmoor.Platform;
 
 namespace Gildmoor;
 
-/// <summary>Buys one product. It is muted while the store is not ready, and for good if the store does not list the product.</summary>
+/// <summary>Buys one product. It is muted while the store is not ready, or does not list the product.</summary>
 /// <param name="productId">Without one, the button waits for <see cref="Init(string)"/>.</param>
 /// <param name="price">Shows the store's price.</param>
 public sealed class IAPPayoutButton(string? productId = null, Label? price = null) : Button

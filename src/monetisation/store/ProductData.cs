@@ -14,8 +14,10 @@ public sealed record ProductData
         var (definition, meta) = product;
         List<PayoutEntry> payouts = [.. definition.Payouts.Select(PayoutEntry.Of)];
         Definition = new(
-            definition.Id, definition.StoreSpecificId, (int)definition.Type, definition.Enabled, payouts.FirstOrDefault(), payouts);
-        Meta = new(meta.LocalizedPriceString, meta.LocalizedTitle, meta.LocalizedDescription, meta.IsoCurrencyCode, meta.LocalizedPrice);
+            definition.Id, definition.StoreSpecificId, (int)definition.Type, definition.Enabled,
+            payouts.FirstOrDefault(), payouts);
+        Meta = new(
+            meta.LocalizedPriceString, meta.LocalizedTitle, meta.LocalizedDescription, meta.IsoCurrencyCode, meta.LocalizedPrice);
         Receipt = product.Receipt is null ? null : ReceiptData.Parse(product.Receipt);
     }
 

@@ -9,6 +9,6 @@ public sealed record ReceiptData(string? Store, string? TransactionId, string? P
     public static ReceiptData Parse(string receipt)
     {
         var values = JsonNode.Parse(receipt);
-        return new ReceiptData(values?["Store"]?.ToString(), values?["TransactionID"]?.ToString(), values?["Payload"]?.ToString());
+        return new(values?["Store"]?.ToString(), values?["TransactionID"]?.ToString(), values?["Payload"]?.ToString());
     }
 }

@@ -55,7 +55,8 @@ public static class ChargeLogRequest
             _ => "unsupported",
         };
 
-        public sealed record FacebookPurchaseDataData(ReceiptData? ReceiptData, string? AdjustDeviceId, FacebookPurchaseDataDataFB Fb);
+        public sealed record FacebookPurchaseDataData(
+            ReceiptData? ReceiptData, string? AdjustDeviceId, FacebookPurchaseDataDataFB Fb);
     }
 
     public sealed class FacebookPurchaseDataDataFB(ProductData product)

@@ -22,7 +22,7 @@ public sealed class RequestScheduler<T>(string saveFileName, Func<T, bool, Task<
 
     public void Schedule(T data) => Detach(ScheduleAsync(data));
 
-    /// <summary>Queues a record and sends it once. It is on disk when the call returns, unless the task has failed by then.</summary>
+    /// <summary>Queues a record and sends it once. On return it is on disk, unless the task has already failed.</summary>
     public async Task<bool> ScheduleAsync(T data)
     {
         try

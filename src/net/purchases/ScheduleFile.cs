@@ -21,7 +21,8 @@ internal sealed class ScheduleFile
     {
         if (_savePath is not null)
         {
-            AtomicFile.Write(_savePath, file => JsonSerializer.Serialize(file, new ScheduleData { Contents = Contents }, Json.Options));
+            var data = new ScheduleData { Contents = Contents };
+            AtomicFile.Write(_savePath, file => JsonSerializer.Serialize(file, data, Json.Options));
         }
     }
 

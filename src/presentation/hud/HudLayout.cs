@@ -18,17 +18,17 @@ public sealed class HudLayout
         StarsView = Stars(signals);
         Row.With(
             coins.At(-320, 0),
-            new Node("Shop").At(-160, -2).With(ShopButton()).As(out var shop),
+            ShopPlace.At(-160, -2),
             StarsView.At(16, 0),
             shields.At(250, 0),
             SideMenuPlace.At(457, 0));
         CoinIcon = coins.Node.Child("Coin");
         StarIcon = StarsView.Node.Child("Star");
-        Row.Add(new TopPanelVFX([Glint(CoinIcon, 0.2f), Glint(shop, 1.6f), Glint(StarIcon, 3)]));
+        Row.Add(new TopPanelVFX([Glint(CoinIcon, 0.2f), Glint(ShopPlace, 1.6f), Glint(StarIcon, 3)]));
 
         var hud = scene.Add(Layer.Hud, new Node("Hud").Fill())
             .With(new Node("SafeArea", new SafeArea(ControlAxes.Vertical)).Fill().With(Row));
-        CommonUI = hud.Add(new CommonUI(signals, hud.Add(Slide()), shields, shop));
+        CommonUI = hud.Add(new CommonUI(signals, hud.Add(Slide()), shields, ShopPlace));
     }
 
     public CommonUI CommonUI { get; }
@@ -37,6 +37,7 @@ public sealed class HudLayout
     /// <summary>Whatever is put here slides in and out with the counters. Its origin is the middle of the row.</summary>
     public Node Row { get; } = new Node("Row").At(Anchors.Top, 0, -RowDepth);
 
+    public Node ShopPlace { get; } = new("ShopPlace");
     public Node SideMenuPlace { get; } = new("SideMenuPlace");
     public Node CoinIcon { get; }
     public Node StarIcon { get; }
@@ -95,9 +96,6 @@ public sealed class HudLayout
         shield.Enabled = false;
         return slot.Add(new ShieldUiView(shield, slot.Add(OnTrigger(appear))));
     }
-
-    private static Button ShopButton() =>
-        new Node("ShopButton", new Image("Hud/Plus"), new HitArea(6)).Sized(88, 94).Add(new Button());
 
     private static Node Pill(string name, float width) => new Node(name, new Image("Kit/Pill")).Sized(width, PillHeight);
 

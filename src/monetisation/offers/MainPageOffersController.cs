@@ -1,0 +1,89 @@
+using Gildmoor.Engine;
+using R3;
+
+namespace Gildmoor;
+
+/// <summary>Gives each running offer a button beside the board, and shows their popups one at a time.</summary>
+public sealed class MainPageOffersController(MainPageOffersManager manager, ActionScreenLayout page) : Component
+{
+    private readonly Dictionary<MainPageOffer, TimerButton> _offerButtons = [];
+    private MainPageOfferPopup? _currentPopup;
+
+    public bool AreOffersExist => manager.Offers.Count > 0;
+
+    public async Task InitAsync()
+    {
+        if (!AreOffersExist)
+        {
+            await manager.Init();
+        }
+
+        CreateOffersButtons();
+    }
+
+    public async Task ShowAllOffersPopups()
+    {
+        if (!AreOffersExist)
+        {
+            Debug.LogWarning("Can't display Main Page Offers Popups. There is no offers ");
+        }
+
+        foreach (var offer in manager.Offers.ToList())
+        {
+            await ShowPopupAsync(offer);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Fill();
+        manager.OnOffersUpdated += CreateOffersButtons;
+    }
+
+    protected override void OnDestroy() => manager.OnOffersUpdated -= CreateOffersButtons;
+
+    private void CreateOffersButtons()
+    {
+        _offerButtons.Keys.ToList().ForEach(ProcessOfferDestroying);
+        foreach (var offer in manager.Offers.OrderBy(offer => offer.SortOrder))
+        {
+            var column = offer.Side == Side.Left ? page.LeftColumn : page.RightColumn;
+            var button = column.AddChild(new TimerButton(offer.Key));
+            button.SetSprite(offer.ButtonSprite);
+            button.OnClick += () => ShowPopupAsync(offer).Forget();
+            button.Own(offer.TimerTime.Subscribe(left => button.SetTimerText(left.TimerFormat())));
+            offer.OnDestroyed += ProcessOfferDestroying;
+            _offerButtons.Add(offer, button);
+        }
+    }
+
+    private void ProcessOfferDestroying(MainPageOffer offer)
+    {
+        offer.OnDestroyed -= ProcessOfferDestroying;
+        if (_offerButtons.Remove(offer, out var button))
+        {
+            button.Node.Destroy();
+        }
+    }
+
+    private async Task ShowPopupAsync(MainPageOffer offer)
+    {
+        await Until(() => _currentPopup is null);
+        if (!manager.Offers.Contains(offer))
+        {
+            return;
+        }
+
+        var popup = _currentPopup = Node.AddChild(MainPageOfferPopup.Create(offer.PopupTemplate));
+        try
+        {
+            popup.Show(offer);
+            await popup.WaitUntilHidden();
+        }
+        finally
+        {
+            popup.Node.Destroy();
+            _currentPopup = null;
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Diagnostics.CodeAnalysis;
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+/// <summary>Turns the offer records of the player's state into running offers, fetching the art of each.</summary>
+public sealed class MainPageOffersManager : Component
+{
+    private readonly List<MainPageOffer> _offers = [];
+    private bool _isUpdatingOffers;
+    private bool _isFirstDownload = true;
+
+    public event Action OnOffersUpdated = () => { };
+
+    /// <summary>In the order of their arrival. One that is withdrawn or runs out is destroyed and leaves the list.</summary>
+    public IReadOnlyList<MainPageOffer> Offers => _offers;
+
+    private static List<MainPageOfferData> Records => Me.Progress.MainPageOffers.MainPageOffersData;
+
+    public async Task Init()
+    {
+        if (_isUpdatingOffers)
+        {
+            await Until(() => !_isUpdatingOffers);
+        }
+        else if (Records.Count > 0)
+        {
+            await UpdateOffersAsync(Records);
+        }
+    }
+
+    public void UpdateOffers(IEnumerable<MainPageOfferData> offersData)
+    {
+        if (!_isUpdatingOffers)
+        {
+            UpdateOffersAsync(offersData).Forget();
+        }
+    }
+
+    public async Task UpdateOffersAsync(IEnumerable<MainPageOfferData> offersData)
+    {
+        List<MainPageOfferData> records = [.. offersData];
+        _isUpdatingOffers = true;
+        try
+        {
+            var now = await TimeRequest.Send().WhileAlive(this);
+            if (_isFirstDownload)
+            {
+                await MPOAssetBundlesManager.ClearCache().WhileAlive(this);
+                _isFirstDownload = false;
+            }
+
+            foreach (var record in records)
+            {
+                _offers.Add(await GetMainPageOffer(record, now));
+            }
+
+            // One may have been withdrawn while its art was on the way.
+            DestroyOffers(records.Where(record => !Records.Exists(held => held.Key == record.Key)));
+        }
+        finally
+        {
+            _isUpdatingOffers = false;
+        }
+
+        OnOffersUpdated();
+    }
+
+    public async Task<MainPageOffer> GetMainPageOffer(MainPageOfferData data, DateTime initialTime)
+    {
+        Debug.Log($"Creating {data.Key} main page offer");
+        var bundle = await MPOAssetBundlesManager.DownloadBundle(data.Key).WhileAlive(this);
+        var offer = Own(new MainPageOffer(data, bundle.FindSprite(MPOBundleMap.MPOButtonSprite), LoadPopup));
+        offer.AddOnTimerCompletedCallback(() => Remove(offer));
+        offer.InitTimer(initialTime);
+        return offer;
+
+        Template LoadPopup() =>
+            bundle.FindTemplate(MPOBundleMap.MPOPopup) ?? throw new InvalidDataException($"{bundle.Name} has no popup.");
+    }
+
+    public void DestroyOffers(IEnumerable<MainPageOfferData> data)
+    {
+        foreach (var record in data)
+        {
+            if (IsContainingOffer(record.Key, out var offer))
+            {
+                Remove(offer);
+            }
+        }
+    }
+
+    public bool IsContainingOffer(string key, [NotNullWhen(true)] out MainPageOffer? containedOffer) =>
+        (containedOffer = _offers.Find(offer => offer.Key == key)) is not null;
+
+    protected override void OnCreate()
+    {
+        var progress = Me.Progress.MainPageOffers;
+        progress.OnNewOffers += UpdateOffers;
+        progress.OnDeleteOffers += DestroyOffers;
+        OnEnd(() =>
+        {
+            progress.OnNewOffers -= UpdateOffers;
+            progress.OnDeleteOffers -= DestroyOffers;
+        });
+    }
+
+    private void Remove(MainPageOffer offer)
+    {
+        _offers.Remove(offer);
+        offer.Destroy();
+    }
+}

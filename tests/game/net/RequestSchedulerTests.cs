@@ -1,0 +1,71 @@
+using Gildmoor.Engine;
+using Gildmoor.Network;
+
+namespace Gildmoor.Tests;
+
+public sealed class RequestSchedulerTests : NetworkTest
+{
+    private const string FileName = "queue.sch";
+
+    private readonly List<(int Item, bool IsReplay)> _sent = [];
+
+    private string FilePath => Path.Combine(DataFolder, FileName);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"contents":["[1""")]
+    public void An_unreadable_file_is_kept_aside(string text)
+    {
+        File.WriteAllText(FilePath, text);
+        Open(_ => Task.FromResult(true));
+
+        Assert.Equal("""{"contents":[]}""", File.ReadAllText(FilePath));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable"))));
+    }
+
+    [Fact]
+    public void A_replay_goes_past_what_is_refused_or_does_not_decode()
+    {
+        File.WriteAllText(FilePath, """{"contents":["[1]","{","[2]","[2]"]}""");
+        Run(Open(item => Task.FromResult(item == 2)).ExecuteAsync);
+
+        Assert.Equal([(1, true), (2, true), (2, true)], _sent);
+        Assert.Equal("""{"contents":["[1]","{"]}""", File.ReadAllText(FilePath));
+        Assert.Contains(Logged, line => line.Message.EndsWith("Schedule execution completed: 2/4 remaining"));
+    }
+
+    [Fact]
+    public void A_record_is_on_disk_at_once_but_is_sent_after_the_replays_before_it() => Run(async () =>
+    {
+        var answer = new TaskCompletionSource<bool>();
+        var queue = Open(_ => answer.Task);
+        queue.Enqueue([1]);
+        Task[] work = [queue.ExecuteAsync(), queue.ExecuteAsync(), queue.ScheduleAsync([2])];
+        await Wait.NextFrame();
+        Assert.Equal("""{"contents":["[1]","[2]"]}""", File.ReadAllText(FilePath));
+        Assert.Single(_sent);
+
+        answer.SetResult(true);
+        await Task.WhenAll(work);
+        Assert.Equal([(1, true), (2, false)], _sent);
+        Assert.Equal("""{"contents":[]}""", File.ReadAllText(FilePath));
+    });
+
+    [Fact]
+    public void A_request_that_throws_keeps_its_record_and_frees_the_lock() => Run(async () =>
+    {
+        var queue = Open(_ => _sent.Count < 3 ? throw new InvalidOperationException() : Task.FromResult(true));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => queue.ScheduleAsync([1]));
+        await Assert.ThrowsAsync<InvalidOperationException>(queue.ExecuteAsync);
+        await queue.ExecuteAsync();
+
+        Assert.Equal([(1, false), (1, true), (1, true)], _sent);
+    });
+
+    private RequestScheduler<int[]> Open(Func<int, Task<bool>> answer) => new(FileName, (record, execute) =>
+    {
+        _sent.Add((record[0], execute));
+        return answer(record[0]);
+    });
+}

@@ -1,0 +1,69 @@
+namespace Gildmoor.Playthroughs;
+
+public sealed class OfferTests
+{
+    [TourStop]
+    public void Both_offers_greet_the_player_and_can_be_bought_from_their_buttons() => Playthrough.Run(game =>
+    {
+        game.LeaveMenu();
+        game.DismissPopupsUntil(() => game.IsShown("SpecialOfferPopup/Buy"), "the special offer");
+        game.Wait(1);
+        game.Snapshot("offer-special");
+        Assert.Equal($"{9.95m} USD", game.Text("SpecialOfferPopup/PreviousPrice"));
+        game.DismissPopupsUntil(() => game.IsShown("MainPageOfferPopup/Buy"), "the main-page offer");
+        game.Wait(1);
+        game.Snapshot("offer-voyage");
+        Assert.Equal($"{9.98m} USD", game.Text("MainPageOfferPopup/PreviousPrice"));
+        game.CloseStartPopups();
+        game.Snapshot("offer-buttons");
+
+        var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
+        game.Tap("mpo_voyage");
+        game.Buy("MainPageOfferPopup/Buy");
+        game.WaitUntilGone("MainPageOfferPopup");
+        game.WaitForText((coins + 1_000_000).ToMoneyString(), "Hud/CoinsCounter");
+        Assert.False(game.IsShown("mpo_voyage"));
+
+        game.Tap("SpecialOfferButton");
+        game.Buy("SpecialOfferPopup/Buy");
+        game.WaitUntilGone("SpecialOfferPopup/Buy");
+        game.WaitForText((coins + 1_750_000).ToMoneyString(), "Hud/CoinsCounter");
+        Assert.Equal(spins + 380, Me.Progress.Spins.Value);
+    });
+
+    [Fact]
+    public void A_special_offer_that_runs_out_takes_its_popup_and_its_button_along() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var offers = game.Get<SpecialOffersController>();
+        var chest = new SpecialOffersData { Key = "special_chest", Product = ProductCatalog.SpecialChest, TimeLeft = 3 };
+        offers.SetData([new() { Key = "unknown" }, chest]);
+        var showing = offers.TryShowPopups();
+        game.WaitForText("00:02", "SpecialOfferButton");
+        Assert.Equal(string.Format("special_offers_timer".Localize(), "Timer_Icon", 0, 2), game.Text("SpecialOfferPopup/Timer"));
+
+        game.Await(showing);
+        Assert.False(game.IsShown("SpecialOfferButton"));
+    });
+
+    [Fact]
+    public void The_end_of_a_main_page_offer_closes_its_own_popup_only() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var manager = game.Get<MainPageOffersManager>();
+        var voyage = Me.Progress.MainPageOffers.MainPageOffersData[0];
+        game.Await(manager.UpdateOffersAsync([voyage with { TimeLeft = 8, Side = Side.Right }]));
+        game.Tap("RightColumn/mpo_voyage");
+        game.Tap("MainPageOfferPopup/Close");
+        game.Tap("LeftColumn/mpo_voyage");
+        game.WaitUntilGone("RightColumn/mpo_voyage");
+        game.Wait(1);
+        game.Tap("MainPageOfferPopup/Close");
+
+        game.Await(manager.UpdateOffersAsync([voyage with { TimeLeft = 3, Side = Side.Right }]));
+        game.Tap("RightColumn/mpo_voyage");
+        game.WaitForText("00:00:01", "MainPageOfferPopup");
+        game.WaitUntilGone("MainPageOfferPopup");
+        Assert.Single(game.FindAll("mpo_voyage"));
+    });
+}
