@@ -7,6 +7,7 @@ public sealed class LevelUpRewardPopup(
     PopupFrame frame,
     LevelUpRewardPopup.RewardView coinsRewardView,
     LevelUpRewardPopup.RewardView spinsRewardView,
+    RewardedVideoButton adButton,
     Button claimButton) : Popup(frame)
 {
     private Action<bool>? _onClaimed;
@@ -28,6 +29,7 @@ public sealed class LevelUpRewardPopup(
     {
         base.OnCreate();
         claimButton.OnClick += () => _onClaimed?.Invoke(false);
+        adButton.OnRewardReceived += _ => _onClaimed?.Invoke(true);
     }
 
     public sealed record RewardView(Node Root, Label Text)

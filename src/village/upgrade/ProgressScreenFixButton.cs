@@ -5,6 +5,9 @@ namespace Gildmoor;
 /// <summary>Hangs under a house for as long as the house is broken.</summary>
 public sealed class ProgressScreenFixButton(SignalBus signals, RewardedVideoButton videoButton) : Button
 {
+    // Keeps the button and its video on the stage, under the houses at the very edge.
+    private const float FurthestX = 340;
+
     private static readonly Vector2 Drop = new(0, -60);
 
     private ProgressEntity? _house;
@@ -15,7 +18,8 @@ public sealed class ProgressScreenFixButton(SignalBus signals, RewardedVideoButt
         _house = view?.Entity;
         if (view is not null)
         {
-            Node.Position = Node.Parent!.ToLocal(view.Transform.WorldPosition) + Drop;
+            var place = Node.Parent!.ToLocal(view.Transform.WorldPosition) + Drop;
+            Node.Position = place with { X = Math.Clamp(place.X, -FurthestX, FurthestX) };
         }
 
         Refresh();

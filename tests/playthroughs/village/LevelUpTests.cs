@@ -52,7 +52,7 @@ public sealed class LevelUpTests
     });
 
     [Fact]
-    public void A_reward_whose_claim_failed_is_offered_again_at_the_next_start()
+    public void A_reward_whose_claim_failed_is_offered_again_at_the_next_start_and_a_video_doubles_it()
     {
         using var world = new World();
         var device = world.NewDevice();
@@ -63,14 +63,14 @@ public sealed class LevelUpTests
             game.Server.Fail("level_up_reward", Fault.Error);
             game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
             game.SailOn();
-            return Me.Progress.Coins!.Value + Me.Progress.LevelUpRewardData!.Coins!.Value;
+            return Me.Progress.Coins!.Value + 2 * Me.Progress.LevelUpRewardData!.Coins!.Value;
         });
         device.Quit();
 
         device.Play(game =>
         {
             game.LeaveMenu();
-            game.Tap("LevelUpRewardPopup/Claim");
+            game.WatchVideo("LevelUpRewardPopup/Double");
             game.WaitForText(coins.ToMoneyString(), "CoinsCounter");
             game.CloseStartPopups();
         });
