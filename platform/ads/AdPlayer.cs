@@ -14,7 +14,6 @@ internal sealed class AdPlayer
     private readonly TaskCompletionSource _closed = new();
     private readonly Action _onClicked;
     private readonly Action _onWatched;
-    private readonly HouseFilm _film = new();
     private readonly Node _root;
     private readonly Image _status;
     private readonly Label _countdown;
@@ -25,7 +24,7 @@ internal sealed class AdPlayer
     {
         (_onClicked, _onWatched) = (onClicked, onWatched);
         _root = new Node("HouseAd", new SortingGroup(Sheet.Layer - 1), new HitArea(), new Clip()).Fill().With(
-            _film.Node,
+            new HouseFilm(),
             Pill("Status", "", Glass, out _countdown).Sized(400, 96).At(-300, BarY).As(out _status),
             new Node("CloseAd", new HitArea(16), new SheetButton(() => _closed.TrySetResult())).Add(Sheet.Rounded(Glass))
                 .Sized(96).At(452, BarY).As(out _close)
@@ -41,7 +40,6 @@ internal sealed class AdPlayer
     public async Task PlayAsync()
     {
         Stage.Current.Persistent.Root.AddChild(_root);
-        _film.Play();
         ShowProgress(0);
         _ = _root.Faded(0).TweenOpacity(1, FadeSeconds);
         var clock = _root.TweenValue(0, 1, HouseFilm.Seconds, ShowProgress).Eased(Ease.Linear).OnComplete(Finish);

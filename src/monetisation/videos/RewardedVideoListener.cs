@@ -26,6 +26,8 @@ public sealed class RewardedVideoListener
 
     public bool IsAvailable => _adUnit is not null && Phone.Ads.IsRewardedReady(_adUnit);
 
+    public bool IsShowing { get; private set; }
+
     /// <summary>Runs at every start of the menu; only the first subscribes.</summary>
     public void Init(string adUnit)
     {
@@ -65,7 +67,11 @@ public sealed class RewardedVideoListener
         ads.Loaded += () => OnLoaded();
         ads.LoadFailed += () => LoadAgainAsync().Forget();
         ads.DisplayFailed += CloseAndLoad;
-        ads.Displayed += () => OnShown(_cachedPlacement);
+        ads.Displayed += () =>
+        {
+            IsShowing = true;
+            OnShown(_cachedPlacement);
+        };
         ads.Clicked += () => OnClicked(_cachedPlacement);
         ads.Hidden += CloseAndLoad;
         ads.RewardReceived += () =>
@@ -77,6 +83,7 @@ public sealed class RewardedVideoListener
 
     private void CloseAndLoad()
     {
+        IsShowing = false;
         OnClosed();
         Load();
     }

@@ -13,7 +13,8 @@ public sealed class SwipeRecognizer(SignalBus signals, UIBlocker blocker) : Comp
     /// <summary>The blockers that forbid swiping while they hold a key.</summary>
     public List<UIBlocker> Blockers { get; } = [blocker];
 
-    public bool CanSwipe => !_isBlocked && !PopupsManager.IsAnyPopupOpened && !Blockers.Exists(static each => each.Blocked);
+    public bool CanSwipe => !_isBlocked && !PopupsManager.IsAnyPopupOpened && !Advertisement.Rewarded.IsShowing
+        && !Blockers.Exists(static each => each.Blocked);
 
     protected override void OnCreate() => Own(signals.Subscribe<ToggleSwipeBlockSignal>(signal => _isBlocked = signal.Blocked));
 
