@@ -36,7 +36,8 @@ internal sealed class FilmScene
             Boat,
             Picture("Film/Swell").At(0, Waterline).With(new Oscillator { Period = 3, Move = new Vector2(60, 4) }),
             new Node("Coins", Coins).At(ChestPlace.X, 330),
-            EndCard.At(0, -560).Scaled(0).With(
+            EndCard.At(0, -540).Scaled(0).With(
+                new Node("Shade", new Image("Fx/Glow") { Color = Color.Hex("#102A80") }).Sized(1900, 900).At(0, -90),
                 Picture("Menu/Logo").Scaled(0.7f).At(0, 20).With(new Oscillator { Period = 2, Pulse = 0.02f }),
                 new Node("Slogan", new Label("Every throw is a catch!", new TextStyle(62, Color.White) { Outline = Sheet.Ink }))
                     .At(0, -200)));

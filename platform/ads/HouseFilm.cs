@@ -8,7 +8,7 @@ internal sealed class HouseFilm : Component
     public const float Seconds = 8;
 
     private const float LineWidth = 4;
-    private const float Lift = 340;
+    private const float Lift = 325;
 
     // From the end of the line to the hook's bend, where the chest hangs.
     private static readonly Vector2 Bend = new(0, -90);
@@ -63,14 +63,14 @@ internal sealed class HouseFilm : Component
 
     private void Blow(Sequence film, float at)
     {
-        var blowhole = FilmScene.Mooring + new Vector2(0, 70);
+        var blowhole = FilmScene.Mooring + new Vector2(0, 50);
         film.Insert(at, _scene.Whale.TweenPosition(blowhole, 0.5f).Eased(Ease.OutBack))
             .Insert(at, _scene.Spout.TweenPosition(blowhole + new Vector2(0, -20), 0.5f))
             .Insert(at + 0.1f, _scene.Spout.TweenScale(1, 0.6f).Eased(Ease.OutBack))
             .Insert(at + 0.1f, _scene.Boat.TweenPosition(blowhole + new Vector2(0, Lift), 0.6f).Eased(Ease.OutBack))
             .Insert(at + 0.15f, _scene.Hook.TweenPosition(new Vector2(FilmScene.ChestPlace.X + 20, 500), 0.8f).Eased(Ease.OutBack))
             .Insert(at + 0.3f, () => _scene.WhaleBody.Sprite = Resources.Sprite("Film/WhaleJoyful"))
-            .Insert(at + 0.8f, Celebrate);
+            .Insert(at + 0.6f, Celebrate);
     }
 
     private void Celebrate()

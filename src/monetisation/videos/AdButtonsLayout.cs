@@ -2,10 +2,10 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>The two video medallions in the board's right column.</summary>
+/// <summary>The two video medallions, in the board's lower corners. They leave the columns above to the wheel and the offers.</summary>
 public sealed class AdButtonsLayout
 {
-    public AdButtonsLayout(ActionScreenLayout page) => page.RightColumn.With(InstantReward, InstantShield);
+    public AdButtonsLayout(ActionScreenLayout page) => page.Root.With(InstantShield.At(-450, -610), InstantReward.At(450, -610));
 
     public RewardedVideoButton InstantReward { get; } =
         Kit.VideoMedallion("RewardVideo", AdPlacements.InstantReward, Prize("Chest", phase: 0), "video_free");

@@ -6,26 +6,36 @@ namespace Gildmoor;
 public static partial class Kit
 {
     /// <summary>A violet slab of 400 by 140 with the video icon before a localized text.</summary>
-    public static RewardedVideoButton VideoButton(string name, string placement, string key) =>
-        VideoButton(placement, Image("Kit/ButtonViolet").Fill(), button => TextButton(name, Tint.Violet, key, "Video", button));
+    public static RewardedVideoButton VideoButton(string name, string placement, string key)
+    {
+        var button = VideoButton(placement, Image("Kit/ButtonViolet").Fill(), out var resting);
+        TextButton(name, Tint.Violet, key, "Video", button);
+        return button.With(resting);
+    }
 
-    public static RewardedVideoButton RoundVideoButton(string name, string placement, float size = 120) => VideoButton(
-        placement, Image("Kit/RoundViolet").Fill(), button => RoundButton(name, Tint.Violet, "Video", size, button));
+    public static RewardedVideoButton RoundVideoButton(string name, string placement, float size = 120)
+    {
+        var button = VideoButton(placement, Image("Kit/RoundViolet").Fill(), out var resting);
+        RoundButton(name, Tint.Violet, "Video", size, button);
+        return button.With(resting);
+    }
 
     /// <summary>A medallion that shows its prize, with the video icon on its shoulder.</summary>
-    public static RewardedVideoButton VideoMedallion(string name, string placement, Image prize, string key) =>
-        VideoButton(placement, Image("Kit/Medallion").At(0, 10), button =>
-        {
-            Medallion(name, prize, out var caption, button).With(Icon("Video", 62).At(46, 56).Rotated(-10));
-            caption.Text = key.Localize();
-        });
-
-    private static RewardedVideoButton VideoButton(string placement, Image shade, Action<Button> dress)
+    public static RewardedVideoButton VideoMedallion(string name, string placement, Image prize, string key)
     {
-        var cooldown = Label("Cooldown", Theme.Title).At(0, FaceRise);
-        var button = new RewardedVideoButton(placement, cooldown, shade.Node);
-        dress(button);
-        shade.Color = Theme.Dim.WithAlpha(0.66f);
-        return button.With(shade.Named("Resting").Hidden(), cooldown);
+        var button = VideoButton(placement, Image("Kit/Medallion").At(0, 10), out var resting);
+        Medallion(name, prize, out var caption, button);
+        caption.Text = key.Localize();
+
+        button.With(resting, Icon("Video", 66).At(44, 60).Rotated(-10));
+        button.Node.Child("Pill").BringToFront();
+        return button;
+    }
+
+    private static RewardedVideoButton VideoButton(string placement, Image shade, out Node resting)
+    {
+        shade.Color = Theme.Navy.WithAlpha(0.72f);
+        resting = new Node("Resting").Fill().Hidden().With(shade, Label("Cooldown", Theme.Title).At(0, FaceRise).As(out var cooldown));
+        return new RewardedVideoButton(placement, cooldown, resting);
     }
 }
