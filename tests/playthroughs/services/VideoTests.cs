@@ -86,10 +86,32 @@ public sealed class VideoTests
         Assert.Single(game.AnalyticsEvents("attribution.jsonl"), "gk2rlo ad_type=Rewarded");
     });
 
+    [TourStop]
+    public void Only_a_finished_video_doubles_the_reward_of_a_level_up() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.WaitUntilTappable("LevelUpRewardPopup/Double");
+        var doubled = Purse.Coins + 2 * Me.Progress.LevelUpRewardData!.Coins!.Value;
+        game.Snapshot("video-level-up");
+
+        game.StartVideo("LevelUpRewardPopup/Double");
+        game.CloseVideo();
+        game.Wait(1);
+        game.Snapshot("video-level-up-resting");
+        Assert.Equal(0, game.Server.CountRequests("level_up_reward"));
+
+        game.WatchVideo("LevelUpRewardPopup/Double");
+        game.WaitUntil(() => Purse.Coins == doubled);
+        Assert.Contains("ad_levelup_reward", game.AnalyticsEvents());
+        Assert.Single(game.AnalyticsEvents(), "level_up level=0");
+    });
+
     [Fact]
     public void A_reward_that_the_server_fails_to_pay_leaves_the_game_free() => Playthrough.Run(game =>
     {
-        game.AllowErrors("");
+        game.AllowErrors("POST request failed", "injected");
         game.EnterGameplay();
         var before = Purse;
         game.Server.Fail("ad_reward", Fault.Error);

@@ -65,7 +65,8 @@ public sealed class UpgradeTests
         Assert.Equal(coinsLeft, Me.Progress.Coins.Value);
 
         SufferAttack(game);
-        game.Get<SignalBus>().Fire(new UpgradeInitiatedSignal(Me.Progress.CurrentLayer.Entities[0], Ad: true));
+        game.WatchVideo("FixButton0/RepairVideo");
+        Assert.Contains("ad_repair_reward", game.AnalyticsEvents());
         game.WatchConstruction();
         Assert.True(game.IsShown("House0/Level3/Normal"));
         Assert.Equal(coinsLeft, Me.Progress.Coins.Value);

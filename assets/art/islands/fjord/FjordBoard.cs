@@ -24,7 +24,7 @@ internal static class FjordBoard
         Waters.OpenSea(Fjord),
         Slush(CliffHeight, Berg),
         Shelf(Ice, CliffHeight, Berg),
-        Track( "M440 690Q520 710 540 780M540 1040Q570 1130 530 1200T540 1320", 42),
+        Track("M440 690Q520 710 540 780M540 1040Q570 1130 530 1200T540 1320", 42),
         BoardRing.Bed(Fjord with { Ground = Blue.Light(0.5) }),
         Waters.Pond(Fjord with { Shore = Ice.Light(0.5) }, Blob((340, 1130), (420, 1100), (500, 1140), (480, 1220), (370, 1216))),
         Arena.Draw(Ice, Hex("#3F8FE0"), Rink));

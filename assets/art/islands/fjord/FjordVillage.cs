@@ -53,8 +53,8 @@ internal static class FjordVillage
         Slush(ShoreHeight, WestShore), Slush(ShoreHeight, EastShore),
         Shelf(Ice, ShoreHeight, EastShore),
         Shelf(Ice, ShoreHeight, WestShore),
-        Track( "M440 950Q330 930 330 840M440 960Q400 1060 330 1130", 40),
-        Track( "M680 960Q780 950 830 870M690 966Q830 1030 820 1120T800 1300", 40),
+        Track("M440 950Q330 930 330 840M440 960Q400 1060 330 1130", 40),
+        Track("M680 960Q780 950 830 870M690 966Q830 1030 820 1120T800 1300", 40),
         Shelf(Fjord.Cliff, 70, (-80, 540), (240, 530), (420, 590), (400, 730), (240, 790), (-80, 770)),
         Terrain.Stairs(4, 62, Fjord.Cliff.Light(0.3)).At(340, 752),
         Floe.At(110, 1480, 1.7));

@@ -1,0 +1,108 @@
+using System.Text.Json.Nodes;
+using Gildmoor.Platform;
+
+namespace Gildmoor.Playthroughs;
+
+public sealed class AnalyticsTests
+{
+    private const string ChargeRoute = "chargeverify";
+    private const string Pack = ProductCatalog.Prefix + "coins_1";
+
+    [Fact]
+    public void Playing_writes_each_event_with_its_parameters() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay("Anna");
+        Assert.Equal(["auth source=Onboarding provider=Facebook"], game.AnalyticsEvents());
+
+        var coins = Me.Progress.Coins!.BaseValue;
+        game.MoveOnto(BoardCellType.Coins);
+        Assert.Contains("throw_dice auto=False bet=1", game.AnalyticsEvents());
+        Assert.Contains($"earn_coins value={Me.Progress.Coins.BaseValue - coins}", game.AnalyticsEvents());
+
+        game.RigNextThrow(BoardCellType.Spins);
+        game.StartAutoMove();
+        game.Tap(nameof(StopAutoMoveButton));
+        game.FinishMove();
+        Assert.Single(game.AnalyticsEvents(), "activate_auto_throw");
+        Assert.Contains("throw_dice auto=True bet=1", game.AnalyticsEvents());
+        Assert.Contains(game.AnalyticsEvents(), entry => entry.StartsWith("earn_spins value=", StringComparison.Ordinal));
+
+        var price = Me.Progress.CurrentLayer!.Entities[2].Price;
+        game.GoToVillage();
+        game.Upgrade(2);
+        game.WatchConstruction();
+        Assert.Contains($"upgrade_village level=0 house=2 star=0 sum={price}", game.AnalyticsEvents());
+        Assert.Equal(game.AnalyticsEvents(), game.AnalyticsEvents("app-events.jsonl"));
+    });
+
+    [Fact]
+    public void Away_from_production_events_are_only_pretended_but_attribution_goes_on() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var written = game.AnalyticsEvents();
+        ApplicationConfig.SetServerEnv(ServerEnvType.Stage);
+
+        game.WatchVideo("RewardVideo");
+        Buy(game);
+
+        game.WaitForLog($"Analytics: Pretend to log event: Pretend to send analytics purchase event ({Pack}):");
+        game.WaitForLog("Analytics: Pretend to log event: Pretend to send analytics event (ad_impression):");
+        Assert.Equal(written, game.AnalyticsEvents());
+        Assert.Equal(0, game.Server.CountRequests(ChargeRoute));
+        Assert.Equal(["device_token_set", "tz4hwa ad_type=Rewarded"], game.AnalyticsEvents("attribution.jsonl"));
+    });
+
+    [Fact]
+    public void A_charge_log_that_failed_is_delivered_at_the_next_start_and_no_id_is_logged()
+    {
+        using var world = new World();
+        var device = world.NewDevice();
+        device.Play(game =>
+        {
+            game.AllowErrors("Purchase failure reason", "Schedule execution failed", "POST request failed", "injected");
+            game.EnterGameplay();
+            IAPController.Purchase(Pack);
+            game.Tap("PurchaseSheet/Decline");
+            game.Tap("DeclinedSheet/Confirm");
+            game.WaitUntilUnblocked();
+
+            game.Server.Fail(ChargeRoute, Fault.Error);
+            Buy(game);
+            game.WaitForLog("Schedule execution failed: 1 remaining");
+
+            string[] expected =
+            [
+                $"purchase_intent product_id={Pack}",
+                $"purchase_failed product_id={Pack} reason=PaymentDeclined",
+                $"purchase_intent product_id={Pack}",
+                $"first_purchase product_id={Pack}",
+            ];
+            Assert.Equal(expected, game.AnalyticsEvents().Where(entry => entry.Contains("purchase")));
+            Assert.Equal(1, QueuedCharges(game));
+        });
+        device.Quit();
+
+        device.Play(game =>
+        {
+            game.EnterGameplay();
+            game.WaitUntil(() => QueuedCharges(game) == 0);
+            Assert.Equal(2, game.Server.CountRequests(ChargeRoute));
+            Assert.Equal(2, PlayerPrefs.GetInt(AnalyticsListener.SessionNumberPrefName));
+            Assert.Equal(2, game.Server.CountRequests("add_registration_id"));
+            Assert.Contains(game.LogLines, line => line.Contains(Phone.Attribution.DeviceId!));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains(Analytics.AdvertiserId));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains(CloudMessaging.RegistrationId!));
+        });
+    }
+
+    private static void Buy(Pilot game)
+    {
+        game.WaitUntilUnblocked();
+        IAPController.Purchase(Pack);
+        game.Tap("PurchaseSheet/Confirm");
+        game.WaitUntil(() => IAPController.IsFirstPurchaseProcessed);
+    }
+
+    private static int QueuedCharges(RunningGame game) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, FacebookLogger.SCHEDULE_FILE_NAME)))!["contents"]!.AsArray().Count;
+}
