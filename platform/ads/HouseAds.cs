@@ -58,7 +58,8 @@ public sealed class HouseAds : IAdMediation
         ];
         var sheet = new Sheet("MediationSheet", "Mediation debugger", "A stand-in that plays only our own video.");
         var text = new Label(string.Join('\n', facts), new TextStyle(34, Sheet.Ink) { Align = TextAlign.Left }) { Plain = true };
-        sheet.Add(new Node("Facts", Sheet.Rounded(Sheet.Well)).Sized(Sheet.ContentWidth, 380).With(new Node("Text", text).Fill(36)));
+        sheet.Add(new Node("Facts", Sheet.Rounded(Sheet.Well)).Sized(Sheet.ContentWidth, 380)
+            .With(new Node("Text", text).Fill(36)));
         sheet.AskAsync("Done").Forget();
     }
 

@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor.Platform;
 
-/// <summary>The house ad's story: the puffin hooks a chest that is too heavy for him, and a passing whale gives him a lift.</summary>
+/// <summary>The house ad: the puffin hooks a chest that is too heavy for him, and a whale gives him a lift.</summary>
 internal sealed class HouseFilm : Component
 {
     public const float Seconds = 8;
@@ -12,6 +12,7 @@ internal sealed class HouseFilm : Component
 
     // From the end of the line to the hook's bend, where the chest hangs.
     private static readonly Vector2 Bend = new(0, -90);
+    private static readonly Vector2 Hoisted = new(260, 480);
 
     private readonly FilmScene _scene = new();
     private bool _isHooked;
@@ -68,7 +69,7 @@ internal sealed class HouseFilm : Component
             .Insert(at, _scene.Spout.TweenPosition(blowhole + new Vector2(0, -20), 0.5f))
             .Insert(at + 0.1f, _scene.Spout.TweenScale(1, 0.6f).Eased(Ease.OutBack))
             .Insert(at + 0.1f, _scene.Boat.TweenPosition(blowhole + new Vector2(0, Lift), 0.6f).Eased(Ease.OutBack))
-            .Insert(at + 0.15f, _scene.Hook.TweenPosition(new Vector2(FilmScene.ChestPlace.X + 20, 500), 0.8f).Eased(Ease.OutBack))
+            .Insert(at + 0.15f, _scene.Hook.TweenPosition(Hoisted, 0.8f).Eased(Ease.OutBack))
             .Insert(at + 0.3f, () => _scene.WhaleBody.Sprite = Resources.Sprite("Film/WhaleJoyful"))
             .Insert(at + 0.6f, Celebrate);
     }

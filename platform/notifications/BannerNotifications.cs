@@ -3,7 +3,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor.Platform;
 
-/// <summary>Keeps notifications with the preferences, and shows each as a banner once it is due and the game is running.</summary>
+/// <summary>Keeps notifications with the preferences, and shows each as a banner once it is due.</summary>
 public sealed class BannerNotifications : INotificationCenter
 {
     private const string ScheduledPref = "StandIn.Notifications.Scheduled";
@@ -48,7 +48,8 @@ public sealed class BannerNotifications : INotificationCenter
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<int, LocalNotification>>(PlayerPrefs.GetString(ScheduledPref, "{}")) ?? [];
+            var stored = PlayerPrefs.GetString(ScheduledPref, "{}");
+            return JsonSerializer.Deserialize<Dictionary<int, LocalNotification>>(stored) ?? [];
         }
         catch (JsonException)
         {

@@ -55,6 +55,9 @@ internal static class FilmSet
     private static Drawing CoralBush(Colour colour)
     {
         const string Branches = "M0 0V-130M0-30Q-56-36-58-104M-46-52Q-86-54-92-76M0-50Q50-56 52-122M40-70Q80-72 84-96";
-        return Group(Line(Branches, colour.Shade(0.8), 29), Line(Branches, colour, 22), Line(Branches, colour.Light(0.5), 6).At(-4, -3));
+        return Group(
+            Line(Branches, colour.Shade(0.8), 29),
+            Line(Branches, colour, 22),
+            Line(Branches, colour.Light(0.5), 6).At(-4, -3));
     }
 }

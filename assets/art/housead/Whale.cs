@@ -11,14 +11,17 @@ internal static class Whale
 
     public static Drawing Body(bool joyful)
     {
-        var body = Outline(
-            "M0 0C150 0 210 110 290 130Q370 146 376 66Q400 40 426 70C430 250 260 340 20 340C-150 340-250 290-250 180C-250 60-130 0 0 0Z");
+        var body = Outline("M0 0C150 0 210 110 290 130Q370 146 376 66Q400 40 426 70"
+            + "C430 250 260 340 20 340C-150 340-250 290-250 180C-250 60-130 0 0 0Z");
         var belly = Group(
             Outline("M-260 214Q-120 262 10 226Q200 290 420 210V360H-260Z").Fill(Face(Cream)),
             Repeat(3, i => Line("M-240 240Q0 300 360 250", Sand.Shade(0.25), 4).At(0, i * 26)));
         var eye = joyful
             ? Line("M-26 6Q0-28 26 6", Ink, 10)
-            : Group(Ellipse(0, 0, 27, 32).Fill(White).Stroke(Ink, 4), Ellipse(-6, -6, 16, 20).Fill(Ink), Circle(-12, -14, 6).Fill(White));
+            : Group(
+                Ellipse(0, 0, 27, 32).Fill(White).Stroke(Ink, 4),
+                Ellipse(-6, -6, 16, 20).Fill(Ink),
+                Circle(-12, -14, 6).Fill(White));
         return Group(
             body.Solid(Skin).Inked(),
             belly.ClippedTo(body),

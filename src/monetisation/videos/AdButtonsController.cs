@@ -72,7 +72,8 @@ public sealed class AdButtonsController(
     private void ThrowShields(int earned)
     {
         var count = Me.Progress.Shields;
-        if (ParticleSystemSettings.GetByType(ParticleSystemSettingsType.ShieldBoard)?.CopyAndModify(count: earned) is { } settings)
+        var settings = ParticleSystemSettings.GetByType(ParticleSystemSettingsType.ShieldBoard)?.CopyAndModify(count: earned);
+        if (settings is not null)
         {
             signals.Fire(new PlayParticleSystemSignal(null, commonUI.GetShieldPosition(count - 1), settings, Land));
         }

@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>The two video medallions, in the board's lower corners. They leave the columns above to the wheel and the offers.</summary>
+/// <summary>The two video medallions, in the board's lower corners. The columns are for the wheel and the offers.</summary>
 public sealed class AdButtonsLayout
 {
     public AdButtonsLayout(ActionScreenLayout page) => page.Root.With(InstantShield.At(-450, -610), InstantReward.At(450, -610));

@@ -22,7 +22,8 @@ public sealed class AndroidPushNotificationsImpl : IPushNotificationsImpl
     }
 
     public string Create(string title, string body, DateTimeOffset fireTime) =>
-        Phone.Notifications.Schedule(new LocalNotification(title, body, fireTime), CHANNEL_ID).ToString(CultureInfo.InvariantCulture);
+        Phone.Notifications.Schedule(new LocalNotification(title, body, fireTime), CHANNEL_ID)
+            .ToString(CultureInfo.InvariantCulture);
 
     public void Clear(string id)
     {

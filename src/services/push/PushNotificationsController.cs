@@ -3,7 +3,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>Keeps the four reminders scheduled: after three and seven days away, at full spins, and for the next free wheel.</summary>
+/// <summary>Keeps the four reminders scheduled: after three and seven days away, at full spins, and for the wheel.</summary>
 public sealed class PushNotificationsController : Component
 {
     private const int WheelHour = 12;

@@ -35,7 +35,8 @@ public static partial class Kit
     private static RewardedVideoButton VideoButton(string placement, Image shade, out Node resting)
     {
         shade.Color = Theme.Navy.WithAlpha(0.72f);
-        resting = new Node("Resting").Fill().Hidden().With(shade, Label("Cooldown", Theme.Title).At(0, FaceRise).As(out var cooldown));
+        var cooldown = Label("Cooldown", Theme.Title).At(0, FaceRise);
+        resting = new Node("Resting").Fill().Hidden().With(shade, cooldown);
         return new RewardedVideoButton(placement, cooldown, resting);
     }
 }

@@ -103,6 +103,9 @@ public sealed class AnalyticsTests
         game.WaitUntil(() => IAPController.IsFirstPurchaseProcessed);
     }
 
-    private static int QueuedCharges(RunningGame game) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, FacebookLogger.SCHEDULE_FILE_NAME)))!["contents"]!.AsArray().Count;
+    private static int QueuedCharges(RunningGame game)
+    {
+        var queue = File.ReadAllText(Path.Combine(game.DataFolder, FacebookLogger.SCHEDULE_FILE_NAME));
+        return JsonNode.Parse(queue)!["contents"]!.AsArray().Count;
+    }
 }
