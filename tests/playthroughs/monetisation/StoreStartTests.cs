@@ -1,0 +1,52 @@
+using Gildmoor.Platform;
+
+namespace Gildmoor.Playthroughs;
+
+public sealed class StoreStartTests
+{
+    [Fact]
+    public void Prices_wait_for_a_store_that_is_slow_to_start() => Playthrough.Run(game =>
+    {
+        var store = new ClosedStore(new SandboxStore(game.Config.SandboxStoreKey));
+        Phone.Store = store;
+        game.AllowErrors("IAP: Failed: Initialization failed. Error: PurchasingUnavailable");
+        game.EnterGameplay();
+        game.Tap("mpo_voyage");
+        game.Tap("MainPageOfferPopup/Buy");
+        Assert.Equal("loading".Localize(), game.Text("MainPageOfferPopup/Buy"));
+        Assert.InRange(store.Attempts, 2, game.Stage.Frame + 1);
+
+        store.IsOpen = true;
+        game.WaitForText($"{4.99m} USD", "MainPageOfferPopup");
+        game.Buy("MainPageOfferPopup/Buy");
+        game.Tap("SpecialOfferButton");
+        game.Buy("SpecialOfferPopup/Buy");
+        Assert.Equal(2, game.Server.CountRequests("process_purchase"));
+    });
+
+    private sealed class ClosedStore(IStore real) : IStore
+    {
+        public bool IsOpen { get; set; }
+        public int Attempts { get; private set; }
+        public AppStore AndroidStore => real.AndroidStore;
+
+        public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> catalog)
+        {
+            Attempts++;
+            if (IsOpen)
+            {
+                real.Initialize(listener, catalog);
+            }
+            else
+            {
+                listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+            }
+        }
+
+        public Product? FindProduct(string id) => real.FindProduct(id);
+
+        public void InitiatePurchase(string id) => real.InitiatePurchase(id);
+
+        public void RestoreTransactions(AppStore store, Action<bool> onFinished) => real.RestoreTransactions(store, onFinished);
+    }
+}
