@@ -18,7 +18,7 @@ public sealed class AttackArt : IAssetSource
             new("Raid/Blast", 620, 620, Blast()),
             new("Raid/Plank", 90, 40, Plank()),
             new("Raid/Tile", 56, 56, Outline("M-17-18H17V6Q0 28-17 6Z").Solid(Coral).Inked(6)),
-            new("Raid/Rubble", 60, 56, RoundedPolygon(5, (-21, -6), (-6, -19), (18, -13), (22, 10), (-8, 19)).Solid(Stone).Inked(6)),
+            new("Raid/Rubble", 60, 56, Outline("M-21-6L-6-19 18-13 22 10-8 19Z").Solid(Stone).Inked(6)),
             new("Raid/Bubble", 560, 560, Bubble()),
             new("Raid/Shield", 380, 400, Icons.Shield.Scaled(ShieldScale)));
         content.Resources.Add(Enumerable.Range(0, ShardCount).Select(i => new Picture($"Raid/Shard{i}", 380, 400, Shard(i))));
@@ -30,7 +30,7 @@ public sealed class AttackArt : IAssetSource
         Circle(0, 0, 78).Stroke(Ink, 37),
         Circle(0, 0, 78).Stroke(Scarlet, 27),
         Circle(0, 0, 84).Stroke(Scarlet.Light(0.4), 4),
-        Around(4, RoundedPolygon(4, (-21, -108), (21, -108), (0, -44)).Solid(White).Inked(9)));
+        Around(4, RoundedPolygon(4, (-21, -108), (21, -108), (0, -44)).Solid(Gold).Inked(9)));
 
     private static Drawing Bullseye() => Group(
         Circle(0, 0, 28).Fill(White),

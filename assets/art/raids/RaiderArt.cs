@@ -75,14 +75,17 @@ public sealed class RaiderArt : IAssetSource
     /// <summary>A trophy that sticks out of a heap of coins.</summary>
     private static Drawing Loot(Drawing trophy)
     {
-        (double X, double Y, int Coins)[] stacks = [(-122, 30, 4), (124, 34, 3), (-66, 54, 2), (70, 56, 3), (0, 62, 1), (-112, 78, 1)];
+        (double X, double Y, int Coins)[] stacks =
+            [(-122, 30, 4), (124, 34, 3), (-66, 54, 2), (70, 56, 3), (0, 62, 1), (-112, 78, 1)];
         return Group(
             GroundShadow(6, 76, 185, 44),
             trophy,
-            Group(stacks.Select(stack => Repeat(stack.Coins, i => Emblems.FlatCoin.At(stack.X + i % 2 * 3, stack.Y - i * 13, 1.1)))),
+            Group(stacks.Select(stack => CoinStack(stack.Coins).At(stack.X, stack.Y, 1.1))),
             Icons.Coin.At(-30, 76, 0.66, -14),
             Icons.Coin.At(118, 78, 0.54, 18));
     }
+
+    private static Drawing CoinStack(int coins) => Repeat(coins, i => Emblems.FlatCoin.At(i % 2 * 3, -i * 12));
 
     /// <summary>All that an empty hole gives up.</summary>
     private static Drawing Boot() => Group(

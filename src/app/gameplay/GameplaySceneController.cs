@@ -41,7 +41,6 @@ public sealed class GameplaySceneController(
         moves.SetGameVersion(true);
         await world.SetMyWorldAsync();
         await screens.InitAsync();
-        Sounds.BoardMusic.Play();
         await mainPageOffers.InitAsync();
         AfterInitAsync().Forget();
     }

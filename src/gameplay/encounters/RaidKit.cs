@@ -45,7 +45,8 @@ internal static class RaidKit
             Kit.Puffin("Cheer").At(330, 470).Scaled(-0.72f, 0.72f).As(out var puffin),
             Kit.Image("Kit/Panel").Fill(),
             Kit.Rays(440, Theme.Gold).At(-275, -40),
-            Kit.Image("Raid/LootHit").Named("Loot").At(-275, -85).With(new Oscillator { Period = 2, Pulse = 0.02f }).As(out var loot),
+            Kit.Image("Raid/LootHit").Named("Loot").At(-275, -85).As(out var loot)
+                .With(new Oscillator { Period = 2, Pulse = 0.02f }),
             Kit.Sparkle(54, 0).At(-410, 40),
             Kit.Sparkle(40, 0.5f).At(-140, -20),
             Kit.Banner(ribbon, out var title).At(Anchors.Top, 0, -10),

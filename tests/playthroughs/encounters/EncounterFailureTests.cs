@@ -1,6 +1,6 @@
 namespace Gildmoor.Playthroughs;
 
-/// <summary>Whichever request of a raid fails, the player ends on their own board, free to throw and with the true balance.</summary>
+/// <summary>Whichever request of a raid fails, the player ends up at home, free to throw and with the true balance.</summary>
 public class EncounterFailureTests
 {
     private const string State = "online_progress";
@@ -23,6 +23,16 @@ public class EncounterFailureTests
     {
         game.RigNextThrow(Enum.Parse<BoardCellType>(raid));
         Spoil(game, route, fault, () => game.Tap("ThrowButton"));
+    });
+
+    [Fact]
+    public void While_the_victims_island_is_fetched() => Play(game =>
+    {
+        game.AllowErrors("Asset bundle error");
+
+        // An island so far off has not been preloaded.
+        Spoil(game, "4_progress_layer", Fault.Drop, () =>
+            game.ThrowOntoDoctored(BoardCellType.Steal, move => move["enemy"]!["level"] = 4), times: 2);
     });
 
     // After an attack the victim's state is fetched and then the player's; after a steal only the player's.

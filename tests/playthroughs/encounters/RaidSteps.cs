@@ -23,8 +23,8 @@ internal static class RaidSteps
         game.RigNextThrow(raid);
         var url = $"{game.Server.Url}/quorvin/throw_dice/";
         var body = new PlayerMoveRequest.RequestData(1);
-        var real = game.Await(TollgateServer.Client.PostAsync<PlayerMoveRequest.ResponseData>(url, body, Client.JSON_MEDIA_TYPE, null));
-        var answer = JsonNode.Parse(real!.Content)!;
+        var request = TollgateServer.Client.PostAsync<PlayerMoveRequest.ResponseData>(url, body, Client.JSON_MEDIA_TYPE, null);
+        var answer = JsonNode.Parse(game.Await(request)!.Content)!;
         doctor(answer["result"]!.AsObject());
         game.Server.Answer("throw_dice", answer.ToJsonString());
         game.Tap("ThrowButton");

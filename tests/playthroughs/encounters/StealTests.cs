@@ -35,7 +35,8 @@ public class StealTests
         game.WaitUntilTappable("SailHome");
         game.Wait(0.5f);
         game.Snapshot("steal-result");
-        Assert.Equal(string.Format("bottom_message_robbery".Localize(), victim.FirstName, "29,000"), game.Text("Results/Message"));
+        var message = string.Format("bottom_message_robbery".Localize(), victim.FirstName, "29,000");
+        Assert.Equal(message, game.Text("Results/Message"));
         game.FinishMove();
         game.AssertAtHome();
 
@@ -66,5 +67,6 @@ public class StealTests
         game.AssertAtHome();
     });
 
-    private static int Shovels(RunningGame game) => game.WaitFor("Shovels").GetAll<Image>().Count(shovel => shovel.Color.A > 0.5f);
+    private static int Shovels(RunningGame game) =>
+        game.WaitFor("Shovels").GetAll<Image>().Count(shovel => shovel.Color.A > 0.5f);
 }

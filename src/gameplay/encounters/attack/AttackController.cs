@@ -158,6 +158,7 @@ public sealed class AttackController(
 
             ToggleUIBlock(false);
             await view.Results.Process(enemy.FirstName, result.Reward, result.Blocked);
+            AnalyticsListener.LogAttackFinished(result.Blocked);
             _isSucceed = true;
         }
         finally

@@ -14,7 +14,8 @@ internal static class TargetListLayout
 
     private static TargetListPopup.Parts Build(string name, string titleKey, string emptyKey, Ribbon ribbon, string icon)
     {
-        var crest = Kit.PuffinCrest("Point").With(Kit.Icon(icon, 170).At(250, 150).With(new Oscillator { Period = 1.4f, Sway = 6 }));
+        var crest = Kit.PuffinCrest("Point")
+            .With(Kit.Icon(icon, 170).At(250, 150).With(new Oscillator { Period = 1.4f, Sway = 6 }));
         var frame = Kit.Popup(name, titleKey, 980, 1240, ribbon, crest: crest).Holding(
             Card("VictimCard", "Kit/RowGold", Tint.Green).At(0, 395).As(out var target),
             Kit.Image("Kit/Inset").Sized(880, 820).At(0, -125),
@@ -30,11 +31,12 @@ internal static class TargetListLayout
     {
         var label = Kit.Label("Text", Theme.On(tint) with { Size = 44 }).Fill();
         var playerName = new Label("", Theme.Heading with { Align = TextAlign.Left }) { Plain = true };
+        var stars = Kit.Label("Stars", Theme.Note with { Size = 38, Align = TextAlign.Left });
         return new Node(name, new Image(row)).Sized(836, 180)
             .With(
                 RaidKit.Portrait(132, out var avatar).At(-328, 5),
                 new Node("Name", playerName).Sized(350, 60).At(-65, 36),
-                Kit.Label("Stars", Theme.Note with { Size = 38, Align = TextAlign.Left }).Sized(350, 50).At(-65, -24).As(out var stars),
+                stars.Sized(350, 50).At(-65, -24),
                 Kit.Button("Pick", tint, null, label).Sized(270, 124).At(260, 3).As(out var button))
             .Add(new AttackFriendsCard(button, label, playerName, stars, avatar));
     }

@@ -3,7 +3,7 @@ using Gildmoor.Network;
 
 namespace Gildmoor;
 
-/// <summary>Plays a steal. The server has decided every dig's amount already; they are revealed in the order of the taps.</summary>
+/// <summary>Plays a steal. The server has decided the digs' amounts; they are revealed in the order of the taps.</summary>
 public sealed class StealController(SignalBus signals, EncounterTrip trip, StealView view, StealResultsDialogue resultsDialogue)
     : Component
 {
@@ -133,6 +133,7 @@ public sealed class StealController(SignalBus signals, EncounterTrip trip, Steal
                 await lastCoinsLanded;
                 await resultsDialogue.Process(player.FirstName, sum * _currentBet);
                 Me.Progress.UpdateAsync(coins: thief.Coins).Forget();
+                AnalyticsListener.LogStealFinished();
             }
         }
         finally

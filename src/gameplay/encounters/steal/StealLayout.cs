@@ -56,7 +56,8 @@ public sealed class StealLayout
                     Kit.Image("Raid/LootSteal").Scaled(0.75f),
                     new Node("Glitter", new ParticleSystem(RaidEffects.Glitter) { PlaysOnEnable = true })),
                 Kit.Image("Raid/Boot").Scaled(1.2f).With(new Oscillator { Period = 0.7f, Sway = 12 }).As(out var junk)),
-            new Node("Caption").As(out var caption).With(Kit.Label("Score", Theme.Outlined(96)).Sized(460, 120).As(out var label)));
+            new Node("Caption").As(out var caption)
+                .With(Kit.Label("Score", Theme.Outlined(96)).Sized(460, 120).As(out var label)));
         var animator = new Animator(new AnimationClip(StealScoreView.State, End)
             .Scale(find, (0, 0), (0.25f, 1, Ease.OutBack))
             .Move(find, (0, 0, 0), (0.25f, 0, 70, Ease.OutCubic))

@@ -11,13 +11,14 @@ public sealed class StealScoreView(Node root, Animator animator, Label label, No
     // Nearer the edge, a long amount would be cut off.
     private const float FarthestX = 300;
 
-    // From a higher hole, the amount would rise into the haul's banner.
+    // From a higher hole, the amount would rise into the haul's banner, so it is shown under the hole.
     private const float HighestY = 130;
+    private const float DropUnderHole = 380;
 
     public async Task Show(long amount, Vector2 hole)
     {
         Node.WorldPosition = hole;
-        label.At(new Vector2(Math.Clamp(hole.X, -FarthestX, FarthestX), Math.Min(hole.Y, HighestY)) - hole);
+        label.At(Math.Clamp(hole.X, -FarthestX, FarthestX) - hole.X, hole.Y > HighestY ? -DropUnderHole : 0);
         label.Text = amount == 0 ? "steal_score_no_coins".Localize() : amount.ToMoneyString();
         label.Style = label.Style with { Color = amount == 0 ? Color.White : Theme.Gold };
         treasure.Active = amount != 0;
