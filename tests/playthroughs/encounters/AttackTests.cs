@@ -56,6 +56,7 @@ public class AttackTests
         Assert.Equal(stars, house.Level);
         game.FinishMove();
         game.AssertAtHome();
+        Assert.Contains("attack shield=True", game.AnalyticsEvents());
     });
 
     [TourStop]

@@ -39,6 +39,7 @@ public class StealTests
         Assert.Equal(message, game.Text("Results/Message"));
         game.FinishMove();
         game.AssertAtHome();
+        Assert.Contains("steal", game.AnalyticsEvents());
 
         var before = Me.Progress.Coins!.Value;
         game.SailTo(BoardCellType.Steal);
