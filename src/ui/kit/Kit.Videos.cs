@@ -15,8 +15,8 @@ public static partial class Kit
 
     public static RewardedVideoButton RoundVideoButton(string name, string placement, float size = 120)
     {
-        var button = VideoButton(placement, Image("Kit/RoundViolet").Fill(), out var resting);
-        RoundButton(name, Tint.Violet, "Video", size, button);
+        var button = VideoButton(placement, Image("Kit/RoundGreen").Fill(), out var resting);
+        RoundButton(name, Tint.Green, "Video", size, button);
         return button.With(resting);
     }
 
@@ -34,7 +34,7 @@ public static partial class Kit
 
     private static RewardedVideoButton VideoButton(string placement, Image shade, out Node resting)
     {
-        shade.Color = Theme.Navy.WithAlpha(0.72f);
+        shade.Color = Theme.Navy.WithAlpha(0.86f);
         var cooldown = Label("Cooldown", Theme.Title).At(0, FaceRise);
         resting = new Node("Resting").Fill().Hidden().With(shade, cooldown);
         return new RewardedVideoButton(placement, cooldown, resting);

@@ -14,6 +14,7 @@ public sealed class ShopTests
         var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
         game.OpenShop();
         game.Snapshot("shop-spins");
+        Assert.Single(game.AnalyticsEvents(), "content_view key=Shop");
         Assert.Equal("x70", game.Text("Spins2/Amount"));
         Assert.Equal($"{1.99m} USD", game.Text("Spins2/Price"));
 
