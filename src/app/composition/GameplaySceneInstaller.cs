@@ -16,6 +16,8 @@ public static class GameplaySceneInstaller
         BoardInstaller.InstallBindings(builder);
         EncountersInstaller.InstallBindings(builder);
         PresentationInstaller.InstallBindings(builder);
+        ChallengeInstaller.InstallBindings(builder);
+        TournamentInstaller.InstallBindings(builder);
         ServicesInstaller.InstallBindings(builder);
         MonetisationInstaller.InstallBindings(builder);
         builder.Bind<BackgroundUpdateController>();

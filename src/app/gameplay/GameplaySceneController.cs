@@ -10,6 +10,8 @@ public sealed class GameplaySceneController(
     PopupsManager popups,
     CommonUI commonUI,
     StarsView starsView,
+    CCController challenge,
+    TournamentController tournament,
     LevelUpController levelUp,
     GameNotificationsListener notifications,
     AssetBundlesPreloader preloader,
@@ -33,6 +35,7 @@ public sealed class GameplaySceneController(
         await InitPlayerAsync();
         commonUI.Init();
         starsView.Init();
+        await challenge.Init(Me.Progress.CC);
         levelUp.Init();
         notifications.Init();
         adButtons.Init();
@@ -42,6 +45,7 @@ public sealed class GameplaySceneController(
         await world.SetMyWorldAsync();
         await screens.InitAsync();
         await mainPageOffers.InitAsync();
+        tournament.Init();
         AfterInitAsync().Forget();
     }
 
@@ -102,8 +106,10 @@ public sealed class GameplaySceneController(
         Func<Task>[] steps =
         [
             levelUp.CheckAsync,
+            challenge.CheckAsync,
             specialOffers.TryInitOffers,
             mainPageOffers.ShowAllOffersPopups,
+            tournament.ShowPopupsAsync,
         ];
         foreach (var step in steps)
         {

@@ -1,3 +1,5 @@
+using Gildmoor.Signals;
+
 namespace Gildmoor;
 
 /// <summary>Every signal of the game.</summary>
@@ -34,6 +36,10 @@ public static class SignalsInstaller
         signals.Declare<StealTargetsSetSignal>();
         signals.Declare<StealAttemptExecutedSignal>(optional: true);
         signals.Declare<StealResultsShownSignal>(optional: true);
+        signals.Declare<TutorialEndedSignal>(optional: true);
+        signals.Declare<CCTokenEarnedSignal>();
+        signals.Declare<CCRewardEarnedSignal>();
+        signals.Declare<CCKeyChangedSignal>(optional: true);
         signals.Declare<SwitchPickableSpriteSignal>(optional: true);
         signals.Declare<TogglePickableSignal>(optional: true);
     }

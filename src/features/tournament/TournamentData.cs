@@ -26,7 +26,7 @@ public sealed record TournamentData
 
 public sealed record TournamentRewardData
 {
-    public PayoutData Reward { get; init; } = new();
+    public PayoutData? Reward { get; init; }
     public int Position { get; init; }
     public bool IsWinner { get; init; }
 }

@@ -10,6 +10,7 @@ public sealed class LootController(
     CommonUI commonUI,
     FlightTargets targets,
     DiceChangeLabel diceChangeLabel,
+    CustomParticlesController ccParticles,
     CoinsThrowView coinsThrowView) : Component
 {
     public const string UIBlocker = "loot_controller";
@@ -89,6 +90,14 @@ public sealed class LootController(
         {
             SettleShields(flights).Forget();
         }
+    }
+
+    /// <summary>Challenge tokens, from the figure's cell to the bar. The state is not fetched for them.</summary>
+    public async Task LootCC(int count)
+    {
+        using var block = blocker.Hold(UIBlocker);
+        await Delay(DelayBeforeLoot);
+        await ccParticles.Throw(count);
     }
 
     private Task<bool> RefreshState() => Me.Progress.RequestAndUpdateAsync().WhileAlive(this);

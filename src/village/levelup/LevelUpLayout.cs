@@ -23,7 +23,7 @@ public static class LevelUpLayout
             new Node("Podium").Add(new Image()).Sized(1080, 820).At(0, -40).As(out var podium),
             new Node("Houses").With([.. houses]).With(Parade(houses)),
             new Node("Stars").With([.. stars]).With(Parade(stars)),
-            new Node("Confetti", new ParticleSystem(Confetti()) { PlaysOnEnable = true }).At(0, 1000),
+            Kit.Confetti().At(0, 1000),
             Kit.Banner(Ribbon.Red, out var title).Scaled(1.15f).At(0, 500),
             Kit.Puffin("Cheer", 0.62f).At(-360, -290),
             Kit.Label("IslandName", Theme.Title with { Color = Theme.Gold }).Sized(860, 90).At(0, -485).As(out var islandName),
@@ -36,7 +36,7 @@ public static class LevelUpLayout
 
     public static LevelUpRewardPopup BuildReward()
     {
-        var (coins, spins) = (Prize("Coins", "Gold", "Coins"), Prize("Spins", "Blue", "Dice"));
+        var (coins, spins) = (Kit.CoinsPrize(), Kit.SpinsPrize());
         var frame = Kit.Popup(nameof(LevelUpRewardPopup), "level_up_reward_title", 940, 1020, Ribbon.Gold,
             false, Kit.PuffinCrest("Cheer"))
             .Holding(
@@ -64,35 +64,4 @@ public static class LevelUpLayout
 
         return new Animator(clip) { DefaultState = clip.Name };
     }
-
-    private static LevelUpRewardPopup.RewardView Prize(string name, string card, string icon) => new(
-        Kit.Image($"Kit/Card{card}").Named(name).Sized(370, 460).With(
-            Kit.Text($"level_up_{name.ToLowerInvariant()}", Theme.Counter).Sized(320, 52).At(Anchors.Top, 0, -33),
-            Kit.Rays(330).At(0, 30),
-            Kit.Icon(icon, 210).At(0, 35).With(new Oscillator { Period = 2, Move = new Vector2(0, 7), Sway = 3 }),
-            Kit.Sparkle(44, 0.2f).At(-115, 115),
-            Kit.Sparkle(32, 0.7f).At(120, -30),
-            Kit.Label("Amount", Theme.Outlined(62)).Sized(310, 80).At(0, -135).As(out var amount)).Node,
-        amount);
-
-    private static ParticleEffect Confetti() => new()
-    {
-        Sprites = [Resources.Sprite("Fx/Confetti")],
-        Bursts = [new(0, 14)],
-        Rate = 22,
-        Loops = true,
-        MaxParticles = 160,
-        Shape = EmitterShape.Box,
-        Area = new Vector2(1100, 40),
-        Lifetime = (3, 4.2f),
-        Speed = (300, 900),
-        Direction = (250, 290),
-        Gravity = 260,
-        Drag = 0.6f,
-        Rotation = (0, 360),
-        Spin = (-300, 300),
-        Scale = (0.7f, 1.2f),
-        Colors = [Theme.Gold, Theme.Coral, Theme.Blue, Theme.Green, Theme.Cream],
-        OpacityOverLife = new((0.8f, 1), (1, 0)),
-    };
 }

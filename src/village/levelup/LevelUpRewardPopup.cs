@@ -1,12 +1,10 @@
-using Gildmoor.Engine;
-
 namespace Gildmoor;
 
 /// <summary>The gift for reaching a new island. The only way out of it is to claim.</summary>
 public sealed class LevelUpRewardPopup(
     PopupFrame frame,
-    LevelUpRewardPopup.RewardView coinsRewardView,
-    LevelUpRewardPopup.RewardView spinsRewardView,
+    RewardView coinsRewardView,
+    RewardView spinsRewardView,
     RewardedVideoButton adButton,
     Button claimButton) : Popup(frame)
 {
@@ -30,10 +28,5 @@ public sealed class LevelUpRewardPopup(
         base.OnCreate();
         claimButton.OnClick += () => _onClaimed?.Invoke(false);
         adButton.OnRewardReceived += _ => _onClaimed?.Invoke(true);
-    }
-
-    public sealed record RewardView(Node Root, Label Text)
-    {
-        public void Show(string? amount) => (Root.Active, Text.Text) = (amount is not null, amount ?? "");
     }
 }

@@ -4,7 +4,7 @@ namespace Gildmoor.Playthroughs;
 public static class Journeys
 {
     // The buttons that get rid of a popup which comes up by itself, at the start or during a move.
-    private static readonly string[] Dismissals = ["LevelUpRewardPopup/Claim", "Close"];
+    private static readonly string[] Dismissals = ["LevelUpRewardPopup/Claim", "Collect", "Close"];
 
     // A raid is got rid of by playing it.
     private static readonly string[] RaidSteps = ["AttackTarget", "StealTarget/DigCross", "SailHome"];
@@ -56,8 +56,8 @@ public static class Journeys
 
     public static void CloseStartPopups(this Pilot game)
     {
-        var scene = game.Get<GameplaySceneController>();
-        game.DismissPopupsUntil(() => scene.HasStarted, "the end of the start popups");
+        var (scene, tournament) = (game.Get<GameplaySceneController>(), game.Get<TournamentController>());
+        game.DismissPopupsUntil(() => scene.HasStarted && !tournament.HasPopupsDue, "the end of the start popups");
         game.WaitUntilUnblocked();
     }
 

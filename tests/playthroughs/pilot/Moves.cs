@@ -34,8 +34,8 @@ public static class Moves
     /// <summary>Sees the running move to its end, dismissing whatever it brings up.</summary>
     public static void FinishMove(this Pilot game)
     {
-        var moves = game.Get<PlayerMoveController>();
-        game.DismissPopupsUntil(() => !moves.IsMoving, "the move to end");
+        var (moves, tournament) = (game.Get<PlayerMoveController>(), game.Get<TournamentController>());
+        game.DismissPopupsUntil(() => !moves.IsMoving && !tournament.HasPopupsDue, "the move to end");
     }
 
     /// <summary>Holds the throw button until its ring is full.</summary>

@@ -19,6 +19,8 @@ public static class FormatExtension
     public static string GetWaitingTimeText(this TimeSpan dTime) =>
         string.Format("dice_waiting".Localize(), (long)dTime.TotalMinutes, dTime.Seconds);
 
+    public static string GetEventTimerText(string time) => string.Format("daily_challenge_timer".Localize(), time);
+
     public static string GetRewardDescription(long reward) => string.Format("invite_friends_message".Localize(), reward);
 
     public static string GetInviteRewardText(long coins, int spins) =>

@@ -1,7 +1,8 @@
 namespace Gildmoor;
 
 /// <summary>Shows what a move has brought, one step after another.</summary>
-public sealed class PlayerMoveResultResolver(LootCommand lootCommand, EncounterCommand encounterCommand)
+public sealed class PlayerMoveResultResolver(
+    LootCommand lootCommand, EncounterCommand encounterCommand, CCCommand ccCommand, TournamentCommand tournamentCommand)
 {
     public async Task ResolveAsync(PlayerMoveResultData result, BoardCell cell)
     {
@@ -12,9 +13,13 @@ public sealed class PlayerMoveResultResolver(LootCommand lootCommand, EncounterC
             _ => null,
         };
 
+        using var holdBack = ccCommand.CalculateReward(result);
         if (outcome is not null)
         {
             await outcome.ProcessAsync(result, cell);
         }
+
+        await ccCommand.ProcessAsync(result, cell);
+        await tournamentCommand.ProcessAsync(result, cell);
     }
 }

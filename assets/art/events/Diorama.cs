@@ -1,0 +1,16 @@
+namespace Gildmoor.Assets;
+
+/// <summary>The framed picture at the top of an event's popup, drawn round its centre.</summary>
+public static class Diorama
+{
+    public const double Width = 820;
+    public const double Height = 480;
+
+    public static Shape Backdrop { get; } = Rect(-Width / 2, -Height / 2, Width, Height);
+
+    public static Picture Framed(string name, Drawing scene)
+    {
+        var window = Rect(6 - Width / 2, 6 - Height / 2, Width - 12, Height - 12, 36);
+        return new Picture(name, Width, Height, Group(scene.ClippedTo(window), window.Stroke(Ink, 12), window.Stroke(Gold, 5)));
+    }
+}

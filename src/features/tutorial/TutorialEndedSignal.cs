@@ -1,0 +1,3 @@
+namespace Gildmoor;
+
+public readonly record struct TutorialEndedSignal;

@@ -1,0 +1,46 @@
+using Gildmoor.Engine;
+
+namespace Gildmoor;
+
+public static partial class Kit
+{
+    /// <summary>A card of 370 by 460 for a popup that hands over coins.</summary>
+    public static RewardView CoinsPrize() => Prize("Coins", "Gold", "Coins");
+
+    /// <summary>A card of 370 by 460 for a popup that hands over spins.</summary>
+    public static RewardView SpinsPrize() => Prize("Spins", "Blue", "Dice");
+
+    /// <summary>Rains across the stage's width for as long as it is shown. Place it just above the top edge.</summary>
+    public static Node Confetti() => new("Confetti", new ParticleSystem(FallingConfetti()) { PlaysOnEnable = true });
+
+    private static RewardView Prize(string name, string card, string icon) => new(
+        Image($"Kit/Card{card}").Named(name).Sized(370, 460).With(
+            Text($"prize_{name.ToLowerInvariant()}", Theme.Counter).Sized(320, 52).At(Anchors.Top, 0, -33),
+            Rays(330).At(0, 30),
+            Icon(icon, 210).At(0, 35).With(new Oscillator { Period = 2, Move = new Vector2(0, 7), Sway = 3 }),
+            Sparkle(44, 0.2f).At(-115, 115),
+            Sparkle(32, 0.7f).At(120, -30),
+            Label("Amount", Theme.Outlined(62)).Sized(310, 80).At(0, -135).As(out var amount)).Node,
+        amount);
+
+    private static ParticleEffect FallingConfetti() => new()
+    {
+        Sprites = [Resources.Sprite("Fx/Confetti")],
+        Bursts = [new(0, 14)],
+        Rate = 22,
+        Loops = true,
+        MaxParticles = 160,
+        Shape = EmitterShape.Box,
+        Area = new Vector2(1100, 40),
+        Lifetime = (3, 4.2f),
+        Speed = (300, 900),
+        Direction = (250, 290),
+        Gravity = 260,
+        Drag = 0.6f,
+        Rotation = (0, 360),
+        Spin = (-300, 300),
+        Scale = (0.7f, 1.2f),
+        Colors = [Theme.Gold, Theme.Coral, Theme.Blue, Theme.Green, Theme.Cream],
+        OpacityOverLife = new((0.8f, 1), (1, 0)),
+    };
+}
