@@ -1,5 +1,6 @@
 using Gildmoor.Auth;
 using Gildmoor.Platform;
+using Gildmoor.Signals;
 using R3;
 using static Gildmoor.AnalyticEventParam;
 
@@ -18,6 +19,8 @@ public sealed partial class AnalyticsListener(SignalBus signals) : IInitializabl
     {
         _subscriptions.Add(signals.Subscribe<AutoMoveSignal>(OnAutoMove));
         _subscriptions.Add(signals.Subscribe<DiceThrowSignal>(OnDiceThrow));
+        _subscriptions.Add(signals.Subscribe<CCRewardEarnedSignal>(() => Analytics.Log("earn_challenge_reward")));
+        _subscriptions.Add(signals.Subscribe<CCTokenEarnedSignal>(() => Analytics.Log("earn_challenge_token")));
         AuthManager.OnSignedIn += OnSignedIn;
         IAPController.OnPurchaseFailed += OnPurchaseFailed;
         IAPController.OnPurchaseSucceeded += Analytics.LogPurchase;

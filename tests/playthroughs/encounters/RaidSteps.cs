@@ -32,6 +32,7 @@ internal static class RaidSteps
 
     public static void AssertAtHome(this RunningGame game)
     {
+        game.FinishMove();
         game.WaitUntilTappable("ThrowButton");
         Assert.Equal(GameScreenType.Action, game.Get<GameScreensController>().CurrentScreen!.Type);
         Assert.True(game.Host().IsMine);

@@ -1,0 +1,123 @@
+namespace Gildmoor.Playthroughs;
+
+public class TournamentTests
+{
+    private const string ClaimRoute = "tournament/claim_reward";
+    private const string Leaderboard = nameof(TournamentLeaderboardPopup);
+
+    [TourStop]
+    public void The_first_points_turn_the_invitation_into_a_leaderboard_and_the_last_place_is_consoled() => Playthrough.Run(game =>
+    {
+        game.LeaveMenu();
+        game.DismissPopupsUntil(() => game.IsShown(nameof(TournamentInvitationPopup)), "the invitation");
+        game.Wait(1);
+        game.Snapshot("tournament-invitation");
+        game.Tap("TournamentInvitationPopup/Play");
+        game.CloseStartPopups();
+
+        game.ThrowOnto(BoardCellType.Attack);
+        game.DismissPopupsUntil(() => game.IsShown(Leaderboard), "the leaderboard");
+        Assert.False(game.Get<PlayerMoveController>().IsMoving);
+        game.Wait(0.6f);
+        game.Snapshot("tournament-leaderboard");
+        game.Wait(2);
+        game.Snapshot("tournament-own-place");
+        Assert.Equal(12, game.All<TournamentCompetitorCard>().Count);
+        Assert.Equal("3", game.Get<TournamentLeaderboardPopup>().PlayerCard!.Node.Child("Score").Require<Engine.Label>().Text);
+        game.FinishMove();
+
+        var (coins, spins) = game.Counters();
+        var prize = EndTheTournament(game);
+        game.WaitFor(nameof(TournamentConsolationPopup));
+        game.Snapshot("tournament-consolation");
+        Assert.Equal(coins, game.Counters().Coins);
+        spins = game.Counters().Spins;
+
+        game.Tap("TournamentConsolationPopup/Collect");
+        game.FinishMove();
+        game.Wait(2);
+        Assert.Equal((coins + prize.Coins!.Value, spins + prize.Spins!.Value), game.Counters());
+        Assert.Equal(1, game.Server.CountRequests(ClaimRoute));
+    });
+
+    [TourStop]
+    public void A_prize_won_while_away_stays_off_the_counters_until_it_is_claimed() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        while (game.Get<BetController>().Bet < 10)
+        {
+            game.Tap("BetButton");
+        }
+
+        game.MoveOnto(BoardCellType.Steal);
+        game.MoveOnto(BoardCellType.Steal);
+        game.Wait(2);
+        var (coins, _) = game.Counters();
+
+        game.Server.SkipTime(TimeSpan.FromDays(1));
+        game.Get<ScenesTransitionController>().ReloadScene();
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.Snapshot("tournament-held-back");
+        Assert.Equal((coins, 50), game.Counters());
+        game.DismissPopupsUntil(() => game.IsShown(nameof(TournamentVictoryPopup)), "the victory");
+        game.Wait(1.5f);
+        game.Snapshot("tournament-victory");
+        Assert.Equal("1", game.Text("TournamentVictoryPopup/Place"));
+
+        game.CloseStartPopups();
+        game.Wait(2);
+        Assert.Equal((Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue), game.Counters());
+        Assert.Equal(50 + 60, Me.Progress.Spins.Value);
+    });
+
+    [Fact]
+    public void A_failed_claim_releases_the_prize_and_the_board() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("request failed", "Error response", "Failed to claim tournament reward");
+        game.EnterGameplay();
+        game.MoveOnto(BoardCellType.Attack);
+        EndTheTournament(game);
+
+        game.Server.Fail(ClaimRoute, Fault.Error);
+        game.Tap("TournamentConsolationPopup/Collect");
+        game.WaitForLog("Failed to claim tournament reward");
+        game.FinishMove();
+        game.Wait(2);
+        Assert.Equal((Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue), game.Counters());
+        Assert.Empty(game.InputBlocks);
+    });
+
+    [Fact]
+    public void A_failed_group_request_leaves_the_last_leaderboard() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("request failed", "Error response");
+        game.EnterGameplay();
+        game.MoveOnto(BoardCellType.Attack);
+
+        game.Server.Fail("get_group_info", Fault.Error);
+        game.Tap("TournamentButton");
+        game.WaitFor(Leaderboard);
+        Assert.Equal(12, game.All<TournamentCompetitorCard>().Count);
+        game.Tap($"{Leaderboard}/Close");
+    });
+
+    [Fact]
+    public void A_popup_waits_for_auto_move_and_opens_when_the_spins_have_run_out() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("Not enough spins");
+        game.EnterGameplay();
+        game.SetSpins(1);
+        game.RigNextThrow(BoardCellType.Attack);
+        game.StartAutoMove();
+        game.DismissPopupsUntil(() => game.IsShown(Leaderboard), "the leaderboard");
+        Assert.False(game.Get<PlayerMoveController>().IsMoving);
+        game.FinishMove();
+    });
+
+    private static PayoutData EndTheTournament(RunningGame game)
+    {
+        game.Server.SkipTime(TimeSpan.FromDays(1));
+        game.RefreshCounters();
+        return game.Get<TournamentManager>().RewardData!.Reward!;
+    }
+}
