@@ -17,6 +17,7 @@ public sealed class RegattaArt : IAssetSource
             Picture.Fitted("Tournament/Cup", Cup()),
             Picture.Fitted("Tournament/Laurel", BothSides(LaurelBranch())),
             Picture.Fitted("Tournament/Tub", Tub()),
+            Picture.Fitted("Tournament/Gift", Group(Waters.Ripple(80), Icons.Gift.At(0, -42, 1.2, 10))),
             Picture.Fitted("Tournament/Arrow", Outline("M-40-15H2V-36L44 0 2 36V15H-40Z").Solid(Green).Inked(7)),
             KitShapes.Centred("Tournament/Medal1", 150, 150, Medal(Gold)),
             KitShapes.Centred("Tournament/Medal2", 150, 150, Medal(Steel)),
@@ -94,7 +95,6 @@ public sealed class RegattaArt : IAssetSource
     /// <summary>The front of a washtub, to be drawn over whoever sails in it.</summary>
     private static Drawing Tub() => Group(
         Waters.Ripple(165).At(0, 44),
-        Waters.Ripple(80).At(240, 44),
         Outline("M-130-34Q0-6 130-34L112 42Q0 68-112 42Z").Solid(Wood, Round).Inked(7),
         Line("M-80-22L-70 48M-28-18L-24 52M28-18L24 52M80-22L70 48", Wood.Shade(0.55), 3),
         Rod("M-132-32Q0-4 132-32", Steel, 12),

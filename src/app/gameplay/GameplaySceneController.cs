@@ -6,6 +6,7 @@ namespace Gildmoor;
 /// <summary>Brings the gameplay scene's features up in their fixed order.</summary>
 public sealed class GameplaySceneController(
     ScenesTransitionController transitions,
+    SignalBus signals,
     UIBlocker blocker,
     PopupsManager popups,
     CommonUI commonUI,
@@ -46,6 +47,10 @@ public sealed class GameplaySceneController(
         await screens.InitAsync();
         await mainPageOffers.InitAsync();
         tournament.Init();
+
+        // The counters were painted before the state was fetched, and before a tournament's prize was held back.
+        signals.Fire<CoinsChangedSignal>();
+        signals.Fire<SpinsChangedSignal>();
         AfterInitAsync().Forget();
     }
 

@@ -68,11 +68,6 @@ public sealed class TournamentController(
         {
             ProcessReward().Forget();
         }
-        else
-        {
-            // The counters were painted before the tournament was looked at.
-            RepaintCounters();
-        }
     }
 
     /// <summary>The server credits a prize when the tournament ends, which may be long before its popup has a turn.</summary>
@@ -138,7 +133,8 @@ public sealed class TournamentController(
         if (claim is null)
         {
             Debug.LogError("Failed to claim tournament reward");
-            RepaintCounters();
+            signals.Fire<CoinsChangedSignal>();
+            signals.Fire<SpinsChangedSignal>();
             return;
         }
 
@@ -176,11 +172,5 @@ public sealed class TournamentController(
         {
             _popupsDue--;
         }
-    }
-
-    private void RepaintCounters()
-    {
-        signals.Fire<CoinsChangedSignal>();
-        signals.Fire<SpinsChangedSignal>();
     }
 }

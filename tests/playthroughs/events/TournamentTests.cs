@@ -2,6 +2,7 @@ namespace Gildmoor.Playthroughs;
 
 public class TournamentTests
 {
+    private const int RefilledSpins = 50;
     private const string ClaimRoute = "tournament/claim_reward";
     private const string Leaderboard = nameof(TournamentLeaderboardPopup);
 
@@ -26,17 +27,17 @@ public class TournamentTests
         Assert.Equal("3", game.Get<TournamentLeaderboardPopup>().PlayerCard!.Node.Child("Score").Require<Engine.Label>().Text);
         game.FinishMove();
 
-        var (coins, spins) = game.Counters();
+        game.Wait(2);
+        var (coins, _) = game.Counters();
         var prize = EndTheTournament(game);
         game.WaitFor(nameof(TournamentConsolationPopup));
         game.Snapshot("tournament-consolation");
-        Assert.Equal(coins, game.Counters().Coins);
-        spins = game.Counters().Spins;
+        Assert.Equal((coins, RefilledSpins), game.Counters());
 
         game.Tap("TournamentConsolationPopup/Collect");
         game.FinishMove();
         game.Wait(2);
-        Assert.Equal((coins + prize.Coins!.Value, spins + prize.Spins!.Value), game.Counters());
+        Assert.Equal((coins + prize.Coins!.Value, RefilledSpins + prize.Spins!.Value), game.Counters());
         Assert.Equal(1, game.Server.CountRequests(ClaimRoute));
     });
 
@@ -57,8 +58,7 @@ public class TournamentTests
         game.Server.SkipTime(TimeSpan.FromDays(1));
         game.Get<ScenesTransitionController>().ReloadScene();
         game.WaitForScene(SceneIndex.Gameplay);
-        game.Snapshot("tournament-held-back");
-        Assert.Equal((coins, 50), game.Counters());
+        Assert.Equal((coins, RefilledSpins), game.Counters());
         game.DismissPopupsUntil(() => game.IsShown(nameof(TournamentVictoryPopup)), "the victory");
         game.Wait(1.5f);
         game.Snapshot("tournament-victory");
@@ -67,7 +67,7 @@ public class TournamentTests
         game.CloseStartPopups();
         game.Wait(2);
         Assert.Equal((Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue), game.Counters());
-        Assert.Equal(50 + 60, Me.Progress.Spins.Value);
+        Assert.Equal(RefilledSpins + 60, Me.Progress.Spins.Value);
     });
 
     [Fact]

@@ -38,7 +38,7 @@ public static class TournamentPopupsLayout
             Kit.Icon("Crown", 130).At(0, 145).With(new Oscillator { Period = 2, Sway = 4, Move = new Vector2(0, 4) }),
             Kit.Image(TournamentCompetitorCard.MedalOf(place)).At(0, -150),
             Kit.Label("Place", Theme.Outlined(58), $"{place}").At(0, -144),
-            Kit.Puffin("Cheer", 0.5f).At(-295, -110),
+            InTub("Cheer").Scaled(0.66f).At(-290, -165),
             Boat("Blue", 0.6f, 0).At(300, -150));
         return new TournamentVictoryPopup(frame.Holding(Kit.Confetti().At(0, 1090)), rewards) { ShowSound = Sounds.LevelUp };
     }
@@ -48,10 +48,8 @@ public static class TournamentPopupsLayout
         var frame = Result(nameof(TournamentConsolationPopup), "tournament_consolation", Ribbon.Blue, null, out var rewards,
             Boat("Green", 0.34f, 0.6f).At(220, -15),
             Boat("Violet", 0.42f, 0.3f).At(330, -40),
-            new Node("Castaway", new Oscillator { Move = new Vector2(0, 7), Sway = 2.5f }).At(-90, -150).With(
-                Kit.Puffin("Wave", 0.68f).At(0, 118),
-                Kit.Image("Tournament/Tub"),
-                Kit.Icon("Gift", 120).At(240, 5).Rotated(-12)));
+            InTub("Wave").At(-90, -150),
+            Kit.Image("Tournament/Gift").At(160, -180).With(new Oscillator { Phase = 0.3f, Move = new Vector2(0, 6), Sway = 4 }));
         return new TournamentConsolationPopup(frame, rewards) { ShowSound = Sounds.Reward };
     }
 
@@ -83,6 +81,9 @@ public static class TournamentPopupsLayout
     private static Node Bay(params ReadOnlySpan<IScenePart> afloat) => new Node("Bay").With(
         Kit.Image("Tournament/Bay"),
         new Node("Afloat", new Clip()).Sized(790, 456).With(afloat));
+
+    private static Node InTub(string pose) => new Node("Tub", new Oscillator { Move = new Vector2(0, 7), Sway = 2.5f })
+        .With(Kit.Puffin(pose, 0.68f).At(0, 118), Kit.Image("Tournament/Tub"));
 
     private static Image Boat(string colour, float scale, float phase) => Kit.Image($"Tournament/Boat{colour}").Scaled(scale)
         .With(new Oscillator { Phase = phase, Move = new Vector2(10, 5), Sway = 3 });
