@@ -52,7 +52,8 @@ public abstract class ChallengeTheme : IAssetSource
         (TemplateNode.Image(sprite, sprite, position) with { Scale = (scale, Math.Abs(scale)) }).With("Oscillator", motion);
 
     protected static TemplateNode Sparkle(Point position, double phase) =>
-        Sized("Sparkle", "Fx/Sparkle", position, (48, 48)).With("Oscillator", new { period = 1.8, phase, pulse = 0.35, fade = 0.7 });
+        Sized("Sparkle", "Fx/Sparkle", position, (48, 48))
+            .With("Oscillator", new { period = 1.8, phase, pulse = 0.35, fade = 0.7 });
 
     private static Picture Icon(string name, Drawing icon) => new(name, 100, 100, icon.Scaled(0.94)) { Density = 2.56 };
 
@@ -60,10 +61,12 @@ public abstract class ChallengeTheme : IAssetSource
         TemplateNode.Image(name, sprite, position) with { Size = size };
 
     private static TemplateNode Outlined(string name, Point position, double width, double size, string text = "") =>
-        new TemplateNode(name) { Position = position, Size = (width, size * 1.4) }.With("Label", new { text, size, outline = InkHex });
+        new TemplateNode(name) { Position = position, Size = (width, size * 1.4) }
+            .With("Label", new { text, size, outline = InkHex });
 
     private static TemplateNode Plain(string text, Point position, double size) =>
-        new TemplateNode(text) { Position = position, Size = (780, size * 1.4) }.With("Label", new { text, size, color = BrownHex });
+        new TemplateNode(text) { Position = position, Size = (780, size * 1.4) }
+            .With("Label", new { text, size, color = BrownHex });
 
     private static TemplateNode Bar() => new TemplateNode("CC_ProgressBar").Holding(
         Sized("Pill", "Kit/Pill", (0, 0), (560, 72)),
@@ -96,7 +99,8 @@ public abstract class ChallengeTheme : IAssetSource
         Crest(),
         Sized("Panel", "Kit/Panel", (0, 0), (940, 1460)),
         TemplateNode.Image("Scene", "Scene", (0, 370)),
-        new TemplateNode("Cast") { Position = (0, 370), Size = (Diorama.Width - 28, Diorama.Height - 26) }.With("Clip").Holding(Cast),
+        new TemplateNode("Cast") { Position = (0, 370), Size = (Diorama.Width - 28, Diorama.Height - 26) }
+            .With("Clip").Holding(Cast),
         TemplateNode.Image("Ribbon", $"Kit/Ribbon{Ribbon}", (0, 710)),
         Outlined("Title", (0, 738), 560, 72, $"{Key}_title"),
         Sized("Countdown", "Kit/Pill", (0, 134), (520, 72)),

@@ -15,7 +15,8 @@ public sealed class PearlsTheme : ChallengeTheme
         Diorama.Backdrop.Fill(Gradient.Vertical((0, Lagoon), (0.45, Sea), (1, Hex("#2B5FC9")))),
         Repeat(5, i => Polygon((0, -240), (46, -240), (230, 200), (110, 200))
             .Fill(Fade(White.Alpha(0.4), White.Alpha(0))).At(i * 165 - 450, 0)),
-        Outline("M-410 150V-10Q-370-70-330-10Q-290-30-270 50Q-200 30-170 110L200 110Q230 10 290 40Q310-80 370-50Q400-90 410-60V150Z")
+        Outline("M-410 150V-10Q-370-70-330-10Q-290-30-270 50Q-200 30-170 110H200"
+            + "Q230 10 290 40Q310-80 370-50Q400-90 410-60V150Z")
             .Fill(Navy.Alpha(0.3)),
         Outline("M-410 120Q-220 70 0 104T410 96V240H-410Z").Fill(Fade(Sand.Light(0.2), Sand.Shade(0.3))).Stroke(Cream, 4),
         Repeat(30, i => Ellipse(i * 137 % 780 - 390, 140 + i * 53 % 90, 6, 2.5).Fill(Rock.Alpha(0.6))),

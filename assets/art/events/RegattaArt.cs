@@ -30,9 +30,11 @@ public sealed class RegattaArt : IAssetSource
     private static Drawing RaceFlag(Colour colour)
     {
         var cloth = Outline("M-28-34Q-10-46 8-36T42-36V14Q26 24 8 14T-28 16Z");
-        var checks = Repeat(12, i => (i % 4 + i / 4) % 2 == 0 ? null : Rect(i % 4 * 18 - 28, i / 4 * 20 - 41, 18, 20).Fill(White));
+        var checks = Repeat(12, i =>
+            (i % 4 + i / 4) % 2 == 0 ? null : Rect(i % 4 * 18 - 28, i / 4 * 20 - 41, 18, 20).Fill(White));
         return Group(
-            Group(cloth.Solid(colour), Rect(-36, -36, 9, 80, 4).Solid(Wood, Round), Circle(-31.5, -37, 7).Solid(Gold, Ball)).Inked(8),
+            Group(cloth.Solid(colour), Rect(-36, -36, 9, 80, 4).Solid(Wood, Round), Circle(-31.5, -37, 7).Solid(Gold, Ball))
+                .Inked(8),
             checks.ClippedTo(cloth));
     }
 

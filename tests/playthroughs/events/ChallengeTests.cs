@@ -11,7 +11,8 @@ public class ChallengeTests
         game.DismissPopupsUntil(() => game.IsShown(nameof(CCOverviewPopup)), "the challenge's start popup");
         game.Wait(1);
         game.Snapshot("challenge-pearls");
-        Assert.Equal(["1", "2", "3"], new[] { "Attack", "Steal", "Cell" }.Select(way => game.Text($"CCOverviewPopup/{way}/Count")));
+        string[] ways = ["Attack", "Steal", "Cell"];
+        Assert.Equal(["1", "2", "3"], ways.Select(way => game.Text($"CCOverviewPopup/{way}/Count")));
         game.CloseStartPopups();
 
         game.ThrowOnto(BoardCellType.CC);
@@ -47,7 +48,8 @@ public class ChallengeTests
         game.RefreshCounters();
         game.Snapshot("challenge-reward");
         Assert.Equal((coins, spins - 10), game.Counters());
-        Assert.Equal((50_000L.ToMoneyString(), "10"), (game.Text("CCRewardPopup/Coins/Amount"), game.Text("CCRewardPopup/Spins/Amount")));
+        Assert.Equal(50_000L.ToMoneyString(), game.Text("CCRewardPopup/Coins/Amount"));
+        Assert.Equal("10", game.Text("CCRewardPopup/Spins/Amount"));
 
         game.Tap("CCRewardPopup/Collect");
         game.WaitUntilUnblocked();

@@ -7,7 +7,7 @@ public class TournamentTests
     private const string Leaderboard = nameof(TournamentLeaderboardPopup);
 
     [TourStop]
-    public void The_first_points_turn_the_invitation_into_a_leaderboard_and_the_last_place_is_consoled() => Playthrough.Run(game =>
+    public void An_invited_player_scores_joins_the_leaderboard_and_is_consoled() => Playthrough.Run(game =>
     {
         game.LeaveMenu();
         game.DismissPopupsUntil(() => game.IsShown(nameof(TournamentInvitationPopup)), "the invitation");

@@ -3,7 +3,8 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>The tokens of a challenge level and its reward. It comes with the challenge's bundle.</summary>
-public sealed class CCProgressBar(Node foreground, Node token, Label progressText, Label rewardText, Image rewardImage) : Component
+public sealed class CCProgressBar(Node foreground, Node token, Label progressText, Label rewardText, Image rewardImage)
+    : Component
 {
     private const float PauseWhenFull = 0.5f;
 

@@ -31,7 +31,8 @@ public static class LeaderboardLayout
             coins.Root.At(312, 32),
             spins.Root.At(312, -22));
         name.Plain = true;
-        return background.Node.Add(new TournamentCompetitorCard(background, medal, place, avatar, name, score, new(coins, spins)));
+        return background.Node.Add(
+            new TournamentCompetitorCard(background, medal, place, avatar, name, score, new(coins, spins)));
     }
 
     private static RewardView Prize(string name, string icon) => new(

@@ -4,7 +4,8 @@ namespace Gildmoor;
 
 /// <summary>One row of the leaderboard.</summary>
 public sealed class TournamentCompetitorCard(
-    Image background, Image medal, Label placement, Image avatar, Label name, Label score, TournamentRewardViews rewards) : Component
+    Image background, Image medal, Label placement, Image avatar, Label name, Label score, TournamentRewardViews rewards)
+    : Component
 {
     private const int Medals = 3;
 

@@ -66,7 +66,8 @@ public static class TournamentPopupsLayout
 
     /// <param name="key">Of the title; the message has the same key and "_message".</param>
     private static PopupFrame Result(
-        string name, string key, Ribbon ribbon, Node? crest, out TournamentRewardViews rewards, params ReadOnlySpan<IScenePart> scene)
+        string name, string key, Ribbon ribbon, Node? crest, out TournamentRewardViews rewards,
+        params ReadOnlySpan<IScenePart> scene)
     {
         rewards = new TournamentRewardViews(Kit.CoinsPrize(), Kit.SpinsPrize());
         var collect = Kit.TextButton("Collect", Tint.Green, "event_collect").Sized(480, 150).At(0, -555);

@@ -6,7 +6,8 @@ public abstract class TournamentRewardPopup(PopupFrame frame, TournamentRewardVi
     public TournamentRewardViews Rewards => rewards;
 }
 
-public sealed class TournamentVictoryPopup(PopupFrame frame, TournamentRewardViews rewards) : TournamentRewardPopup(frame, rewards);
+public sealed class TournamentVictoryPopup(PopupFrame frame, TournamentRewardViews rewards)
+    : TournamentRewardPopup(frame, rewards);
 
 public sealed class TournamentConsolationPopup(PopupFrame frame, TournamentRewardViews rewards)
     : TournamentRewardPopup(frame, rewards);
