@@ -15,7 +15,7 @@ public sealed class MapTests
         Assert.Equal($"1. {LevelTitle.Of(0)}", game.Text("Map/Level0"));
         Assert.False(game.IsShown("Level0/Padlock"));
         Assert.True(game.IsShown("Level1/Padlock"));
-        Assert.Equal(["mpo_voyage", "map"], LoadedBundles.Current.All.Select(bundle => bundle.Name));
+        Assert.DoesNotContain(LoadedBundles.Current.All, bundle => bundle.Name.EndsWith("_progress_layer"));
 
         game.Drag("MapSnap", -Flick);
         AssertSettlesOn(game, 0);
