@@ -28,7 +28,18 @@ public sealed partial class Node
     public IEnumerable<T> GetAll<T>() => Tree().SelectMany(node => node._components.OfType<T>());
 
     /// <summary>This node and all below it, each before its children.</summary>
-    public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree()
+    {
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node._children.Count - 1; i >= 0; i--)
+            {
+                waiting.Push(node._children[i]);
+            }
+        }
+    }
 
     /// <summary>The node at a path of child names, such as "Houses/Mill".</summary>
     public Node? Find(string path) =>

@@ -11,21 +11,40 @@ internal sealed class Sight(Stage stage)
     public List<Node> Named(string path)
     {
         var names = path.Split('/');
-        return [.. Nodes.Where(node => node.Name == names[^1] && LiesBelow(node, names.AsSpan(..^1)))];
+        var found = new List<Node>();
+        foreach (var scene in stage.Scenes)
+        {
+            Search(scene.Root);
+        }
+
+        return found;
+
+        // Waits ask this several times a frame, so it is a plain walk.
+        void Search(Node node)
+        {
+            if (node.Name == names[^1] && LiesBelow(node, names.AsSpan(..^1)))
+            {
+                found.Add(node);
+            }
+
+            for (int i = 0, count = node.Children.Count; i < count; i++)
+            {
+                Search(node.Children[i]);
+            }
+        }
     }
 
     /// <summary>The labels with something to read, back to front.</summary>
     public List<Label> Labels() =>
-        [.. Visible().Select(placement => placement.Graphic).OfType<Label>().Where(label => label.Text != "")];
+        [.. Visible(null).Select(placement => placement.Graphic).OfType<Label>().Where(label => label.Text != "")];
 
     /// <summary>Whether any of the node is drawn within the stage, even if something else is drawn over it.</summary>
-    public bool IsShown(Node node) =>
-        node.IsActiveInScene && Visible().Exists(placement => placement.Graphic.Node.IsWithin(node));
+    public bool IsShown(Node node) => node.IsActiveInScene && Visible(node).Count > 0;
 
     /// <summary>Where a player would aim: at the middle of what takes the touch, or else of what there is to see.</summary>
     public Vector2? AimAt(Node node)
     {
-        var parts = Visible().FindAll(placement => placement.Graphic.Node.IsWithin(node));
+        var parts = Visible(node);
         if (parts.Count == 0)
         {
             return null;
@@ -77,5 +96,17 @@ internal sealed class Sight(Stage stage)
             ? placement.Clip.Contains(placement.Transform.Translation)
             : !VisiblePart(placement).IsEmpty);
 
-    private List<Placement> Visible() => [.. stage.Compose().ToArray().Where(IsVisible)];
+    private List<Placement> Visible(Node? within)
+    {
+        var visible = new List<Placement>();
+        foreach (var placement in stage.Compose())
+        {
+            if ((within is null || placement.Graphic.Node.IsWithin(within)) && IsVisible(placement))
+            {
+                visible.Add(placement);
+            }
+        }
+
+        return visible;
+    }
 }
