@@ -9,12 +9,18 @@ public static class Phone
     /// <summary>The installed game's version, as the system would know it.</summary>
     public static string? AppVersion { get; set; }
 
+    /// <summary>The link that the game was started to open.</summary>
+    public static string? StartLink { get; set; }
+
     /// <summary>What the sandbox store signs its receipts with.</summary>
     public static string StoreKey { get; set; } = "";
 
     public static IStore Store { get => field ??= new SandboxStore(StoreKey); set; }
     public static IDevice Device { get => field ??= new DesktopDevice(); set; }
     public static ISocialNetwork Social { get => field ??= new SocialStandIn(); set; }
+    public static IOnScreenKeyboard Keyboard { get => field ??= new KeyboardBar(); set; }
+    public static IShareSheet Sharing { get => field ??= new CopySheet(); set; }
+    public static IDeepLinks DeepLinks { get => field ??= new LaunchLink(StartLink); set; }
     public static IAdMediation Ads { get => field ??= new HouseAds(); set; }
     public static IAnalyticsService Analytics { get => field ??= new EventJournal("analytics.jsonl"); set; }
     public static IAnalyticsService AppEvents { get => field ??= new EventJournal("app-events.jsonl"); set; }

@@ -17,6 +17,9 @@ public sealed class AuthManager(AuthFunc authFunc, Action resetFunc)
     /// <summary>True after every successful login, false after a sign-out.</summary>
     public event Action<bool> OnStatusChanged = _ => { };
 
+    /// <summary>A sign-in has cleared the local player and then failed to log in, which leaves nobody signed in.</summary>
+    public event Action OnSignInFailed = () => { };
+
     public static string AuthToken
     {
         get => StoredToken.Value;
@@ -63,6 +66,7 @@ public sealed class AuthManager(AuthFunc authFunc, Action resetFunc)
         if (!await TryAuth(provider))
         {
             await provider.SignOut();
+            OnSignInFailed();
             return false;
         }
 

@@ -20,12 +20,14 @@ public sealed class Game
         ApplicationConfig.Instance = config;
         Phone.ServerUrl = config.ProductionServerUrl;
         Phone.AppVersion = config.AppVersion;
+        Phone.StartLink = config.LaunchLink;
         Phone.StoreKey = config.SandboxStoreKey;
         var root = new SceneRoot();
         var builder = new ContainerBuilder();
         builder.RegisterInstance(root);
         ProjectInstaller.InstallBindings(builder);
         PrefabInstaller.InstallBindings(builder);
+        BaseInstaller.InstallBindings(builder);
 
         var container = root.Node.Own(builder.Build());
         root.Enter(Stage.Current.Persistent);

@@ -18,6 +18,7 @@ public static class GameplaySceneInstaller
         PresentationInstaller.InstallBindings(builder);
         ChallengeInstaller.InstallBindings(builder);
         TournamentInstaller.InstallBindings(builder);
+        SocialInstaller.InstallBindings(builder);
         ServicesInstaller.InstallBindings(builder);
         MonetisationInstaller.InstallBindings(builder);
         builder.Bind<BackgroundUpdateController>();

@@ -15,5 +15,6 @@ public static class PrefabInstaller
             .Exposing(layout => layout.WaitingLoadingOverlay)
             .Exposing(layout => layout.MessagePopup);
         builder.Bind<IAPController>();
+        builder.Bind<InvitationHandler>();
     }
 }

@@ -67,7 +67,12 @@ public sealed class GameplaySceneController(
 
         var auth = Me.Instance.AuthManager;
         auth.OnStatusChanged += OnAuthStatusChanged;
-        OnEnd(() => auth.OnStatusChanged -= OnAuthStatusChanged);
+        auth.OnSignInFailed += OnSignInFailed;
+        OnEnd(() =>
+        {
+            auth.OnStatusChanged -= OnAuthStatusChanged;
+            auth.OnSignInFailed -= OnSignInFailed;
+        });
     }
 
     private void InitRegistrationId()
@@ -121,6 +126,9 @@ public sealed class GameplaySceneController(
             await step().WhileAlive(this);
         }
     }
+
+    // The scene cannot go on without its player; the menu lets them in again.
+    private void OnSignInFailed() => OnAuthStatusChanged(false);
 
     private void OnAuthStatusChanged(bool status)
     {

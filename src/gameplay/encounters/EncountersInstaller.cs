@@ -11,7 +11,7 @@ public static class EncountersInstaller
 
         builder.BindLayout<AttackLayout>().Exposing(layout => layout.TopPanel);
         builder.Bind<AttackController>();
-        builder.Bind(_ => TargetListLayout.Friends());
+        builder.Bind(context => TargetListLayout.Friends(context.Resolve<IGameConfig>()));
         builder.Bind(_ => TargetListLayout.Revenge());
         builder.Bind<FriendListController>();
         builder.Bind<RevengeListController>();

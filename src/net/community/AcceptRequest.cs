@@ -7,7 +7,7 @@ public static class AcceptRequest
         (await TollgateServer.Client.GetAsync<Response>(link, onError ?? ServerApi.Ignore, withToken: IsGameServer(link)))?.Data;
 
     // Anyone can send the player a link, so the token must not follow it anywhere else.
-    private static bool IsGameServer(string link) =>
+    public static bool IsGameServer(string link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var target)
         && Uri.TryCreate(ApplicationConfig.ServerUrl, UriKind.Absolute, out var server)
         && (target.Scheme, target.IdnHost, target.Port) == (server.Scheme, server.IdnHost, server.Port);

@@ -9,7 +9,9 @@ public sealed class SpinsController(
     SignalBus signals,
     IGameConfig gameConfig,
     SpinsView view,
-    NotEnoughSpinsPopup notEnoughSpinsPopup) : Component
+    NotEnoughSpinsPopup notEnoughSpinsPopup,
+    InviteFriendPopup inviteFriendPopup,
+    ConnectWithFacebookPopup connectWithFacebookPopup) : Component
 {
     private const int MaxSpins = 50;
     private const int OfferedPack = 2;
@@ -19,10 +21,21 @@ public sealed class SpinsController(
 
     private IDisposable? _tick;
     private TimeSpan _dTime;
+    private bool _isPurchased;
 
     private static bool HasRoom => Me.Progress.Spins?.Value < MaxSpins;
 
     public void ShowNotEnoughSpinsPopup() => notEnoughSpinsPopup.Show();
+
+    /// <summary>Offers the free ways to spins to a player who has turned down the pack.</summary>
+    public void ShowFacebookPopups()
+    {
+        if (!_isPurchased)
+        {
+            Popup prompt = Me.Instance.AuthManager.IsAnonymous ? connectWithFacebookPopup : inviteFriendPopup;
+            prompt.Show();
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -33,6 +46,7 @@ public sealed class SpinsController(
         progress.OnInAppDataChanged += RefreshShopReward;
         IAPController.OnPurchaseSucceeded += OnPurchaseSucceeded;
         stage.FocusChanged += OnFocusChanged;
+        notEnoughSpinsPopup.OnHide += ShowFacebookPopups;
         OnEnd(() =>
         {
             progress.OnSpinsEstimation -= RefreshCountdown;
@@ -61,7 +75,12 @@ public sealed class SpinsController(
         }
     }
 
-    private void OnPurchaseSucceeded(Product product) => notEnoughSpinsPopup.Hide();
+    private void OnPurchaseSucceeded(Product product)
+    {
+        _isPurchased = true;
+        notEnoughSpinsPopup.Hide();
+        _isPurchased = false;
+    }
 
     private void OnFocusChanged(bool hasFocus)
     {

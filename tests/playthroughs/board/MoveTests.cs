@@ -115,6 +115,7 @@ public class MoveTests
         Assert.False(game.CanTap(nameof(StopAutoMoveButton)) || game.CanTap(nameof(StopAutoThrowButton)));
 
         game.Tap("NotEnoughSpinsPopup/Close");
+        game.Tap("ConnectWithFacebookPopup/Close");
         game.Tap(nameof(StopAutoMoveButton));
         game.FinishMove();
         Assert.Equal(1, game.Server.CountRequests(ThrowRoute));
@@ -141,6 +142,7 @@ public class MoveTests
             Assert.False(game.Get<PlayerMoveController>().AutoMove);
             Assert.Equal(expectedThrows, game.Server.CountRequests(ThrowRoute));
             game.Tap("NotEnoughSpinsPopup/Close");
+            game.Tap("ConnectWithFacebookPopup/Close");
         }
     });
 

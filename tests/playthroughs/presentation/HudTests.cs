@@ -115,6 +115,7 @@ public class HudTests
         Assert.Equal($"+{packs.Dices[2].Value.ToMoneyString()}", game.Text("NotEnoughSpinsPopup/Reward"));
         game.Snapshot("shortage-spins");
         game.Tap("NotEnoughSpinsPopup/Close");
+        game.Tap("ConnectWithFacebookPopup/Close");
 
         game.Get<NotEnoughCoinsPopup>().Show();
         game.Wait(1);

@@ -4,26 +4,34 @@ namespace Gildmoor;
 
 internal static class TargetListLayout
 {
-    public static AttackFriendsPopup Friends() =>
-        new(Build(nameof(AttackFriendsPopup), "title_attack_friends_popup", "attack_friends_empty", Ribbon.Blue, "Friends"));
+    public static AttackFriendsPopup Friends(IGameConfig gameConfig) => new(Build(
+        nameof(AttackFriendsPopup), "title_attack_friends_popup", "attack_friends_empty", Ribbon.Blue, "Friends",
+        InviteButton.Build(gameConfig)));
 
     public static RevengePopup Revenge() =>
         new(Build(nameof(RevengePopup), "title_revenge_popup", "revenge_empty", Ribbon.Red, "Dynamite"));
 
     public static AttackFriendsCard ListCard() => Card("PlayerCard", "Kit/Row", Tint.Coral);
 
-    private static TargetListPopup.Parts Build(string name, string titleKey, string emptyKey, Ribbon ribbon, string icon)
+    private static TargetListPopup.Parts Build(
+        string name, string titleKey, string emptyKey, Ribbon ribbon, string icon, Button? footButton = null)
     {
+        var (listHeight, listY) = footButton is null ? (820, -125) : (670, -50);
         var crest = Kit.PuffinCrest("Point")
             .With(Kit.Icon(icon, 170).At(250, 150).With(new Oscillator { Period = 1.4f, Sway = 6 }));
         var frame = Kit.Popup(name, titleKey, 980, 1240, ribbon, crest: crest).Holding(
             Card("VictimCard", "Kit/RowGold", Tint.Green).At(0, 395).As(out var target),
-            Kit.Image("Kit/Inset").Sized(880, 820).At(0, -125),
-            Kit.ScrollColumn("Players").Sized(870, 800).At(0, -125).As(out var scroll),
-            Kit.Image("Kit/Spinner").At(0, -125).With(new Oscillator { Spin = -360 }).Hidden().As(out var spinner),
-            new Node("EmptyNote").At(0, -125).Hidden().As(out var empty).With(
+            Kit.Image("Kit/Inset").Sized(880, listHeight).At(0, listY),
+            Kit.ScrollColumn("Players").Sized(870, listHeight - 20).At(0, listY).As(out var scroll),
+            Kit.Image("Kit/Spinner").At(0, listY).With(new Oscillator { Spin = -360 }).Hidden().As(out var spinner),
+            new Node("EmptyNote").At(0, listY).Hidden().As(out var empty).With(
                 Kit.Puffin("Think", 0.9f).At(0, 70),
                 Kit.Text(emptyKey, Theme.Body).Sized(760, 110).At(0, -190)));
+        if (footButton is not null)
+        {
+            frame.Holding(footButton.At(0, -472));
+        }
+
         return new TargetListPopup.Parts(frame, target, scroll, spinner.Node, empty);
     }
 

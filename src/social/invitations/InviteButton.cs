@@ -1,0 +1,46 @@
+using Gildmoor.Engine;
+using Gildmoor.Network;
+using Gildmoor.Platform;
+
+namespace Gildmoor;
+
+/// <summary>Has the server make an invitation link, and hands it to the share sheet.</summary>
+public sealed class InviteButton(Label label, Label rewardLabel, IGameConfig gameConfig) : Button
+{
+    private const string InviteKey = "btn_invite_friends";
+
+    /// <summary>A button of 700 by 150 that shows what an invitation pays.</summary>
+    public static Button Build(IGameConfig gameConfig)
+    {
+        var label = Kit.Label("Text", Theme.On(Tint.Green), InviteKey.Localize()).Fill(0, 0, 190, 0);
+        var reward = Kit.Label("Reward", Theme.On(Tint.Green)).Sized(180, 80).FromRight(0, 0);
+        return Kit.Button("InviteButton", Tint.Green, new InviteButton(label, reward, gameConfig), label, reward).Sized(700, 150);
+    }
+
+    protected override void OnStart()
+    {
+        if (gameConfig.FindGift(GiftType.SentInvite) is { } reward)
+        {
+            rewardLabel.Text = $"+{reward.Processed()}{RichText.Icon(reward.Coins != 0 ? "Coin" : "Dice")}";
+        }
+    }
+
+    protected override void OnClickAction() => ShareAsync().Forget();
+
+    private async Task ShareAsync()
+    {
+        label.Text = "btn_invite_wait".Localize();
+        await Until(() => Me.Instance.AuthManager.IsAuthenticated);
+        var answer = await InviteRequest.Send().WhileAlive(this);
+        label.Text = InviteKey.Localize();
+        if (answer is { Link: { Length: > 0 } link })
+        {
+            Debug.Log($"Got short link: {link}");
+            Phone.Sharing.Share("share_invite_header".Localize(), string.Format("share_invite_body".Localize(), link));
+        }
+        else if (answer is not null)
+        {
+            Debug.LogError("Short link is empty.");
+        }
+    }
+}

@@ -1,0 +1,170 @@
+namespace Gildmoor.Playthroughs;
+
+public sealed class ClanTests
+{
+    [TourStop]
+    public void Two_players_found_join_chat_and_part()
+    {
+        const string Name = "{0} Gulls";
+        const string Greeting = "Ahoy {1}! <sprite name=\"Coin\"/> is only text, and this line is long enough to wrap.";
+        using var world = new World();
+        var (anna, boris) = (world.NewDevice(), world.NewDevice());
+        anna.Play(game =>
+        {
+            game.EnterClans("Anna Lee");
+            game.Look("clans");
+            game.Tap("FoundClan");
+            game.Type("CreateClan/ClanName", "Oy");
+            game.Tap("CreateClan/Create");
+            game.WaitFor("ClanWarningPopup/Warning");
+            game.Look("warning");
+            game.ReadWarning("clan_warning_short_name");
+            game.Tap("CreateClan/ChooseBadge");
+            game.Look("badges");
+            game.Tap("Badge10");
+            game.Type("CreateClan/Description", "We fish at dawn and throw at dusk.");
+            game.Look("create");
+            game.Tap("CreateClan/Back");
+
+            // A reward that is being held back must not be paid for a second time.
+            var balance = Me.Progress.Coins!.BaseValue;
+            Me.Progress.Coins.AddModifier(-7);
+            game.FoundClan(Name);
+            var price = game.Get<GameConfig>().Clans.CreationPrice;
+            Assert.Equal(balance - price, Me.Progress.Coins.BaseValue);
+        });
+        boris.Play(game =>
+        {
+            game.EnterClans("Boris Wolfeschlegelsteinhausen");
+            game.OpenClan(Name);
+            game.Tap("ClanInfoPopup/Join");
+            game.Say(Greeting);
+            game.Tap("AskForDice");
+            game.WaitForText("0/5", "Request");
+        });
+        anna.Play(game =>
+        {
+            game.WaitForText(Greeting, "Messages");
+            game.Say("Welcome aboard!");
+            game.Look("chat");
+            game.Tap("Request/Help");
+            game.WaitForText("1/5", "Request");
+            game.Tap("Request/Helped");
+            game.ReadWarning("clan_warning_already_helped");
+
+            game.Tap("MyClanCard");
+            game.Tap("MyClanInfo/Edit");
+            game.Type("UpdateClan/Description", "Gulls only");
+            game.Look("edit");
+            game.Tap("UpdateClan/Save");
+            game.WaitForText("Gulls only", "MyClanInfo");
+            game.Look("members");
+            game.Tap("Member/Remove");
+            game.Look("remove");
+            game.Tap("RemoveMemberConfirmPopup/Yes");
+            game.WaitUntil(() => game.FindAll("MyClanInfo/Member").Count == 1);
+        });
+        boris.Play(game =>
+        {
+            game.WaitFor("FoundClan");
+            Assert.Null(Clan.Mine);
+        });
+    }
+
+    [TourStop]
+    public void The_leader_of_a_closed_clan_declines_and_then_accepts()
+    {
+        using var world = new World();
+        var (anna, boris) = (world.NewDevice(), world.NewDevice());
+        anna.Play(game =>
+        {
+            game.EnterClans("Anna Lee");
+            game.FoundClan("Secret Cove", open: false);
+            game.Tap("MyClanCard");
+        });
+        boris.Play(game =>
+        {
+            game.EnterClans("Boris Day");
+            game.OpenClan("Secret Cove");
+            game.Server.Fail("member/join", Fault.Error);
+            game.AllowErrors("POST request failed");
+            game.Tap("ClanInfoPopup/Request");
+            game.WaitForLog("Clan joining error");
+            game.Tap("ClanInfoPopup/Request");
+            game.WaitForLog("Clan joining status");
+            game.WaitFor("ClanInfoPopup/Pending");
+            game.Tap("ClanInfoPopup/Close");
+        });
+        anna.Play(game =>
+        {
+            game.WaitFor("JoinRequest");
+            game.Look("requests");
+            game.Tap("JoinRequest/Decline");
+            game.WaitUntilGone("JoinRequest");
+        });
+        boris.Play(game =>
+        {
+            game.OpenClan("Secret Cove");
+            game.Tap("ClanInfoPopup/Request");
+            game.WaitUntil(() => game.LogLines.Count(line => line.Contains("Clan joining status")) == 2);
+        });
+        anna.Play(game =>
+        {
+            game.Tap("JoinRequest/Accept");
+            game.WaitForText("Boris Day", "Member");
+        });
+        boris.Play(game =>
+        {
+            game.Tap("MyClanCard");
+            game.WaitFor("MyClanInfo/Member");
+            Assert.False(game.IsShown("MyClanInfo/Edit") || game.IsShown("Member/Remove"));
+        });
+    }
+
+    [TourStop]
+    public void Neighbours_fill_a_request_for_dice_and_the_player_leaves() => Playthrough.Run(game =>
+    {
+        game.EnterClans("Anna Lee", coins: 0);
+        game.Tap("FoundClan");
+        game.Tap("DisabledCreate");
+        game.Tap("NotEnoughCoinsPopup/Close");
+        game.Tap("CreateClan/Back");
+        game.OpenClan("Salty Puffins");
+        game.Look("clan-info");
+        game.Tap("ClanInfoPopup/Join");
+
+        game.Tap("Chat/Write");
+        game.Type("KeyboardBar/Field", "Never sent");
+        game.Look("keyboard");
+        game.TapAt(Vector2.Zero);
+        game.WaitUntilGone("KeyboardBar");
+        Assert.Equal(0, game.Server.CountRequests("send_text"));
+
+        var spins = Me.Progress.Spins!.Value;
+        game.Tap("AskForDice");
+        game.WaitUntil(() => game.Texts("Request/Name").Contains("Anna Lee"));
+        game.Tap("Cooldown");
+        game.ReadWarning("clan_warning_unable_to_request");
+        game.Look("cooldown");
+        for (var helps = 0; helps < 5; helps++)
+        {
+            game.Server.SkipTime(TimeSpan.FromSeconds(5));
+        }
+
+        game.WaitUntil(() => !game.Texts("Request/Name").Contains("Anna Lee"));
+        game.WaitUntil(() => Me.Progress.Spins.Value == spins + 5);
+
+        game.Tap("MyClanCard");
+        game.Tap("MyClanInfo/Browse");
+        game.WaitForText("Lucky Sixes", "ClanEditPopup");
+        Assert.DoesNotContain("Salty Puffins", game.Texts("ClanEditPopup"));
+        game.TapText("Lucky Sixes");
+        game.Tap("ClanInfoPopup/DisabledJoin");
+        game.ReadWarning("clan_warning_leave_before_join");
+        game.Tap("ClanInfoPopup/Close");
+        game.Tap("ClanEditPopup/Close");
+        game.Tap("MyClanInfo/Leave");
+        game.Tap("LeaveClanConfirmationPopup/Yes");
+        game.WaitFor("FoundClan");
+    });
+}
