@@ -131,7 +131,14 @@ public sealed class SpinsController(
     /// <summary>The new state brings a new estimation, which starts the next countdown.</summary>
     private async Task CollectAsync()
     {
-        await Me.Progress.RequestAndUpdateAsync().WhileAlive(this);
+        var estimation = Me.Progress.SpinsEstimation;
+        var isFetched = await Me.Progress.RequestAndUpdateAsync().WhileAlive(this);
+
+        // Asked a moment too early, the server has no new estimation yet, and nothing else would ask again.
+        if (isFetched && Me.Progress.SpinsEstimation == estimation)
+        {
+            RefreshCountdown();
+        }
 
         // A countdown that a reward has ended leaves the bar to that reward's landing.
         if (_dTime <= TimeSpan.Zero)
