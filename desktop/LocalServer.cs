@@ -11,6 +11,7 @@ internal sealed class LocalServer(Options options) : IDisposable
         DataFolder = Path.Combine(options.DataFolder, "server"),
         ContentFolder = Launcher.ContentFolder,
         Cheats = options.Cheats,
+        Tutorial = options.Tutorial,
         RememberPort = true,
     });
 

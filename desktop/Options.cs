@@ -15,6 +15,9 @@ public sealed record Options
     public Uri? Link { get; init; }
     public bool Cheats { get; init; }
 
+    /// <summary>Whether the local server starts new players in the tutorial.</summary>
+    public bool Tutorial { get; init; } = true;
+
     /// <summary>None to fit the display.</summary>
     public WindowSize? Size { get; init; }
 }

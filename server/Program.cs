@@ -12,13 +12,13 @@ internal static class Program
     private static readonly Option<string> Content = new("--content") { Description = "Folder of bundles, avatars and texts" };
     private static readonly Option<bool> Cheats = new("--cheats") { Description = "Accept the console's cheats" };
     private static readonly Option<int?> Seed = new("--seed") { Description = "Make the dice repeatable" };
-    private static readonly Option<bool> Tutorial = new("--tutorial") { Description = "Start new players in the tutorial" };
+    private static readonly Option<bool> NoTutorial = new("--no-tutorial") { Description = "Let new players skip the tutorial" };
     private static readonly Option<bool> Quiet = new("--quiet-neighbours") { Description = "Neighbours act only when asked" };
     private static readonly Option<string> StoreKey = new("--store-key") { Description = "Key that signs sandbox receipts" };
 
     private static Task<int> Main(string[] args)
     {
-        var command = new RootCommand("Gildmoor's server") { Port, Data, Content, Cheats, Seed, Tutorial, Quiet, StoreKey };
+        var command = new RootCommand("Gildmoor's server") { Port, Data, Content, Cheats, Seed, NoTutorial, Quiet, StoreKey };
         command.SetAction(parsed => ServeAsync(ReadOptions(parsed)));
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
@@ -30,7 +30,7 @@ internal static class Program
         ContentFolder = parsed.GetValue(Content) ?? ServerOptions.DefaultContentFolder,
         Cheats = parsed.GetValue(Cheats),
         Seed = parsed.GetValue(Seed),
-        Tutorial = parsed.GetValue(Tutorial),
+        Tutorial = !parsed.GetValue(NoTutorial),
         LivelyNeighbours = !parsed.GetValue(Quiet),
         StoreKey = parsed.GetValue(StoreKey) ?? ServerOptions.DefaultStoreKey,
     };

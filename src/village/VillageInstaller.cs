@@ -18,7 +18,7 @@ public static class VillageInstaller
 
         builder.Bind<VillageVisualsController>();
         builder.Bind<WorldController>();
-        builder.Bind(context => UpgradePopupLayout.Build(context.Resolve<SignalBus>()));
+        builder.Bind(context => UpgradePopupLayout.Build(context.Resolve<SignalBus>(), context.Resolve<TutorialController>()));
         builder.Bind(_ => UpgradePopupLayout.BuildComingSoon());
         builder.Bind<ProgressEntitiesController>();
         builder.BindLayout<ProgressScreenLayout>().Exposing(layout => layout.ProgressScreen);

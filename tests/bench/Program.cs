@@ -13,7 +13,7 @@ Recording idle, busy;
 double residentMegabytes;
 try
 {
-    using var desktop = new DesktopGame(new Options { DataFolder = data.FullName, Size = size, Cheats = true });
+    using var desktop = new DesktopGame(new Options { DataFolder = data.FullName, Size = size, Cheats = true, Tutorial = false });
     var pilot = new WindowPilot(desktop);
     scenario.ComeToRest(pilot);
     idle = Recording.Make(desktop, IdleFrames);

@@ -11,7 +11,7 @@ public sealed class CrashTests : ServerTest
     public async Task EveryAcknowledgedActionSurvivesTheProcessBeingKilled()
     {
         var data = Path.Combine(Folder, "crashed");
-        var program = new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--data", data]);
+        var program = new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--data", data, "--no-tutorial"]);
         program.RedirectStandardOutput = true;
         using var process = Process.Start(program)!;
         var purchases = 0;

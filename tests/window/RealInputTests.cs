@@ -18,6 +18,7 @@ public sealed class RealInputTests : IDisposable
         using var desktop = new DesktopGame(new Options { DataFolder = _data.FullName, Size = new WindowSize(540, 960) });
         var game = new MousePilot(desktop, display);
         game.LeaveMenu();
+        AssertFirstThrow(game);
 
         var card = new TestCard(game.Stage);
         foreach (var (width, height) in new[] { (540, 960), (1080, 1920), (1280, 720), (613, 1407) })
@@ -30,6 +31,17 @@ public sealed class RealInputTests : IDisposable
     }
 
     public void Dispose() => _data.Delete(recursive: true);
+
+    /// <summary>Clicks where the tutorial's hand points, in an upright window and then in a wide one.</summary>
+    private static void AssertFirstThrow(MousePilot game)
+    {
+        var coins = Me.Progress.Coins!.Value;
+        game.FollowHand();
+        game.Resize(1280, 720);
+        game.FollowHand();
+        game.WaitForText("tutorial_coins_title".Localize());
+        Assert.True(Me.Progress.Coins.Value > coins);
+    }
 
     private static void AssertSharpAndClickable(DesktopGame desktop, MousePilot game, TestCard card)
     {

@@ -21,6 +21,7 @@ public static class GameplaySceneInstaller
         SocialInstaller.InstallBindings(builder);
         ServicesInstaller.InstallBindings(builder);
         MonetisationInstaller.InstallBindings(builder);
+        TutorialInstaller.InstallBindings(builder);
         builder.Bind<BackgroundUpdateController>();
         builder.Bind<GameplaySceneController>();
     }

@@ -22,6 +22,7 @@ public sealed class GameplaySceneController(
     PlayerMoveController moves,
     SpecialOffersController specialOffers,
     MainPageOffersController mainPageOffers,
+    TutorialController tutorialController,
     WorldController world,
     GameScreensController screens) : SceneController
 {
@@ -30,6 +31,8 @@ public sealed class GameplaySceneController(
 
     /// <summary>Whether the start popups have all been closed, or left to the end of the tutorial.</summary>
     public bool HasStarted { get; private set; }
+
+    public bool HasShownStartPopups { get; private set; }
 
     public override async Task InitAsync()
     {
@@ -47,6 +50,7 @@ public sealed class GameplaySceneController(
         await screens.InitAsync();
         await mainPageOffers.InitAsync();
         tournament.Init();
+        tutorialController.TryInit();
 
         // The counters were painted before the state was fetched, and before a tournament's prize was held back.
         signals.Fire<CoinsChangedSignal>();
@@ -100,7 +104,13 @@ public sealed class GameplaySceneController(
             await IAPController.ExecuteScheduler().WhileAlive(this);
         }
 
-        if (Me.Progress.Tutorial is not { IsActive: true })
+        // Not the state's flag, which is down for a moment during every move.
+        if (tutorialController.CurrentTutorial is not null)
+        {
+            TutorialController.OnEnded += Tutorial_OnEnded;
+            OnEnd(() => TutorialController.OnEnded -= Tutorial_OnEnded);
+        }
+        else
         {
             await ShowStartPopups();
         }
@@ -108,6 +118,25 @@ public sealed class GameplaySceneController(
         preloader.Init();
         backgroundUpdate.Initialize();
         HasStarted = true;
+    }
+
+    private void Tutorial_OnEnded(Tutorial? tutorial)
+    {
+        TutorialController.OnEnded -= Tutorial_OnEnded;
+        Me.Progress.RequestAndUpdateAsync().Forget();
+        ShowPopupsAfterTutorial(isCompleted: tutorial is not null).Forget();
+    }
+
+    private async Task ShowPopupsAfterTutorial(bool isCompleted)
+    {
+        // The last step is over while the player is still on the neighbour's island.
+        await moves.WaitTillMoveStops(forceStop: false);
+        if (isCompleted)
+        {
+            await tutorialController.ShowTutorialCompletionPopup();
+        }
+
+        await ShowStartPopups();
     }
 
     /// <summary>Each step ends when its popup, if it has one, has been closed.</summary>
@@ -125,6 +154,8 @@ public sealed class GameplaySceneController(
         {
             await step().WhileAlive(this);
         }
+
+        HasShownStartPopups = true;
     }
 
     // The scene cannot go on without its player; the menu lets them in again.

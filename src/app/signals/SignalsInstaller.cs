@@ -36,6 +36,7 @@ public static class SignalsInstaller
         signals.Declare<StealTargetsSetSignal>();
         signals.Declare<StealAttemptExecutedSignal>(optional: true);
         signals.Declare<StealResultsShownSignal>(optional: true);
+        signals.Declare<TutorialEnabledSwipeSignal>(optional: true);
         signals.Declare<TutorialEndedSignal>(optional: true);
         signals.Declare<CCTokenEarnedSignal>();
         signals.Declare<CCRewardEarnedSignal>();

@@ -5,6 +5,8 @@ namespace Gildmoor;
 /// <summary>The card at the foot of a raid that tells what it brought, and waits to be dismissed.</summary>
 public abstract class ResultsDialogue(ResultsDialogue.Parts parts) : SlidingPanel(parts.Root, rise: -1000)
 {
+    public Button DismissButton => parts.Dismiss;
+
     protected abstract void OnShown();
 
     protected async Task Process(Outcome outcome, string playerName, long coins)

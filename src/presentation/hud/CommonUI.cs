@@ -26,6 +26,11 @@ public sealed class CommonUI(SignalBus signals, Animator animator, ShieldsUiView
         {
             ShowShopButton();
         }
+        else
+        {
+            TutorialController.OnEnded += Tutorial_OnEnded;
+            OnEnd(() => TutorialController.OnEnded -= Tutorial_OnEnded);
+        }
 
         progress.OnShieldsDecreased += ShowOwnShields;
         OnEnd(() => progress.OnShieldsDecreased -= ShowOwnShields);
@@ -84,6 +89,12 @@ public sealed class CommonUI(SignalBus signals, Animator animator, ShieldsUiView
 
     // Not the callback: a slide that another one cuts short never reports its end.
     private Task UntilAtRest() => Until(() => !animator.IsPlaying);
+
+    private void Tutorial_OnEnded(Tutorial? tutorial)
+    {
+        TutorialController.OnEnded -= Tutorial_OnEnded;
+        ShowShopButton();
+    }
 
     private void ShowShopButton() => shop.TweenScale(1, ShopScaleSeconds).Eased(Ease.OutBack);
 

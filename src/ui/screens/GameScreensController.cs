@@ -25,7 +25,11 @@ public sealed class GameScreensController(
             screen.Hide();
         }
 
-        Slide(Find(StartScreenType));
+        // A tutorial brings up the page that its step needs.
+        if (Me.Progress.Tutorial is not { IsActive: true })
+        {
+            Slide(Find(StartScreenType));
+        }
     }
 
     public Task UpdateCurrentScreen() => CurrentScreen is null ? Task.CompletedTask : ShowScreenAsync(CurrentScreen);

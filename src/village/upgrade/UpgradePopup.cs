@@ -1,7 +1,11 @@
 namespace Gildmoor;
 
 /// <summary>A card for each house of the player's village.</summary>
-public sealed class UpgradePopup(PopupFrame frame, IReadOnlyList<UpgradePopupEntityCard> cards, SignalBus signals) : Popup(frame)
+public sealed class UpgradePopup(
+    PopupFrame frame,
+    IReadOnlyList<UpgradePopupEntityCard> cards,
+    SignalBus signals,
+    TutorialController tutorial) : Popup(frame)
 {
     public IReadOnlyList<UpgradePopupEntityCard> Cards => cards;
 
@@ -28,6 +32,7 @@ public sealed class UpgradePopup(PopupFrame frame, IReadOnlyList<UpgradePopupEnt
         }
 
         base.Show();
+        Frame.CloseButton?.SetAvailable(!tutorial.isTutorialProceeding);
     }
 
     public void InitiateUpgrade(ProgressEntity house) => signals.Fire(new UpgradeInitiatedSignal(house));

@@ -12,7 +12,7 @@ public static class UpgradePopupLayout
     private static readonly Vector2[] Places =
         [new(-Pitch, 215), new(0, 215), new(Pitch, 215), new(-Pitch / 2, -340), new(Pitch / 2, -340)];
 
-    public static UpgradePopup Build(SignalBus signals)
+    public static UpgradePopup Build(SignalBus signals, TutorialController tutorial)
     {
         UpgradePopupEntityCard[] cards = [.. Places.Select((place, index) => Card(index).At(place))];
         var frame = Kit.Popup(nameof(UpgradePopup), "upgrade_title", 1010, 1380, Ribbon.Green, crest: Crest())
@@ -21,7 +21,7 @@ public static class UpgradePopupLayout
                 Kit.Image("Village/Timber").At(-380, -520),
                 Kit.Image("Village/Stores").At(380, -520))
             .Holding([.. cards]);
-        return new UpgradePopup(frame, cards, signals);
+        return new UpgradePopup(frame, cards, signals, tutorial);
     }
 
     public static ComingSoonPopup BuildComingSoon()

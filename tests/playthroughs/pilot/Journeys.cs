@@ -57,7 +57,7 @@ public static class Journeys
     public static void CloseStartPopups(this Pilot game)
     {
         var (scene, tournament) = (game.Get<GameplaySceneController>(), game.Get<TournamentController>());
-        game.DismissPopupsUntil(() => scene.HasStarted && !tournament.HasPopupsDue, "the end of the start popups");
+        game.DismissPopupsUntil(() => scene.HasShownStartPopups && !tournament.HasPopupsDue, "the end of the start popups");
         game.WaitUntilUnblocked();
     }
 

@@ -1,0 +1,192 @@
+namespace Gildmoor.Playthroughs;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const int Steps = 17;
+
+    // Every step but the one that waits for the way home asks for one.
+    private const int Gestures = Steps - 1;
+
+    private readonly World _world = new(tutorial: true);
+
+    public static TheoryData<int> EveryGesture => [.. Enumerable.Range(0, Gestures + 1)];
+
+    public void Dispose() => _world.Dispose();
+
+    [TourStop]
+    public void The_hand_leads_a_new_player_to_the_reward() => _world.NewDevice().Play(game =>
+    {
+        game.LeaveMenu();
+        Assert.Equal(11, game.All<TutorialStep>().DistinctBy(step => step.GetType()).Count());
+        var gestures = 0;
+        game.PlayTutorial(() =>
+        {
+            game.Snapshot($"tutorial-{++gestures:00}");
+            var reachable = game.All<IClickHandler>().Cast<Component>().Where(control => control.IsRunning)
+                .Select(control => game.Stage.Pointer.Pick(control.Node.WorldRect.Center));
+            Assert.All(reachable, hit => Assert.True(hit is null || hit.GetAbove<TutorialCanvas>() is not null, hit?.Path));
+        });
+        Assert.Equal(Gestures, gestures);
+
+        game.Tap("SailHome");
+        game.WaitUntilTappable("TutorialCompletionPopup/Collect");
+        game.Wait(1);
+        game.Snapshot("tutorial-reward");
+        var (coins, spins) = (Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue);
+        Assert.Equal("""+10 <sprite name="Dice"/>   +25K <sprite name="Coin"/>""", game.Text("TutorialCompletionPopup/Reward"));
+        AssertCounters(game, coins - 25_000, spins - 10);
+
+        game.Tap("TutorialCompletionPopup/Collect");
+        game.Wait(4);
+        AssertCounters(game, coins, spins);
+        game.CloseStartPopups();
+        game.Snapshot("tutorial-over");
+        Assert.Equal(Vector2.One, game.Get<HudLayout>().ShopPlace.Scale);
+        Assert.Equal(
+            [.. Enumerable.Range(0, Steps).Select(step => $"tutorial_step step={step}"), "tutorial_complete tutorial=Initial"],
+            game.AnalyticsEvents().Where(entry => entry.StartsWith("tutorial_")));
+        game.Swipe(-Vector2.UnitY);
+        game.Tap("BuildButton");
+        game.Tap("UpgradePopup/Close");
+        game.WaitUntilGone("UpgradePopup");
+    });
+
+    [Theory]
+    [MemberData(nameof(EveryGesture))]
+    public void A_game_killed_at_any_step_can_be_finished(int gestures)
+    {
+        var device = _world.NewDevice();
+        device.Play(game =>
+        {
+            game.LeaveMenu();
+            Follow(game, gestures);
+        });
+        device.Kill();
+        device.Play(game =>
+        {
+            game.LeaveMenu();
+            if (game.Get<TutorialController>().HasData)
+            {
+                Finish(game);
+            }
+
+            AssertFreeToPlay(game);
+        });
+    }
+
+    [Fact]
+    public void Wrong_swipes_double_taps_and_leaving_the_window_do_not_derail_it() => _world.NewDevice().Play(game =>
+    {
+        game.LeaveMenu();
+        game.PlayTutorial(() =>
+        {
+            var step = game.LogLines.Last(line => line.StartsWith("Tutorial step began"));
+            var page = game.Get<GameScreensController>().CurrentScreen;
+            game.SetFocus(false);
+            game.SetFocus(true);
+            game.Wait(1);
+            game.Swipe(Vector2.UnitX, through: new Vector2(0, 880));
+            if (!step.Contains("Swipe"))
+            {
+                game.Swipe(Vector2.UnitY, through: new Vector2(520, 0));
+                game.Swipe(-Vector2.UnitY, through: new Vector2(520, 0));
+            }
+
+            Assert.Equal(step, game.LogLines.Last(line => line.StartsWith("Tutorial step began")));
+            Assert.Same(page, game.Get<GameScreensController>().CurrentScreen);
+        });
+        game.Tap("SailHome");
+        game.CollectTutorialReward();
+    });
+
+    [Theory]
+    [InlineData(1, "throw_dice")]
+    [InlineData(5, "upgrade_house")]
+    public void A_second_tap_during_a_request_is_not_passed_on(int gestures, string route) => _world.NewDevice().Play(game =>
+    {
+        game.LeaveMenu();
+        Follow(game, gestures);
+        var point = game.WaitForHand().WorldPosition;
+        using (game.Server.Hold(route))
+        {
+            game.TapAt(point);
+            game.TapAt(point);
+        }
+
+        game.Wait(1);
+        Assert.Equal(1, game.Server.CountRequests(route));
+        game.AllowBlockedInputAtEnd();
+    });
+
+    [Theory]
+    [InlineData(9, "attack_enemy", Fault.Error)]
+    [InlineData(9, "attack_enemy", Fault.LostAnswer)]
+    [InlineData(15, "steal_enemy", Fault.Error)]
+    [InlineData(15, "steal_enemy", Fault.LostAnswer)]
+    public void A_raid_that_fails_does_not_strand_it(int gestures, string route, Fault fault) => _world.NewDevice().Play(game =>
+    {
+        game.AllowErrors("");
+        game.LeaveMenu();
+        Follow(game, gestures);
+        game.Server.Fail(route, fault, 1);
+        game.TapAt(game.WaitForHand().WorldPosition);
+        game.WaitFor("MessagePopup");
+        game.Wait(8);
+        game.TapText("ok".Localize());
+        game.Wait(8);
+        if (game.Get<TutorialController>().HasData)
+        {
+            Finish(game);
+        }
+        else if (game.IsShown("TutorialCompletionPopup"))
+        {
+            game.CollectTutorialReward();
+        }
+
+        AssertFreeToPlay(game);
+    });
+
+    [Fact]
+    public void A_state_that_names_no_step_leaves_the_game_playable() => _world.NewDevice().Play(game =>
+    {
+        game.AllowErrors("The tutorial has no step");
+        game.LeaveMenu();
+        game.WaitForHand();
+        Me.Progress.Tutorial!.State = "juggle";
+        game.Get<Tutorial>().Begin();
+        game.WaitForLog("The tutorial has no step \"juggle\"");
+        game.CloseStartPopups();
+        game.Tap("ThrowButton");
+        game.FinishMove();
+        Assert.Empty(game.InputBlocks);
+    });
+
+    private static void Follow(Pilot game, int gestures)
+    {
+        for (var i = 0; i < gestures; i++)
+        {
+            game.FollowHand();
+        }
+    }
+
+    private static void Finish(Pilot game)
+    {
+        game.PlayTutorial();
+        game.Tap("SailHome");
+        game.CollectTutorialReward();
+    }
+
+    private static void AssertFreeToPlay(Pilot game)
+    {
+        game.CloseStartPopups();
+        game.MoveOnto(BoardCellType.Coins);
+        Assert.False(game.Get<TutorialController>().HasData);
+        Assert.Equal(Me.Progress.Coins!.BaseValue, Me.Progress.Coins.Value);
+    }
+
+    private static void AssertCounters(Pilot game, long coins, int spins)
+    {
+        Assert.Equal(coins.ToMoneyString(), game.Text("CoinsCounter"));
+        Assert.Equal($"{Math.Min(spins, 50)}/50", game.Text("SpinsBar"));
+    }
+}
