@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>Starts the tutorial that the server asks for, and keeps its reward off the counters until it is handed over.</summary>
+/// <summary>Starts the tutorial that the server asks for, and holds its reward back until it is handed over.</summary>
 public sealed class TutorialController(
     SignalBus signals,
     UIBlocker blocker,

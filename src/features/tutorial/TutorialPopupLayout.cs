@@ -52,7 +52,8 @@ public static class TutorialPopupLayout
         return new TutorialPopup(frame, message, next) { SortingLayer = Layer.Tutorial, ShowSound = Sounds.PuffinVoice };
     }
 
-    private static PopupFrame Frame(string name, string? title, string pose, Ribbon ribbon, params ReadOnlySpan<IScenePart> props) =>
+    private static PopupFrame Frame(
+        string name, string? title, string pose, Ribbon ribbon, params ReadOnlySpan<IScenePart> props) =>
         Kit.Popup(name, title, Width, Height, ribbon, closable: false, Kit.PuffinCrest(pose)).Holding(
             Kit.Image("Tutorial/Seaside").At(Anchors.Top, 0, -335)
                 .With(Kit.Rays(370, Color.White).At(60, 0))

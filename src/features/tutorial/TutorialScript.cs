@@ -12,6 +12,7 @@ public sealed class TutorialScript(
     ScreenStackLayout stack,
     ActionScreenLayout board,
     HudLayout hud,
+    AdButtonsLayout videos,
     PlayerMoveButton throwButton,
     ProgressScreenLayout village,
     UpgradePopup upgradePopup,
@@ -20,7 +21,7 @@ public sealed class TutorialScript(
     private const float Breath = 0.4f;
     private const float CurtainSeconds = 0.9f;
     private const float ConstructionSeconds = 3;
-    private const float DigSeconds = 1.5f;
+    private const float DigSeconds = 1.6f;
     private const float HandTilt = 28;
     private const float RaidTargetSize = 280;
 
@@ -33,7 +34,7 @@ public sealed class TutorialScript(
         var tutorial = new Tutorial(controller, signals, blocker, stack.GameScreensController, Canvas, steps)
         {
             EndDelay = 0.1f,
-            DisabledObjects = [board.LeftColumn, board.RightColumn, hud.SideMenuPlace],
+            DisabledObjects = [board.LeftColumn, board.RightColumn, videos.Root, hud.SideMenuPlace],
         };
         return new Node(nameof(Tutorial)).Fill()
             .With(Canvas)
@@ -54,12 +55,12 @@ public sealed class TutorialScript(
     {
         var card = upgradePopup.Cards[0];
         var upgrade = Canvas.AddOpening(card.UpgradeButton);
-        var atUpgrade = PointAt(upgrade, Spotlight(card, 560, 860), Line("tutorial_upgrade", "Point", -520));
+        var atUpgrade = PointAt(upgrade, Spotlight(card, 560, 860), Line("tutorial_upgrade", -520));
         return
         [
             Talk(new(GameScreenType.Action, Breath, "build"), TutorialPopupLayout.Coins(), "tutorial_coins"),
             Swipe(GameScreenType.Action, Direction.Down, stack.BoardContainer, "tutorial_swipe_down"),
-            Press(GameScreenType.Progress, village.BuildButton, Line("tutorial_build", "Point", -480)),
+            Press(GameScreenType.Progress, village.BuildButton, Line("tutorial_build", -480)),
             new TutorialStep_Upgrade(signals, new(GameScreenType.Progress, Breath), atUpgrade) { EnabledObjects = [upgrade] },
             Talk(new(GameScreenType.Progress, ConstructionSeconds), TutorialPopupLayout.Star(), "tutorial_star"),
             Swipe(GameScreenType.Progress, Direction.Up, stack.VillageContainer, "tutorial_swipe_up"),
@@ -69,7 +70,7 @@ public sealed class TutorialScript(
     private TutorialStep[] FirstAttack()
     {
         var house = Canvas.AddOpening("OverHouse", new TutorialAttackTarget(signals, 2), RaidTargetSize);
-        var atHouse = PointAt(house, Spotlight(house, 560, 560), Line("tutorial_attack", "Point", -640));
+        var atHouse = PointAt(house, Spotlight(house, 560, 560), Line("tutorial_attack", -640));
         return
         [
             ThrowForRaid("attack", "tutorial_throw_attack"),
@@ -99,13 +100,13 @@ public sealed class TutorialScript(
         TutorialStealTarget Spot(int index) =>
             Canvas.AddOpening($"OverSpot{index}", new TutorialStealTarget(signals, index), RaidTargetSize);
 
-        TutorialHandSettings AtSpot(Button spot, string key) => PointAt(spot, Spotlight(spot, 480, 420), Line(key, "Point", -760));
+        TutorialHandSettings AtSpot(Button spot, string key) => PointAt(spot, Spotlight(spot, 480, 420), Line(key, -760));
     }
 
     private TutorialStep_Popup Talk(TutorialStepSettings settings, TutorialPopup popup, string key)
     {
         Canvas.Guidance.AddChild(popup);
-        var hand = new TutorialHandSettings(Canvas.Hand, popup.Button.Node) { Offset = new Vector2(175, -15), Rotation = HandTilt };
+        var hand = new TutorialHandSettings(Canvas.Hand, popup.Button.Node) { Offset = new(175, -15), Rotation = HandTilt };
         return new(signals, settings, [popup.Button], new(popup, $"{key}_title", $"{key}_message"), hand);
     }
 
@@ -113,7 +114,7 @@ public sealed class TutorialScript(
     {
         var rotation = direction == Direction.Up ? 0 : 180;
         var track = Canvas.Guidance.AddChild(SwipeTrack(rotation));
-        var hand = PointAt(track, null, Line(key, "Point", -640)) with { BoardTarget = over, Offset = default, Rotation = rotation };
+        var hand = PointAt(track, null, Line(key, -640)) with { BoardTarget = over, Offset = default, Rotation = rotation };
         return new(signals, new(page, Breath), direction, hand, track);
     }
 
@@ -121,24 +122,26 @@ public sealed class TutorialScript(
     private TutorialStep_Button Press(GameScreenType page, Button button, Node? line)
     {
         var opening = Canvas.AddOpening(button);
-        var hand = PointAt(opening, line is null ? null : Spotlight(opening, 800, 380), line);
-        return new(signals, new(page, Breath), [button], hand with { Offset = new Vector2(170, 0), Rotation = 65 })
-        {
-            EnabledObjects = [opening],
-        };
+        var hand = line is null
+            ? new TutorialHandSettings(Canvas.Hand, opening.Node) { Offset = new Vector2(110, -30), Rotation = 35 }
+            : PointAt(opening, Spotlight(opening, 800, 380), line) with { Offset = new Vector2(190, 10), Rotation = 75 };
+        return new(signals, new(page, Breath), [button], hand) { EnabledObjects = [opening] };
     }
 
     private TutorialStep_ChangeScreenThrow ThrowForRaid(string? id, string key) =>
-        new(signals, new(GameScreenType.Action, Breath, id), AtThrowButton(key), ThrowOpening) { EnabledObjects = [ThrowOpening] };
+        new(signals, new(GameScreenType.Action, Breath, id), AtThrowButton(key), ThrowOpening)
+        {
+            EnabledObjects = [ThrowOpening],
+        };
 
     private TutorialHandSettings AtThrowButton(string key) =>
-        PointAt(ThrowOpening, Spotlight(ThrowOpening, 500, 500), Line(key, "Point", -290)) with
+        PointAt(ThrowOpening, Spotlight(ThrowOpening, 500, 500), Line(key, -290)) with
         {
             Offset = new Vector2(95, 10),
             Rotation = 55,
         };
 
-    private TutorialHandSettings PointAt(IScenePart target, Node? spotlight, Node? line) => new(Canvas.Hand, target.Node)
+    private TutorialHandSettings PointAt(IScenePart target, Node? spotlight, Node line) => new(Canvas.Hand, target.Node)
     {
         Offset = new Vector2(30, -25),
         Rotation = HandTilt,

@@ -5,7 +5,10 @@ namespace Gildmoor;
 /// <summary>The two video medallions, in the board's lower corners. The columns are for the wheel and the offers.</summary>
 public sealed class AdButtonsLayout
 {
-    public AdButtonsLayout(ActionScreenLayout page) => page.Root.With(InstantShield.At(-450, -610), InstantReward.At(450, -610));
+    public AdButtonsLayout(ActionScreenLayout page) =>
+        Root = page.Root.AddChild(new Node("Videos").With(InstantShield.At(-450, -610), InstantReward.At(450, -610)));
+
+    public Node Root { get; }
 
     public RewardedVideoButton InstantReward { get; } =
         Kit.VideoMedallion("RewardVideo", AdPlacements.InstantReward, Prize("Chest", phase: 0), "video_free");

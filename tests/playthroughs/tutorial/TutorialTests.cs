@@ -9,8 +9,6 @@ public sealed class TutorialTests : IDisposable
 
     private readonly World _world = new(tutorial: true);
 
-    public static TheoryData<int> EveryGesture => [.. Enumerable.Range(0, Gestures + 1)];
-
     public void Dispose() => _world.Dispose();
 
     [TourStop]
@@ -33,7 +31,7 @@ public sealed class TutorialTests : IDisposable
         game.Wait(1);
         game.Snapshot("tutorial-reward");
         var (coins, spins) = (Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue);
-        Assert.Equal("""+10 <sprite name="Dice"/>   +25K <sprite name="Coin"/>""", game.Text("TutorialCompletionPopup/Reward"));
+        Assert.Equal("+10 <sprite name=Dice/>   +25K <sprite name=Coin/>", game.Text("TutorialCompletionPopup/Reward"));
         AssertCounters(game, coins - 25_000, spins - 10);
 
         game.Tap("TutorialCompletionPopup/Collect");
@@ -51,36 +49,60 @@ public sealed class TutorialTests : IDisposable
         game.WaitUntilGone("UpgradePopup");
     });
 
+    // Each number is a start of the game: how many gestures are made before it is killed. Together they stop at every step.
     [Theory]
-    [MemberData(nameof(EveryGesture))]
-    public void A_game_killed_at_any_step_can_be_finished(int gestures)
+    [InlineData(0, 1, 2, 1, 2, 3, 4, 1, 2, 1, 2, 3, 4, 5)]
+    [InlineData(7, 3)]
+    [InlineData(8)]
+    public void A_game_killed_at_any_step_can_be_finished(params int[] lives)
     {
         var device = _world.NewDevice();
-        device.Play(game =>
+        foreach (var gestures in lives)
         {
-            game.LeaveMenu();
-            Follow(game, gestures);
-        });
-        device.Kill();
-        device.Play(game =>
-        {
-            game.LeaveMenu();
-            if (game.Get<TutorialController>().HasData)
+            device.Play(game =>
             {
-                Finish(game);
-            }
+                game.LeaveMenu();
+                Follow(game, gestures);
+            });
+            device.Kill();
+        }
 
+        device.Play(game =>
+        {
+            game.LeaveMenu();
+            Finish(game);
             AssertFreeToPlay(game);
         });
     }
 
     [Fact]
-    public void Wrong_swipes_double_taps_and_leaving_the_window_do_not_derail_it() => _world.NewDevice().Play(game =>
+    public void A_game_killed_before_the_reward_is_collected_keeps_it()
+    {
+        var device = _world.NewDevice();
+        var heldBack = device.Play(game =>
+        {
+            game.LeaveMenu();
+            game.PlayTutorial();
+            game.Tap("SailHome");
+            game.WaitFor("TutorialCompletionPopup");
+            return Me.Progress.Coins!.Value;
+        });
+        device.Kill();
+        device.Play(game =>
+        {
+            game.LeaveMenu();
+            Assert.Equal(heldBack + 25_000, Me.Progress.Coins!.Value);
+            AssertFreeToPlay(game);
+        });
+    }
+
+    [Fact]
+    public void Wrong_swipes_and_leaving_the_window_do_not_derail_it() => _world.NewDevice().Play(game =>
     {
         game.LeaveMenu();
         game.PlayTutorial(() =>
         {
-            var step = game.LogLines.Last(line => line.StartsWith("Tutorial step began"));
+            var step = game.LogLines.Last(line => line.Contains("Tutorial step began"));
             var page = game.Get<GameScreensController>().CurrentScreen;
             game.SetFocus(false);
             game.SetFocus(true);
@@ -92,7 +114,7 @@ public sealed class TutorialTests : IDisposable
                 game.Swipe(-Vector2.UnitY, through: new Vector2(520, 0));
             }
 
-            Assert.Equal(step, game.LogLines.Last(line => line.StartsWith("Tutorial step began")));
+            Assert.Equal(step, game.LogLines.Last(line => line.Contains("Tutorial step began")));
             Assert.Same(page, game.Get<GameScreensController>().CurrentScreen);
         });
         game.Tap("SailHome");

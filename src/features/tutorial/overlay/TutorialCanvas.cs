@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>Lies over the whole game and catches every tap, except on the openings that the running step has switched on.</summary>
+/// <summary>Lies over the game and catches every tap, except on the openings that the running step has switched on.</summary>
 public sealed class TutorialCanvas : Component
 {
     private readonly UIBlocker _blocker;

@@ -14,7 +14,7 @@ public static class TutorialGuideLayout
     // Far enough to reach every edge of the stage from any point of it.
     private const float ShadeReach = 2000;
 
-    private static readonly Color Shade = Theme.Dim.WithAlpha(0.62f);
+    private static readonly Color Shade = Theme.Dim.WithAlpha(0.54f);
     private static readonly TextStyle Speech = Theme.Heading with { Size = 50, Wrap = true };
 
     public static TutorialHand Hand()
@@ -65,12 +65,12 @@ public static class TutorialGuideLayout
     }
 
     /// <summary>The puffin with a line in a bubble.</summary>
-    public static Node Line(string key, string pose, float y) => new Node("Line").At(0, y).With(
+    public static Node Line(string key, float y) => new Node("Line").At(0, y).With(
         Kit.Image("Tutorial/Bubble").Sized(730, 250).At(135, 20)
             .With(Kit.Text(key, Speech).Fill(80, 40, 44, 28)),
-        Kit.Puffin(pose, 0.78f).At(-375, -10));
+        Kit.Puffin("Wave", 0.78f).At(-370, -10));
 
-    public static TutorialCue Cue(Node? spotlight, Node? line)
+    public static TutorialCue Cue(Node? spotlight, Node line)
     {
         var node = new Node("Cue").Hidden();
         var show = new AnimationClip(TutorialCue.ShowState, Entrance).Opacity(node, (0, 0), (FadeSeconds, 1));
@@ -80,11 +80,7 @@ public static class TutorialGuideLayout
             show.Scale(node.AddChild(spotlight), (0, 2.6f), (Entrance, 1, Ease.OutCubic));
         }
 
-        if (line is not null)
-        {
-            show.Scale(node.AddChild(line), (0, 0.6f), (Entrance, 1, Ease.OutBack));
-        }
-
+        show.Scale(node.AddChild(line), (0, 0.6f), (Entrance, 1, Ease.OutBack));
         return node.Add(new TutorialCue(node.Add(new Animator(show, hide))));
     }
 }

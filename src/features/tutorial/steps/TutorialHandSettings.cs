@@ -5,6 +5,9 @@ namespace Gildmoor;
 /// <summary>Where a step's hand points, and the cue that comes and goes with it.</summary>
 public sealed record TutorialHandSettings(TutorialHand? Hand, Node Target)
 {
+    // Further right than this, a hand that comes from the right would leave the stage.
+    private const float RightEdge = 340;
+
     /// <summary>A thing of the world to point at; the target's position then counts as an offset from it.</summary>
     public Node? BoardTarget { get; init; }
 
@@ -22,7 +25,7 @@ public sealed record TutorialHandSettings(TutorialHand? Hand, Node Target)
             return;
         }
 
-        Hand.Rotated(Rotation).Scaled(0).Follow(() => Point);
+        Hand.Rotated(Point.X > RightEdge ? -Rotation : Rotation).Scaled(0).Follow(() => Point);
         Hand.Toggle(true);
         Hand.Show(animateSwipe);
         Cue?.Show();
