@@ -12,8 +12,8 @@ public sealed class AttackArt : IAssetSource
     public void AddTo(Content content)
     {
         content.Resources.Add(
-            new("Raid/Sights", 230, 230, Sights()) { Density = 1.5 },
-            new("Raid/Bullseye", 90, 90, Bullseye()) { Density = 1.5 },
+            new("Raid/Sights", 290, 290, Sights()) { Density = 1.5 },
+            new("Raid/Bullseye", 50, 50, Bullseye()) { Density = 1.5 },
             new("Raid/Dynamite", 240, 260, Icons.Dynamite.Scaled(2.2)) { Density = 1.5 },
             new("Raid/Blast", 620, 620, Blast()),
             new("Raid/Plank", 90, 40, Plank()),
@@ -24,17 +24,16 @@ public sealed class AttackArt : IAssetSource
         content.Resources.Add(Enumerable.Range(0, ShardCount).Select(i => new Picture($"Raid/Shard{i}", 380, 400, Shard(i))));
     }
 
+    // Thin and wide, so that the house shows through.
     private static Drawing Sights() => Group(
-        Circle(0, 0, 80).Fill(Gradient.Radial((0.5, 0.5), 0.5, (0.3, White.Alpha(0.15)), (1, White.Alpha(0.55)))),
-        Circle(0, 0, 78).Stroke(White, 48),
-        Circle(0, 0, 78).Stroke(Ink, 37),
-        Circle(0, 0, 78).Stroke(Scarlet, 27),
-        Circle(0, 0, 84).Stroke(Scarlet.Light(0.4), 4),
-        Around(4, RoundedPolygon(4, (-21, -108), (21, -108), (0, -44)).Solid(Gold).Inked(9)));
+        Circle(0, 0, 112).Stroke(White, 22),
+        Circle(0, 0, 112).Stroke(Ink, 16),
+        Circle(0, 0, 112).Stroke(Scarlet, 10),
+        Around(4, RoundedPolygon(3, (-15, -133), (15, -133), (0, -88)).Solid(Gold).Inked(7)));
 
     private static Drawing Bullseye() => Group(
-        Circle(0, 0, 28).Fill(White),
-        Circle(0, 0, 19).Solid(Scarlet, Ball).Inked(8));
+        Circle(0, 0, 18).Fill(White),
+        Circle(0, 0, 11).Solid(Scarlet, Ball).Inked(6));
 
     private static Drawing Blast()
     {

@@ -6,7 +6,11 @@ namespace Gildmoor;
 public sealed class ProgressScreenFixButton(SignalBus signals, RewardedVideoButton videoButton) : Button
 {
     // Keeps the button and its video on the stage, under the houses at the very edge.
-    private const float FurthestX = 340;
+    private const float FurthestX = 370;
+
+    // Any lower, and they must fit between the tiles in the page's corners.
+    private const float LowestBesideTiles = -635;
+    private const float FurthestXBetweenTiles = 155;
 
     private static readonly Vector2 Drop = new(0, -60);
 
@@ -19,7 +23,8 @@ public sealed class ProgressScreenFixButton(SignalBus signals, RewardedVideoButt
         if (view is not null)
         {
             var place = Node.Parent!.ToLocal(view.Transform.WorldPosition) + Drop;
-            Node.Position = place with { X = Math.Clamp(place.X, -FurthestX, FurthestX) };
+            var furthest = place.Y < LowestBesideTiles ? FurthestXBetweenTiles : FurthestX;
+            Node.Position = place with { X = Math.Clamp(place.X, -furthest, furthest) };
         }
 
         Refresh();

@@ -40,7 +40,7 @@ public sealed class ProgressScreenLayout
             Kit.Icon("Hammer", 66).At(Anchors.Left, 26, 0)
                 .With(new Oscillator { Period = 0.9f, Phase = index * 0.3f, Sway = 14 }),
             Kit.Text("village_repair", Theme.On(Tint.Orange) with { Size = 44 }).Named("Text").Fill(62, 0, 0, 0))
-            .Sized(260, 112).Pivoted(0.73f, 1).With(video.At(Anchors.Right, 64, 0)).Hidden();
+            .Sized(260, 112).Scaled(0.82f).Pivoted(0.73f, 1).With(video.At(Anchors.Right, 64, 0)).Hidden();
         return button;
     }
 }

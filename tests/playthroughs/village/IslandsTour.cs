@@ -30,6 +30,7 @@ public sealed class IslandsTour
             Show(game, $"{island}-village-half", [3, 2, 4, 1, 3]);
             Show(game, $"{island}-village-complete", [5, 5, 5, 5, 5]);
             Show(game, $"{island}-village-damaged", [4, 3, 4, 2, 3], broken: true);
+            AssertRepairButtonsAreClear(game);
         }
 
         game.Tap("MapButton");
@@ -40,6 +41,12 @@ public sealed class IslandsTour
         game.Wait(1);
         game.Snapshot("map-voyage-middle");
     });
+
+    private static void AssertRepairButtonsAreClear(RunningGame game)
+    {
+        Rect[] buttons = [.. game.Get<ProgressScreenLayout>().ProgressScreen.Node.GetAll<Button>().Select(b => b.Node.WorldRect)];
+        Assert.All(buttons, button => Assert.Single(buttons, button.Overlaps));
+    }
 
     // The state is set on this side only: the server moves a player on at the last star, so it never holds a complete village.
     private static void Show(RunningGame game, string picture, int[] stars, bool broken = false)

@@ -18,5 +18,5 @@ public sealed class FrostFjord : Island
         new((450, 1500), FjordLongship.Look) { FootDrop = 52 },
     ];
 
-    protected override IReadOnlyList<Point> DigSpots => [(716, 700), (720, 1010), (120, 1480), (720, 1440)];
+    protected override IReadOnlyList<Point> DigSpots => [(716, 700), (720, 1010), (120, 1480), (850, 1510)];
 }

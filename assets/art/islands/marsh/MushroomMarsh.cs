@@ -18,5 +18,5 @@ public sealed class MushroomMarsh : Island
         new((852, 1424), MarshSnailPost.Look) { Scale = 1.06, FootDrop = 66 },
     ];
 
-    protected override IReadOnlyList<Point> DigSpots => [(606, 596), (104, 1006), (990, 1030), (546, 1370)];
+    protected override IReadOnlyList<Point> DigSpots => [(606, 596), (124, 1006), (956, 1030), (546, 1370)];
 }

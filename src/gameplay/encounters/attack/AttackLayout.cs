@@ -41,12 +41,12 @@ public sealed class AttackLayout
         const float Beat = 1.2f;
         const float Reach = 280;
         var sights = new Node("Sights").At(0, Reach / 2).With(
-            Kit.Image("Fx/Ring", Theme.Coral).As(out var echo),
+            Kit.Image("Fx/Ring", Theme.Coral).Sized(Reach).As(out var echo),
             Kit.Image("Raid/Sights").Named("Rim").With(new Oscillator { Spin = -30 }),
             Kit.Image("Raid/Bullseye").As(out var eye));
         var animator = new Animator(new AnimationClip("Idle", Beat) { Loops = true, OffsetBy = AttackTargetView.OffsetParameter }
-            .Scale(echo.Node, (0, 0.7f), (Beat, 1.35f, Ease.OutQuad))
-            .Opacity(echo.Node, (0, 1), (Beat, 0))
+            .Scale(echo.Node, (0, 0.9f), (Beat, 1.3f, Ease.OutQuad))
+            .Opacity(echo.Node, (0, 0.7f), (Beat, 0))
             .Scale(eye.Node, (0, 1.2f), (Beat / 2, 0.85f), (Beat, 1.2f)))
         { DefaultState = "Idle" };
         var node = new Node("AttackTarget", new Collider(), animator).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot).With(sights);
