@@ -9,6 +9,8 @@ public static class SignalsInstaller
     {
         signals.Declare<PlayParticleSystemSignal>();
         signals.Declare<BetChangedSignal>(optional: true);
+        signals.Declare<VisitScreenUpdatedSignal>();
+        signals.Declare<ThrewDynamiteSignal>();
         signals.Declare<UpgradedSignal>();
         signals.Declare<UpgradeInitiatedSignal>();
         signals.Declare<StarsVisualUpdateSignal>();
@@ -42,6 +44,7 @@ public static class SignalsInstaller
         signals.Declare<CCRewardEarnedSignal>();
         signals.Declare<CCKeyChangedSignal>(optional: true);
         signals.Declare<SwitchPickableSpriteSignal>(optional: true);
+        signals.Declare<CCSpriteChangedSignal>(optional: true);
         signals.Declare<TogglePickableSignal>(optional: true);
     }
 }

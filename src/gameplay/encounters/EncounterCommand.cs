@@ -51,11 +51,14 @@ public sealed class EncounterCommand(
     private async Task ProcessStealAsync(PlayerProgressData? enemyData, List<int> results)
     {
         Debug.Log("Processing Steal");
+
+        // Read before the state is refreshed: the bet falls back when the spins that are left no longer cover it.
+        var bet = betController.Bet;
         if (await CreateEnemyAsync(enemyData, ErrorType.Steal) is { } enemy)
         {
             sounds.PlayPrizeSound();
             sounds.PlayTakeShovelSound();
-            await stealController.ProcessSteal(enemy, results, betController.Bet);
+            await stealController.ProcessSteal(enemy, results, bet);
             FinishEncounter();
         }
     }

@@ -8,6 +8,11 @@ public readonly record struct AttackSucceededSignal;
 
 public readonly record struct AttackResultsShownSignal;
 
+/// <summary>Takes the buttons off a visited village's top panel.</summary>
+public readonly record struct ThrewDynamiteSignal;
+
+public readonly record struct VisitScreenUpdatedSignal;
+
 /// <param name="Targets">One for each dig spot, in the village's order.</param>
 public readonly record struct StealTargetsSetSignal(List<ProgressLayerStealTarget> Targets);
 

@@ -17,9 +17,19 @@ public sealed class EncounterTrip(SignalBus signals, WorldController world, Comm
         commonUI.Hide();
     }
 
-    public Task VisitAsync(GameScreenType screen, Player victim) => TransitAsync(screen, () => world.SetWorldAsync(victim));
+    /// <param name="before">Runs behind the curtain, before the victim's village is built.</param>
+    public Task VisitAsync(GameScreenType screen, Player victim, Func<Task>? before) => TransitAsync(screen, async () =>
+    {
+        await (before?.Invoke() ?? Task.CompletedTask);
+        await world.SetWorldAsync(victim);
+    });
 
-    public Task ReturnAsync() => TransitAsync(GameScreenType.Action, world.SetMyWorldAsync);
+    /// <param name="after">Runs behind the curtain, once the player's own world is back.</param>
+    public Task ReturnAsync(Func<Task>? after) => TransitAsync(GameScreenType.Action, async () =>
+    {
+        await world.SetMyWorldAsync();
+        await (after?.Invoke() ?? Task.CompletedTask);
+    });
 
     private Task TransitAsync(GameScreenType screen, Func<Task> work)
     {

@@ -16,6 +16,8 @@ public sealed class GeneratedMapEntityView(int index, Label label, Node submarin
         data.Node.Child("Island").Require<Image>(),
         data.Node.Child("Padlock"));
 
+    public override void SetIcon(Sprite sprite) => icon.Sprite = sprite;
+
     public override void ToggleGrayscale(bool state)
     {
         if (icon.IsGrey && !state)

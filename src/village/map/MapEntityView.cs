@@ -10,6 +10,8 @@ public class MapEntityView(int index, Label label, Node submarinePoint) : Compon
 
     protected Label Label => label;
 
+    public virtual void SetIcon(Sprite sprite) { }
+
     public virtual void ToggleGrayscale(bool state) { }
 
     protected override void OnCreate() => label.Text = $"{index + 1}. {LevelTitle.Of(index)}";

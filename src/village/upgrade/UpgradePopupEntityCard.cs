@@ -21,10 +21,21 @@ public sealed class UpgradePopupEntityCard(
     public void SetEntity(ProgressEntity house)
     {
         Entity = house;
-        starsContainer.DestroyChildren();
-        _stars = [.. Enumerable.Range(1, house.MaxLevel).Select(UpgradePopupLayout.Star)];
-        starsContainer.With([.. _stars]);
+        GenerateStars();
         Repaint();
+    }
+
+    public void GenerateStars()
+    {
+        ClearStars();
+        _stars = [.. Enumerable.Range(1, Entity?.MaxLevel ?? 0).Select(UpgradePopupLayout.Star)];
+        starsContainer.With([.. _stars]);
+    }
+
+    public void ClearStars()
+    {
+        starsContainer.DestroyChildren();
+        _stars = [];
     }
 
     public void Repaint()

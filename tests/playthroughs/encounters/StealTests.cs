@@ -68,6 +68,29 @@ public class StealTests
         game.AssertAtHome();
     });
 
+    [Fact]
+    public void The_haul_keeps_the_throws_bet_when_the_spins_left_no_longer_cover_it() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("Not enough spins");
+        game.EnterGameplay();
+        game.SetSpins(3);
+        game.Tap("BetButton");
+        var before = Me.Progress.Coins!.Value;
+
+        // While the victim's island is looked up, the player's own state comes back with a shorter list of bets.
+        using (game.Server.Hold("village_config"))
+        {
+            game.ThrowOnto(BoardCellType.Steal);
+            game.WaitUntil(() => game.Get<BetController>().Bet == 1);
+        }
+
+        game.DismissPopupsUntil(() => game.IsShown("Results"), "the result");
+        game.Wait(1);
+        var shown = game.Text("Results/Amount");
+        game.FinishMove();
+        Assert.Equal(shown, (Me.Progress.Coins.Value - before).ToMoneyString());
+    });
+
     private static int Shovels(RunningGame game) =>
         game.WaitFor("Shovels").GetAll<Image>().Count(shovel => shovel.Color.A > 0.5f);
 }

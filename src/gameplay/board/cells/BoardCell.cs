@@ -20,6 +20,7 @@ public sealed class BoardCell(BoardCellParts parts, Func<Node> targetParticles) 
 
     public BoardCellType Type { get; private set; }
     public int Reward { get; private set; }
+    public bool HavePickable => _pickable is not null;
     public BoardCell NextCell { get => field ?? this; private set; }
     public BoardCell PreviousCell { get => field ?? this; private set; }
 

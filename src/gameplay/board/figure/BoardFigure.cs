@@ -63,7 +63,7 @@ public sealed class BoardFigure(FigureSettings settings, Animator animator, Sort
     public async Task MoveToCellAsync(BoardCell from, BoardCell to)
     {
         TurnTowards(from.NextCell.Position);
-        var walk = this.Sequence().Call(() => animator.Trigger(StartRunTrigger));
+        var walk = this.Sequence().Call(StartRun);
         var cursor = from;
         do
         {
@@ -73,17 +73,46 @@ public sealed class BoardFigure(FigureSettings settings, Animator animator, Sort
         while (cursor != to && cursor != from);
 
         await walk.Eased(settings.MoveEase);
-        Pose = PoseType.Front;
+        TurnDown();
     }
 
     public void TurnTowards(Vector2 position)
     {
         Turn = position.X < Node.Position.X ? TurnType.Left : TurnType.Right;
         Pose = position.Y > Node.Position.Y ? PoseType.Back : PoseType.Front;
-        animator.Trigger(StartTurnTrigger);
+        StartTurn();
     }
 
+    public void TurnLeft() => Turn = TurnType.Left;
+
+    public void TurnRight() => Turn = TurnType.Right;
+
+    public void TurnUp() => Pose = PoseType.Back;
+
+    public void TurnDown() => Pose = PoseType.Front;
+
+    public void StartRun() => animator.Trigger(StartRunTrigger);
+
+    public void EndRun() => animator.Trigger(EndRunTrigger);
+
+    public void StartTurn() => animator.Trigger(StartTurnTrigger);
+
+    public void PlayWin() => animator.Trigger(WinTrigger);
+
+    public void PlayBigWin() => animator.Trigger(BigWinTrigger);
+
     public void ShowEmotionOnCoins(bool areManyCoins) => animator.Trigger(areManyCoins ? BigWinTrigger : WinTrigger);
+
+    public void TriggerIdleAction()
+    {
+        animator.Trigger(IdleActionTrigger);
+
+        // He keeps quiet while the board is off the stage or behind a popup.
+        if (view.IsInSight)
+        {
+            Sounds.PuffinVoice.Play();
+        }
+    }
 
     protected override void OnCreate() => animator.KeepsStateWhileDisabled = true;
 
@@ -116,7 +145,7 @@ public sealed class BoardFigure(FigureSettings settings, Animator animator, Sort
             if (isLast)
             {
                 target.StepOn();
-                animator.Trigger(EndRunTrigger);
+                EndRun();
             }
         }
     }
@@ -134,13 +163,7 @@ public sealed class BoardFigure(FigureSettings settings, Animator animator, Sort
         if (CanPlayIdleAction)
         {
             animator.Set(IdleActionParameter, (int)Random.PickRandom(Enum.GetValues<IdleActionType>()));
-            animator.Trigger(IdleActionTrigger);
-
-            // He keeps quiet while the board is off the stage or behind a popup.
-            if (view.IsInSight)
-            {
-                Sounds.PuffinVoice.Play();
-            }
+            TriggerIdleAction();
         }
 
         StartRandomIdleAction();

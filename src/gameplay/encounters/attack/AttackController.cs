@@ -16,6 +16,8 @@ public sealed class AttackController(
     private const float NoHousesSeconds = 1.8f;
 
     private readonly List<AttackTargetView> _targets = [];
+    private Func<Task>? _onTransitionTask;
+    private Func<Task>? _onTransitionBackTask;
     private bool _isChoosing;
     private bool _isFinished;
     private bool _isSucceed;
@@ -35,7 +37,7 @@ public sealed class AttackController(
             await player.Progress.RequestAndUpdateAsync(player.Progress.Id).WhileAlive(this);
         }
 
-        await trip.ReturnAsync();
+        await trip.ReturnAsync(_onTransitionBackTask);
         ToggleUIBlock(false);
     }
 
@@ -45,6 +47,20 @@ public sealed class AttackController(
         {
             SwitchAsync(enemy).Forget();
         }
+    }
+
+    /// <summary>Sets extra work for the way in, which runs behind the curtain.</summary>
+    public AttackController OnTransition(Func<Task> task)
+    {
+        _onTransitionTask = task;
+        return this;
+    }
+
+    /// <summary>Sets extra work for the way home.</summary>
+    public AttackController OnTransitionBack(Func<Task> task)
+    {
+        _onTransitionBackTask = task;
+        return this;
     }
 
     public void ToggleUIBlock(bool isBlocked) => view.BlockOverlay.Active = isBlocked;
@@ -72,7 +88,7 @@ public sealed class AttackController(
         view.TopPanel.ToggleButtons(
             friends: !Me.Instance.AuthManager.IsAnonymous,
             revenge: Me.Progress.Tutorial is not { IsActive: true });
-        await trip.VisitAsync(GameScreenType.Attack, player);
+        await trip.VisitAsync(GameScreenType.Attack, player, _onTransitionTask);
         Sounds.AttackMusic.Play();
         await PresentAsync(player);
     }
@@ -81,7 +97,7 @@ public sealed class AttackController(
     {
         RemoveTargets();
         await view.TopPanel.Hide();
-        await trip.VisitAsync(GameScreenType.Attack, enemy);
+        await trip.VisitAsync(GameScreenType.Attack, enemy, _onTransitionTask);
         await PresentAsync(enemy);
     }
 

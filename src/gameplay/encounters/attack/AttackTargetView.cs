@@ -9,6 +9,7 @@ public sealed class AttackTargetView(Node sights, Animator animator) : Component
 
     private Action? _onTouched;
 
+    public Node Transform => Node;
     public ProgressEntityView? EntityView { get; private set; }
 
     /// <summary>The place on the stage that the sights are trained on.</summary>

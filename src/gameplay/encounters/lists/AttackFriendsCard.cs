@@ -9,9 +9,11 @@ public sealed class AttackFriendsCard(Button attackButton, Label buttonLabel, La
 
     public void Init(Action attack)
     {
-        attackButton.RemoveAllListeners();
+        Revert();
         attackButton.OnClick += attack;
     }
+
+    public void Revert() => attackButton.RemoveAllListeners();
 
     public void Repaint(Player player, string buttonText)
     {

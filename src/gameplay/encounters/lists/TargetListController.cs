@@ -3,7 +3,7 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>A list of players whom the attack may be turned on, instead of the victim that the server chose.</summary>
-public abstract class TargetListController(TargetListPopup popup, UIBlocker blocker) : Component
+public abstract class TargetListController(TargetListPopup popup, UIBlocker blocker) : Component, IDisposable
 {
     private Player? _currentTarget;
     private bool _isLoadingList;
@@ -48,6 +48,12 @@ public abstract class TargetListController(TargetListPopup popup, UIBlocker bloc
 
     public void MoveToTargetVillage(Player enemy) => PickAsync(enemy).Forget();
 
+    public void Dispose()
+    {
+        popup.Revert();
+        OnTransition = null;
+    }
+
     /// <summary>Yields none when the cards on display should stay.</summary>
     protected abstract Task<List<Player>?> RequestList();
 
@@ -58,10 +64,18 @@ public abstract class TargetListController(TargetListPopup popup, UIBlocker bloc
         // The old victim's houses are still in the sights while the new one is fetched.
         using var block = blocker.Hold(this);
         popup.Hide();
-        var isFresh = await enemy.Progress.RequestAndUpdateAsync(enemy.Progress.Id).WhileAlive(this);
-        if (isFresh || AcceptsStaleState)
+        try
         {
-            OnTransition?.Invoke(enemy);
+            var isFresh = await enemy.Progress.RequestAndUpdateAsync(enemy.Progress.Id).WhileAlive(this);
+            if (isFresh || AcceptsStaleState)
+            {
+                OnTransition?.Invoke(enemy);
+            }
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Debug.LogException(exception);
+            RepaintAttackList().Forget();
         }
     }
 }

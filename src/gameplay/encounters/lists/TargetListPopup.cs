@@ -11,16 +11,21 @@ public abstract class TargetListPopup(TargetListPopup.Parts parts, string button
 
     public void Init(Action<Player> attackEnemy) => _attackEnemy = attackEnemy;
 
+    public void Revert() => _attackEnemy = null;
+
     public void RepaintTargetButton(Player enemy) => Bind(parts.TargetCard, enemy, "btn_target");
 
     /// <param name="players">None leaves the cards as they are.</param>
     public void Repaint(List<Player>? players, Player target)
     {
-        if (players is null)
+        if (players is not null)
         {
-            return;
+            RepaintPlayerButton(players, target);
         }
+    }
 
+    public void RepaintPlayerButton(List<Player> players, Player target)
+    {
         parts.Scroll.Content.DestroyChildren();
         foreach (var player in players.Where(player => !player.Equals(target)))
         {

@@ -16,6 +16,8 @@ public sealed class StealController(SignalBus signals, EncounterTrip trip, Steal
 
     private readonly List<ProgressLayerStealTarget> _targets = [];
     private List<int> _results = [];
+    private Func<Task>? _onTransitionTask;
+    private Func<Task>? _onTransitionBackTask;
     private int _currentBet;
     private int _attemptNum;
     private bool _isFinished;
@@ -30,7 +32,7 @@ public sealed class StealController(SignalBus signals, EncounterTrip trip, Steal
         resultsDialogue.Disable();
         view.Prepare();
         await trip.LeaveBoardAsync();
-        await trip.VisitAsync(GameScreenType.Steal, player);
+        await trip.VisitAsync(GameScreenType.Steal, player, _onTransitionTask);
 
         Sounds.StealMusic.Play();
         view.StartSteal(player);
@@ -44,7 +46,21 @@ public sealed class StealController(SignalBus signals, EncounterTrip trip, Steal
 
         // The markers go with the village, so that the holes stay until the curtain has closed.
         _targets.Clear();
-        await trip.ReturnAsync();
+        await trip.ReturnAsync(_onTransitionBackTask);
+    }
+
+    /// <summary>Sets extra work for the way in, which runs behind the curtain.</summary>
+    public StealController OnTransition(Func<Task> task)
+    {
+        _onTransitionTask = task;
+        return this;
+    }
+
+    /// <summary>Sets extra work for the way home.</summary>
+    public StealController OnTransitionBack(Func<Task> task)
+    {
+        _onTransitionBackTask = task;
+        return this;
     }
 
     private void PlaceTargets(Player player)

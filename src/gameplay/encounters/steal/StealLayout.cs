@@ -8,7 +8,9 @@ public sealed class StealLayout
     public StealLayout(ScreenStackLayout stack, SignalBus signals, UIBlocker blocker)
     {
         var page = stack.AddPage(GameScreenType.Steal);
-        var topPanel = new VisitScreenTopPanel(RaidKit.VictimBanner("Raid/BannerSteal"));
+
+        // A thief has no choice of victim, so the banner goes without buttons.
+        var topPanel = new VisitScreenTopPanel(RaidKit.VictimBanner("Raid/BannerSteal"), signals);
         Image[] shovels = [.. Enumerable.Range(0, StealController.Attempts).Select(SpareShovel)];
         Screen = new StealScreen(page);
         Results = new StealResultsDialogue(RaidKit.Results(Ribbon.Violet), signals);

@@ -2,10 +2,17 @@ namespace Gildmoor;
 
 public sealed class StealResultsDialogue(ResultsDialogue.Parts parts, SignalBus signals) : ResultsDialogue(parts)
 {
-    private static Outcome Robbery =>
-        new("steal_title_done", "bottom_message_robbery", "Raid/LootSteal", "Cheer", Sounds.RaidWon);
+    private const string ROBBERY_STR = "bottom_message_robbery";
 
-    public Task Process(string playerName, long coins) => Process(Robbery, playerName, coins);
+    public event Action OnDismissed = () => { };
+
+    private static Outcome Robbery => new("steal_title_done", ROBBERY_STR, "Raid/LootSteal", "Cheer", Sounds.RaidWon);
+
+    public async Task Process(string playerName, long coins)
+    {
+        await Process(Robbery, playerName, coins);
+        OnDismissed();
+    }
 
     protected override void OnShown() => signals.Fire(new StealResultsShownSignal());
 }

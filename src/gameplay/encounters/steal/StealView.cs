@@ -11,7 +11,7 @@ public sealed class StealView(
     ShovelView shovel,
     StealScoreView scoreView)
 {
-    private const string StealRewardKey = "title_steal_reward";
+    private const string STEAL_REWARD_STR = "title_steal_reward";
 
     /// <summary>Where the dug-up coins fly to.</summary>
     public Node CoinsTarget => topBanner.Chest;
@@ -21,22 +21,26 @@ public sealed class StealView(
     {
         topPanel.Disable();
         topBanner.Disable();
-        shovel.Toggle(true);
+        ShowShovel();
         SetShovelsAttempts(StealController.Attempts);
     }
 
     public void StartSteal(Player player)
     {
         topPanel.SetPlayer(player);
+        topPanel.Repaint();
         topPanel.Show().Forget();
-        topBanner.Show(StealRewardKey.Localize());
+        topBanner.ResetReward();
+        topBanner.Show(STEAL_REWARD_STR.Localize());
     }
+
+    public void ShowShovel() => shovel.Toggle(true);
 
     public void FinishSteal() => shovel.Toggle(false);
 
     public void SetShovelsAttempts(int count) => shovelsIndicator.SetAttempts(count);
 
-    public void AddTopScore(long amount) => topBanner.AddScore(amount);
+    public void AddTopScore(long amount, Action? onComplete = null) => topBanner.AddScore(amount, onComplete);
 
     public async Task ShowScore(long amount, Vector2 hole)
     {

@@ -10,17 +10,18 @@ public sealed class VisitScreenTopBanner(Node root, Node chest, Label title, Num
 
     public Node Chest => chest;
 
-    /// <summary>Comes in with an empty chest.</summary>
+    public void ResetReward() => _reward = 0;
+
     public void Show(string text)
     {
         title.Text = text;
-        total.SetValue(_reward = 0);
+        total.SetValue(_reward);
         Show().Forget();
     }
 
-    public void AddScore(long amount)
+    public void AddScore(long amount, Action? onComplete)
     {
-        total.AnimateToValue(_reward += amount);
+        total.AnimateToValue(_reward += amount, onComplete);
         chest.PunchScale(0.25f, 0.5f);
     }
 }
