@@ -115,6 +115,9 @@ public sealed partial class PlayerProgress
         Apply(tournamentData, Tournament.Update);
     }
 
+    /// <summary>Drops a reward that has been paid out. No state record can, since one without a reward leaves the last.</summary>
+    public void ForgetLevelUpReward() => LevelUpRewardData = null;
+
     /// <summary>Replaces the state of one house, without an event.</summary>
     public void UpdateProgressEntity(ProgressEntityStateData data) =>
         ProgressEntities.First(house => house.Index == data.Index).SetData(data);

@@ -1,5 +1,6 @@
 using Gildmoor.Engine;
 using Gildmoor.Network;
+using ClaimStatus = Gildmoor.Network.ClaimLevelUpRewardRequest.ResponseData.StatusType;
 
 namespace Gildmoor;
 
@@ -12,6 +13,7 @@ public sealed class LevelUpController(
     LevelUpRewardPopup rewardPopup,
     ProgressScreen progressScreen,
     MapController map,
+    PlayerMoveController moves,
     UIBlocker blocker) : Component
 {
     // Long enough to watch the last house go up.
@@ -55,6 +57,8 @@ public sealed class LevelUpController(
         progressScreen.CompleteLevel();
         try
         {
+            // When the answer to the last star was lost, it is a move's refresh that brings the new level.
+            await moves.WaitTillMoveStops(forceStop: true);
             await SailOnAsync(completed);
             OnCheckStarted?.Invoke();
             if (!await CheckAsync())
@@ -108,6 +112,11 @@ public sealed class LevelUpController(
         if (grant is not null)
         {
             await Me.Progress.UpdateAsync(grant.User).WhileAlive(this);
+        }
+
+        if (response?.Status is ClaimStatus.Ok or ClaimStatus.Received)
+        {
+            Me.Progress.ForgetLevelUpReward();
         }
 
         rewardPopup.Hide();

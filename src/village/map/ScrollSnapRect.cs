@@ -16,6 +16,9 @@ public sealed class ScrollSnapRect : Component, IDragHandler, IWheelHandler
 
     private Node Content => _scrollRect!.Content;
 
+    // Later positions lie lower. A pull beyond the last has no next one to go to.
+    private bool IsPastLastPosition => Content.Position.Y <= _positions[^1].Y;
+
     public void SetScrollRect(ScrollView scrollRect) => _scrollRect = scrollRect;
 
     public void SetPositions(IReadOnlyList<Vector2> positions) => _positions = positions;
@@ -40,7 +43,7 @@ public sealed class ScrollSnapRect : Component, IDragHandler, IWheelHandler
     {
         _scrollRect!.OnEndDrag(touch);
         _scrollRect.Stop();
-        GlideTo(NearestIndex(excluded: CurrentIndex), ScrollSnapDuration);
+        GlideTo(NearestIndex(excluded: IsPastLastPosition ? null : CurrentIndex), ScrollSnapDuration);
     }
 
     public void OnWheel(float notches)

@@ -49,6 +49,24 @@ public sealed class LevelUpTests
         game.WaitFor("House0/Level1/Normal");
         game.Tap("BoardButton");
         game.WaitUntilTappable("VillageButton");
+
+        game.Get<ScenesTransitionController>().ReloadScene();
+        game.Wait(1);
+        game.CloseStartPopups();
+        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
+    });
+
+    [Fact]
+    public void A_level_that_a_move_brings_to_light_waits_for_that_move_and_ends_auto_move() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Cheat("level");
+        game.RigNextThrow(BoardCellType.Coins);
+        game.StartAutoMove();
+
+        game.SailOn();
+        game.DismissPopupsUntil(() => game.CanTap("BoardButton"), "the new village");
+        Assert.Equal(1, game.Server.CountRequests("throw_dice"));
     });
 
     [Fact]

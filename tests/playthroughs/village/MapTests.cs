@@ -31,6 +31,8 @@ public sealed class MapTests
         }
 
         game.Snapshot("map-last-island");
+        game.Drag("MapSnap", Flick);
+        AssertSettlesOn(game, 5);
         game.Wheel("MapSnap", -1);
         AssertSettlesOn(game, 4);
 
