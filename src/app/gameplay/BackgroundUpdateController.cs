@@ -53,5 +53,8 @@ public sealed class BackgroundUpdateController(
 
         signals.Fire<CoinsChangedSignal>();
         signals.Fire<SpinsChangedSignal>();
+
+        // An attack may have taken a star while the live channel was down.
+        signals.Fire<StarsVisualUpdateSignal>();
     }
 }

@@ -49,7 +49,16 @@ public sealed class PlayerMoveController(
         onStop?.Invoke();
     }
 
-    protected override void OnCreate() => Own(signals.Subscribe<StopAutoMoveSignal>(StopAutoMove));
+    protected override void OnCreate()
+    {
+        Own(signals.Subscribe<StopAutoMoveSignal>(StopAutoMove));
+        ReinitController.ErrorRequested += OnErrorRequested;
+    }
+
+    protected override void OnDestroy() => ReinitController.ErrorRequested -= OnErrorRequested;
+
+    // Whichever request has failed, no spins are spent behind its popup, where nothing could stop them.
+    private void OnErrorRequested(ErrorType type, Action? callback) => StopAutoMove();
 
     private async Task RunMovesAsync(int bet)
     {

@@ -11,10 +11,15 @@ public sealed class GameScreensController(
     Node gapsRoot) : Component
 {
     private const GameScreenType StartScreenType = GameScreenType.Action;
+    private const string ShowingKey = "showing_screen";
+    private const string TransitionKey = "transition_task";
 
     private List<GameScreen> _gameScreens = [];
 
     public GameScreen? CurrentScreen { get; private set; }
+
+    /// <summary>Whether a slide or the curtain is under way, so that the current page may be the one that is being left.</summary>
+    public bool IsChanging => blocker.Keys.Any(key => key is ShowingKey or TransitionKey);
 
     public async Task InitAsync()
     {
@@ -32,7 +37,9 @@ public sealed class GameScreensController(
         }
     }
 
-    public Task UpdateCurrentScreen() => CurrentScreen is null ? Task.CompletedTask : ShowScreenAsync(CurrentScreen);
+    /// <summary>Has the current page refresh itself. A change that is under way does that anyway, and is not turned back.</summary>
+    public Task UpdateCurrentScreen() =>
+        CurrentScreen is null || IsChanging ? Task.CompletedTask : ShowScreenAsync(CurrentScreen);
 
     protected override void OnCreate()
     {
@@ -66,7 +73,7 @@ public sealed class GameScreensController(
     private async Task TransitAsync(TransitToScreenSignal signal)
     {
         var screen = Find(signal.ScreenType) ?? throw new InvalidOperationException($"There is no {signal.ScreenType} page.");
-        using (blocker.Hold("transition_task"))
+        using (blocker.Hold(TransitionKey))
         {
             await curtain.StartTransition();
             try
@@ -88,7 +95,7 @@ public sealed class GameScreensController(
 
     private async Task ShowScreenAsync(GameScreen screen, Func<Task>? task = null)
     {
-        using var block = blocker.Hold("showing_screen");
+        using var block = blocker.Hold(ShowingKey);
         screen.Show();
         signals.Fire(new GameScreenEnabledSignal(screen.Type));
         if (stack.CanMoveTo(screen.AnchorY))
@@ -106,6 +113,9 @@ public sealed class GameScreensController(
         {
             CurrentScreen?.Hide();
             CurrentScreen = screen;
+
+            // A change that this one overtook may have hidden the page again.
+            screen.Show();
         }
 
         await (task?.Invoke() ?? Task.CompletedTask).WhileAlive(this);

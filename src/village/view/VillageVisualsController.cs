@@ -14,18 +14,25 @@ public sealed class VillageVisualsController(
     private const float EffectSeconds = 2;
 
     private readonly AnimationClip[] _houseStates = Construction.HouseStates();
+    private int _builds;
 
     public VillageVisualsPreset? Preset { get; private set; }
 
     public async Task InitVillageAsync(Player player)
     {
         using var block = blocker.Hold(new object());
+        var build = ++_builds;
         DestroyPreset();
         var layer = player.Progress.CurrentLayer ?? throw new InvalidOperationException("The player has no village.");
         await spinner.ShowDuring(layer.LoadBundle().WhileAlive(this));
 
-        // Another build may have ended while this one waited.
-        DestroyPreset();
+        // The village that was asked for last is the one to show, whichever bundle comes first.
+        if (build != _builds)
+        {
+            await Until(() => Preset is not null);
+            return;
+        }
+
         Preset = layer.VillageVisualsPreset.Instantiate<VillageVisualsPreset>();
         Preset.Init(layer, _houseStates);
         Preset.SetOwner(player);

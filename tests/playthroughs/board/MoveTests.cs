@@ -122,6 +122,38 @@ public class MoveTests
     });
 
     [Fact]
+    public void The_stop_controls_stay_at_home_during_a_raid_and_work_on_the_return() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.RigNextThrow(BoardCellType.Attack);
+        game.StartAutoMove();
+        game.WaitUntilTappable("AttackTarget");
+        Assert.False(game.IsShown("StopFace"));
+        Assert.False(game.CanTap(nameof(StopAutoMoveButton)) || game.CanTap(nameof(StopAutoThrowButton)));
+
+        game.Tap("AttackTarget");
+        game.Tap("SailHome");
+        Assert.True(game.Get<PlayerMoveController>().AutoMove);
+        game.Tap(nameof(StopAutoMoveButton));
+        game.FinishMove();
+        Assert.Equal(1, game.Server.CountRequests(ThrowRoute));
+    });
+
+    [Fact]
+    public void A_raid_that_fails_ends_auto_move() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("Response error");
+        game.EnterGameplay();
+        game.RigNextThrow(BoardCellType.Attack);
+        game.StartAutoMove();
+        game.Server.Answer("attack_enemy", """{"status": "no attacks"}""");
+        game.Tap("AttackTarget");
+        game.WaitFor(nameof(MessagePopup));
+        game.Wait(8);
+        Assert.Equal(1, game.Server.CountRequests(ThrowRoute));
+    });
+
+    [Fact]
     public void Auto_move_ends_with_the_last_spin_or_when_the_server_has_none() => Playthrough.Run(game =>
     {
         game.AllowErrors("Not enough spins");

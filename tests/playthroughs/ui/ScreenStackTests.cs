@@ -1,0 +1,58 @@
+namespace Gildmoor.Playthroughs;
+
+public class ScreenStackTests
+{
+    [Fact]
+    public void Swipes_lead_between_board_and_village_and_nowhere_else() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        (Vector2 Swipe, GameScreenType Page)[] steps =
+        [
+            (Vector2.UnitY, GameScreenType.Action),
+            (Vector2.UnitX, GameScreenType.Action),
+            (-Vector2.UnitY, GameScreenType.Progress),
+            (-Vector2.UnitY, GameScreenType.Progress),
+            (Vector2.UnitY, GameScreenType.Action),
+        ];
+        foreach (var (swipe, page) in steps)
+        {
+            game.Swipe(swipe);
+            AssertRestsOn(game, page);
+        }
+
+        game.Get<NotEnoughCoinsPopup>().Show();
+        game.Swipe(-Vector2.UnitY);
+        AssertRestsOn(game, GameScreenType.Action);
+    });
+
+    [Fact]
+    public void Coming_back_to_the_game_does_not_turn_a_slide_back() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.SetFocus(false);
+        game.Tap("VillageButton");
+        game.SetFocus(true);
+
+        AssertRestsOn(game, GameScreenType.Progress);
+        game.WaitUntilTappable("BuildButton");
+    });
+
+    [Fact]
+    public void A_change_that_fails_behind_the_curtain_frees_input_and_says_so() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("No such page");
+        game.EnterGameplay();
+        game.Get<SignalBus>().Fire(
+            new TransitToScreenSignal(GameScreenType.Progress, () => throw new InvalidOperationException("No such page")));
+
+        game.WaitForText("default_error_msg".Localize());
+        AssertRestsOn(game, GameScreenType.Progress);
+    });
+
+    private static void AssertRestsOn(RunningGame game, GameScreenType page)
+    {
+        game.Wait(1.5f);
+        Assert.Equal(page, game.Get<GameScreensController>().CurrentScreen!.Type);
+        Assert.Empty(game.InputBlocks);
+    }
+}
