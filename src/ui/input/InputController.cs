@@ -52,7 +52,8 @@ public sealed class InputController(Camera camera) : Component
 
     private static bool IsOverInterface(Vector2 position) => Stage.Current.Pointer.Pick(position) is not null;
 
-    private static T[] TouchablesAt<T>(Vector2 position) => [.. Stage.Current.Pointer.Raycast(position)?.Components.OfType<T>() ?? []];
+    private static T[] TouchablesAt<T>(Vector2 position) =>
+        [.. Stage.Current.Pointer.Raycast(position)?.Components.OfType<T>() ?? []];
 
     private static void Click(Vector2 position)
     {

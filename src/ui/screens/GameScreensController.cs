@@ -18,7 +18,7 @@ public sealed class GameScreensController(
 
     public GameScreen? CurrentScreen { get; private set; }
 
-    /// <summary>Whether a slide or the curtain is under way, so that the current page may be the one that is being left.</summary>
+    /// <summary>Whether a slide or the curtain is under way, so that the current page may be on its way out.</summary>
     public bool IsChanging => blocker.Keys.Any(key => key is ShowingKey or TransitionKey);
 
     public async Task InitAsync()
@@ -37,7 +37,7 @@ public sealed class GameScreensController(
         }
     }
 
-    /// <summary>Has the current page refresh itself. A change that is under way does that anyway, and is not turned back.</summary>
+    /// <summary>Has the current page refresh itself. A running change does that anyway, and is not turned back.</summary>
     public Task UpdateCurrentScreen() =>
         CurrentScreen is null || IsChanging ? Task.CompletedTask : ShowScreenAsync(CurrentScreen);
 

@@ -22,11 +22,12 @@ public sealed class ScreenStackLayout
                 new Node("Gaps", new SortingGroup(Layer.Screens, 1)).At(Anchors.Top, 0, 0).As(out var gaps)));
         (VillageContainer, BoardContainer, Gaps) = (village, board, gaps);
 
-        scene.Node.With(new Node("Input", new InputController(MainCamera)), new Node("Swipe").Add(new SwipeRecognizer(signals, blocker)).As(out var swipe));
-        SwipeRecognizer = swipe;
+        SwipeRecognizer = new SwipeRecognizer(signals, blocker);
+        scene.Node.With(new Node("Input", new InputController(MainCamera)), new Node("Swipe", SwipeRecognizer));
 
         var curtain = scene.Add(Layer.ScreenCurtain, Curtain());
-        GameScreensController = scene.Node.Add(new GameScreensController(signals, blocker, _stack.Add(new SwipeTransform()), curtain, gaps));
+        var slide = _stack.Add(new SwipeTransform());
+        GameScreensController = scene.Node.Add(new GameScreensController(signals, blocker, slide, curtain, gaps));
     }
 
     public Camera MainCamera { get; } = new();

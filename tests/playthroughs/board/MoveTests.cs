@@ -149,7 +149,10 @@ public class MoveTests
         game.Server.Answer("attack_enemy", """{"status": "no attacks"}""");
         game.Tap("AttackTarget");
         game.WaitFor(nameof(MessagePopup));
-        game.Wait(8);
+        Assert.False(game.Get<PlayerMoveController>().AutoMove);
+
+        game.Tap("MessagePopup/Confirm");
+        game.FinishMove();
         Assert.Equal(1, game.Server.CountRequests(ThrowRoute));
     });
 
