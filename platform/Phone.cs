@@ -15,6 +15,9 @@ public static class Phone
     /// <summary>What the sandbox store signs its receipts with.</summary>
     public static string StoreKey { get; set; } = "";
 
+    /// <summary>Turns a stand-in's English wording into the player's language, or leaves it as it is.</summary>
+    public static Func<string, string> Translate { get; set; } = english => english;
+
     public static IStore Store { get => field ??= new SandboxStore(StoreKey); set; }
     public static IDevice Device { get => field ??= new DesktopDevice(); set; }
     public static ISocialNetwork Social { get => field ??= new SocialStandIn(); set; }

@@ -53,17 +53,18 @@ internal sealed class AdPlayer
 
     private static Image Pill(string name, string text, Color color, out Label label) =>
         new Node(name).Add(Sheet.Rounded(color))
-            .With(new Node("Text").Add(new Label(text, new TextStyle(40, Color.White))).Fill(16).As(out label));
+            .With(new Node("Text").Add(new Label(Phone.Translate(text), new TextStyle(40, Color.White))).Fill(16).As(out label));
 
     private void ShowProgress(float share)
     {
         _progress.Scale = new Vector2(share, 1);
-        _countdown.Text = $"Reward in {Math.Max(1, MathF.Ceiling((1 - share) * HouseFilm.Seconds))}";
+        var seconds = Math.Max(1, MathF.Ceiling((1 - share) * HouseFilm.Seconds));
+        _countdown.Text = string.Format(Phone.Translate("Reward in {0}"), seconds);
     }
 
     private void Finish()
     {
-        _countdown.Text = "Reward earned";
+        _countdown.Text = Phone.Translate("Reward earned");
         _status.Color = Earned;
         _status.PunchScale(0.15f, 0.4f);
         _close.Color = Earned;

@@ -39,7 +39,8 @@ internal sealed class FilmScene
             EndCard.At(0, -540).Scaled(0).With(
                 new Node("Shade", new Image("Fx/Glow") { Color = Color.Hex("#102A80") }).Sized(1900, 900).At(0, -90),
                 Picture("Menu/Logo").Scaled(0.7f).At(0, 20).With(new Oscillator { Period = 2, Pulse = 0.02f }),
-                new Node("Slogan", new Label("Every throw is a catch!", new TextStyle(62, Color.White) { Outline = Sheet.Ink }))
+                new Node("Slogan", new Label(
+                    Phone.Translate("Every throw is a catch!"), new TextStyle(62, Color.White) { Outline = Sheet.Ink }))
                     .At(0, -200)));
     }
 

@@ -4,7 +4,7 @@ namespace Gildmoor.Platform;
 
 /// <summary>
 /// A card that slides up over the game, as the phone's own dialogues do. It is plain on purpose, so that nobody takes a
-/// stand-in for part of the game.
+/// stand-in for part of the game. Its title, note, placeholders and buttons are given in English, and shown translated.
 /// </summary>
 public sealed class Sheet
 {
@@ -22,6 +22,8 @@ public sealed class Sheet
     // The card reaches below the stage, which hides its lower corners.
     private const float Overhang = 40;
 
+    private static readonly TextStyle NoteStyle = new(34, Soft) { Wrap = true, Weight = FontWeight.SemiBold };
+
     private readonly Node _root;
     private readonly Node _shade;
     private readonly Node _card;
@@ -32,9 +34,8 @@ public sealed class Sheet
         new Node("Shade", Image.Solid(Ink.WithAlpha(0.6f)), new HitArea()).Fill().As(out _shade),
         new Node("Card", Rounded(Color.Hex("#F8FAFF")), new StackLayout(Axis.Vertical, Spacing) { Padding = 70 })
             .Sized(Stage.Bounds.Width, 0).Pivoted(0.5f, 0).At(Anchors.Bottom, 0, -Overhang).As(out _card).With(
-                new Node("Title", new Label(title, new TextStyle(56, Ink))).Sized(ContentWidth, 80),
-                new Node("Note", new Label(note, new TextStyle(34, Soft) { Wrap = true, Weight = FontWeight.SemiBold }))
-                    .Sized(ContentWidth, 96)));
+                new Node("Title", new Label(Phone.Translate(title), new TextStyle(56, Ink))).Sized(ContentWidth, 80),
+                new Node("Note", new Label(Phone.Translate(note), NoteStyle)).Sized(ContentWidth, 96)));
 
     public static Image Rounded(Color color) => new("Kit/Round") { Color = color };
 
@@ -45,8 +46,9 @@ public sealed class Sheet
 
     public static InputField Field(string name, string placeholder, int characterLimit)
     {
-        var field = InputField.Create(name, new TextStyle(46, Ink), 28, Soft, Accent).Sized(ContentWidth, 120).With(Rounded(Well));
-        (field.Placeholder, field.CharacterLimit) = (placeholder, characterLimit);
+        var field = InputField.Create(name, new TextStyle(46, Ink), 28, Soft, Accent)
+            .Sized(ContentWidth, 120).With(Rounded(Well));
+        (field.Placeholder, field.CharacterLimit) = (Phone.Translate(placeholder), characterLimit);
         return field;
     }
 
@@ -87,5 +89,5 @@ public sealed class Sheet
 
     private Node Choice(string name, string text, bool confirms) =>
         new Node(name, Rounded(confirms ? Accent : Well), new HitArea(), new SheetButton(() => Answer(confirms)))
-            .With(new Node("Text", new Label(text, new TextStyle(44, confirms ? Color.White : Ink))).Fill(16));
+            .With(new Node("Text", new Label(Phone.Translate(text), new TextStyle(44, confirms ? Color.White : Ink))).Fill(16));
 }

@@ -9,9 +9,10 @@ internal static class PurchaseSheet
     public static async Task<PurchaseFailureReason?> AskAsync(ProductMetadata product)
     {
         var isDeclined = false;
+        var title = Phone.Translate(product.LocalizedTitle);
         var sheet = new Sheet("PurchaseSheet", "Sandbox store", "A stand-in for the phone's store. Nothing is charged.");
-        var goods = $"{product.LocalizedTitle}\n{product.LocalizedPrice} {product.IsoCurrencyCode}";
-        var decline = new Label("Try it with a card that is declined", new TextStyle(36, Sheet.Accent));
+        var goods = $"{title}\n{product.LocalizedPrice} {product.IsoCurrencyCode}";
+        var decline = new Label(Phone.Translate("Try it with a card that is declined"), new TextStyle(36, Sheet.Accent));
         sheet.Add(Sheet.Text("Product", goods, height: 170));
         sheet.Add(new Node("Decline", decline, new HitArea())
             .Sized(Sheet.ContentWidth, 96)

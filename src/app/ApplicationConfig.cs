@@ -48,6 +48,9 @@ public sealed record ApplicationConfig
     /// <summary>Signs the sandbox store's receipts. The server must be given the same.</summary>
     public string SandboxStoreKey { get; init; } = "gildmoor-sandbox-store";
 
+    /// <summary>Opens the debug console: the last ten presses of the hidden buttons (1, 2 or 3), newest first.</summary>
+    public string ConsoleAccessCode { get; init; } = "1212321221";
+
     public string AppStoreUrl { get; init; } = "itms-apps://gildmoor";
     public string SheetDocumentId { get; init; } = "1GildmoorTexts0000000000000000000000000000v1";
 

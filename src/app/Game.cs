@@ -22,6 +22,7 @@ public sealed class Game
         Phone.AppVersion = config.AppVersion;
         Phone.StartLink = config.LaunchLink;
         Phone.StoreKey = config.SandboxStoreKey;
+        Phone.Translate = Localization.TranslatePhoneText;
         var root = new SceneRoot();
         var builder = new ContainerBuilder();
         builder.RegisterInstance(root);

@@ -35,9 +35,12 @@ public sealed class Player
 
     public bool HasAvatar => _avatar is not null;
 
-    public string Name => string.IsNullOrWhiteSpace(_name) ? DefaultName : _name;
-    public string FirstName => string.IsNullOrEmpty(_firstName) ? DefaultName : _firstName;
+    public string Name => NameOrDefault(_name);
+    public string FirstName => NameOrDefault(_firstName);
     public Sprite? Avatar => _avatar ?? SpriteUtility.Load(DefaultAvatarFileName);
+
+    /// <summary>A guest has no name, and a sentence about one needs a subject.</summary>
+    public static string NameOrDefault(string? name) => string.IsNullOrWhiteSpace(name) ? DefaultName : name;
 
     public static Player Create(bool isMine) => new(isMine);
 

@@ -22,6 +22,10 @@ public static class GameplaySceneInstaller
         ServicesInstaller.InstallBindings(builder);
         MonetisationInstaller.InstallBindings(builder);
         TutorialInstaller.InstallBindings(builder);
+        NewsInstaller.InstallBindings(builder);
+        LiveEventsInstaller.InstallBindings(builder);
+        SettingsInstaller.InstallBindings(builder);
+        builder.Bind<CheatsController>();
         builder.Bind<BackgroundUpdateController>();
         builder.Bind<GameplaySceneController>();
     }

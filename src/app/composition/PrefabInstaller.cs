@@ -14,6 +14,7 @@ public static class PrefabInstaller
             .Exposing(layout => layout.LoadingOverlay)
             .Exposing(layout => layout.WaitingLoadingOverlay)
             .Exposing(layout => layout.MessagePopup);
+        builder.Bind<DebugConsole>();
         builder.Bind<IAPController>();
         builder.Bind<InvitationHandler>();
     }

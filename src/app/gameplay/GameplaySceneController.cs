@@ -14,6 +14,7 @@ public sealed class GameplaySceneController(
     CCController challenge,
     TournamentController tournament,
     LevelUpController levelUp,
+    NewsController news,
     GameNotificationsListener notifications,
     AssetBundlesPreloader preloader,
     PushNotificationsController pushNotifications,
@@ -146,6 +147,7 @@ public sealed class GameplaySceneController(
         [
             levelUp.CheckAsync,
             challenge.CheckAsync,
+            CheckNews,
             specialOffers.TryInitOffers,
             mainPageOffers.ShowAllOffersPopups,
             tournament.ShowPopupsAsync,
@@ -160,6 +162,12 @@ public sealed class GameplaySceneController(
 
     // The scene cannot go on without its player; the menu lets them in again.
     private void OnSignInFailed() => OnAuthStatusChanged(false);
+
+    private Task CheckNews()
+    {
+        Debug.Log("CHECKING DAILY NEWS");
+        return news.TryToShowPopup();
+    }
 
     private void OnAuthStatusChanged(bool status)
     {

@@ -45,7 +45,7 @@ public static class ChargeLogRequest
     {
         public string Platform { get; } = GetPlatformString();
         public string Game { get; } = ApplicationConfig.GameSlug;
-        public bool IsSandbox { get; }
+        public bool IsSandbox { get; } = DebugConsole.IsEnabled;
         public FacebookPurchaseDataData Data { get; } = new(product.Receipt, Phone.Attribution.DeviceId, new(product));
 
         public static string GetPlatformString() => Phone.Device.Platform switch

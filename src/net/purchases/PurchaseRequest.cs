@@ -13,7 +13,7 @@ public static class PurchaseRequest
     /// <param name="execute">Whether this is a replay, which fails without a popup.</param>
     public static async Task<bool> Send(ProductData product, bool execute)
     {
-        var body = new RequestData(product.Definition.Id, IsSandbox: false, product.Receipt);
+        var body = new RequestData(product.Definition.Id, IsSandbox: DebugConsole.IsEnabled, product.Receipt);
         if (await ServerApi.Post<ResponseData>(Path, body, OnError) is not { } answer)
         {
             return false;

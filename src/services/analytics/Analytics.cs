@@ -12,7 +12,7 @@ public static class Analytics
 
     public static string AdvertiserId { get; private set; } = "";
     public static bool TrackingEnabled => AdvertiserId.Length > 0;
-    public static bool IsEnabled => ApplicationConfig.ServerEnv == ServerEnvType.Prod;
+    public static bool IsEnabled => ApplicationConfig.ServerEnv == ServerEnvType.Prod || CheatsController.AnalyticsEnabled;
 
     public static void Init() => FetchAdvertiserIdAsync().Forget();
 

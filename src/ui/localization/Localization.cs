@@ -8,6 +8,7 @@ public static class Localization
 {
     public const string ErrorString = "L_ERROR";
     public const string EmptyString = "L_EMPTY";
+    public const string PhonePrefix = "phone:";
 
     public static Language CurrentLanguage => Current.Language;
 
@@ -37,6 +38,9 @@ public static class Localization
 
         return text;
     }
+
+    /// <summary>The sheet knows the wording of the phone's stand-ins by its English; what it lacks stays English.</summary>
+    public static string TranslatePhoneText(string english) => Current.Data.GetValueOrDefault(PhonePrefix + english, english);
 
     /// <summary>Stores the language and loads its texts afresh. Texts already on screen stay as they are.</summary>
     public static void RefreshLanguage(string language) => Loaded = Load(Languages.Parse(language) ?? Languages.Device);

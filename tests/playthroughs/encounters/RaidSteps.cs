@@ -21,13 +21,19 @@ internal static class RaidSteps
     public static void ThrowOntoDoctored(this RunningGame game, BoardCellType raid, Action<JsonObject> doctor)
     {
         game.RigNextThrow(raid);
-        var url = $"{game.Server.Url}/quorvin/throw_dice/";
-        var body = new PlayerMoveRequest.RequestData(1);
-        var request = TollgateServer.Client.PostAsync<PlayerMoveRequest.ResponseData>(url, body, Client.JSON_MEDIA_TYPE, null);
-        var answer = JsonNode.Parse(game.Await(request)!.Content)!;
+        var answer = game.ThrowOverTheWire();
         doctor(answer["result"]!.AsObject());
         game.Server.Answer("throw_dice", answer.ToJsonString());
         game.Tap("ThrowButton");
+    }
+
+    /// <summary>Has the server play a throw that the game knows nothing of, and yields its answer.</summary>
+    public static JsonNode ThrowOverTheWire(this RunningGame game)
+    {
+        var url = $"{game.Server.Url}/quorvin/throw_dice/";
+        var body = new PlayerMoveRequest.RequestData(1);
+        var request = TollgateServer.Client.PostAsync<PlayerMoveRequest.ResponseData>(url, body, Client.JSON_MEDIA_TYPE, null);
+        return JsonNode.Parse(game.Await(request)!.Content)!;
     }
 
     public static void AssertAtHome(this RunningGame game)

@@ -22,6 +22,7 @@ public sealed class RunningGame : Pilot, IDisposable
 
     private readonly LogWatch _log = new();
     private readonly List<string> _sounds = [];
+    private readonly List<string> _unreadable = [];
     private Game? _game;
     private bool _mayEndBlocked;
 
@@ -76,6 +77,7 @@ public sealed class RunningGame : Pilot, IDisposable
         if (Tour.Folder is not null)
         {
             Tour.Save(Stage, name);
+            _unreadable.AddRange(Tour.FindUnreadableLabels(Stage).Select(problem => $"{name}: {problem}"));
         }
     }
 
@@ -133,6 +135,12 @@ public sealed class RunningGame : Pilot, IDisposable
         }
 
         LogWatch.FlushUnobservedFailures();
+
+        // Only now, so that the tour has all its pictures to show for it.
+        if (_unreadable.Count > 0)
+        {
+            throw new PlaythroughException($"Some labels cannot be read in full:\n  {string.Join("\n  ", _unreadable)}");
+        }
     }
 
     /// <summary>Live messages travel in real time, which a virtual clock outruns.</summary>

@@ -34,6 +34,11 @@ internal static class Tour
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
+    /// <summary>The labels on show that lack a glyph or are cut short. What a player wrote may be too long.</summary>
+    public static IEnumerable<string> FindUnreadableLabels(Stage stage) => new Sight(stage).Labels()
+        .Where(label => label.HasMissingGlyph || label is { IsTruncated: true, Plain: false })
+        .Select(label => $"{label.Node.Path} {(label.HasMissingGlyph ? "lacks a glyph" : "is cut short")}: \"{label.Text}\"");
+
     private static string? Setting(string name) =>
         Environment.GetEnvironmentVariable($"GILDMOOR_TOUR_{name}") is { Length: > 0 } value ? value : null;
 }
