@@ -3,8 +3,8 @@ namespace Gildmoor.Assets;
 /// <summary>The packs that the shortage popups offer, each washed up in a cove of its own.</summary>
 public sealed class ShortageArt : IAssetSource
 {
-    private const double CoveWidth = 780;
-    private const double CoveHeight = 570;
+    public const double CoveWidth = 780;
+    public const double CoveHeight = 570;
 
     public void AddTo(Content content) => content.Resources.Add(
     [
@@ -14,7 +14,7 @@ public sealed class ShortageArt : IAssetSource
         Picture.Fitted("Shortage/Coins", ChestOfCoins()),
     ]);
 
-    private static Drawing Cove(Colour sky, Colour horizon, Colour water)
+    public static Drawing Cove(Colour sky, Colour horizon, Colour water)
     {
         var window = Rect(6 - CoveWidth / 2, 6 - CoveHeight / 2, CoveWidth - 12, CoveHeight - 12, 40);
         var shore = Outline("M-400 112Q-250 52 0 58T400 104V300H-400Z");

@@ -19,6 +19,7 @@ public static class GameplaySceneInstaller
         ChallengeInstaller.InstallBindings(builder);
         TournamentInstaller.InstallBindings(builder);
         SocialInstaller.InstallBindings(builder);
+        RewardsInstaller.InstallBindings(builder);
         ServicesInstaller.InstallBindings(builder);
         MonetisationInstaller.InstallBindings(builder);
         TutorialInstaller.InstallBindings(builder);

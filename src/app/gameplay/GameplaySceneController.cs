@@ -15,6 +15,8 @@ public sealed class GameplaySceneController(
     TournamentController tournament,
     LevelUpController levelUp,
     NewsController news,
+    DailyRewardController dailyReward,
+    GiftsController gifts,
     GameNotificationsListener notifications,
     AssetBundlesPreloader preloader,
     PushNotificationsController pushNotifications,
@@ -146,9 +148,11 @@ public sealed class GameplaySceneController(
         Func<Task>[] steps =
         [
             levelUp.CheckAsync,
+            dailyReward.CheckAsync,
             challenge.CheckAsync,
             CheckNews,
             specialOffers.TryInitOffers,
+            gifts.TryShowPopupAsync,
             mainPageOffers.ShowAllOffersPopups,
             tournament.ShowPopupsAsync,
         ];

@@ -14,6 +14,7 @@ public static class SignalsInstaller
         signals.Declare<UpgradedSignal>();
         signals.Declare<UpgradeInitiatedSignal>();
         signals.Declare<StarsVisualUpdateSignal>();
+        signals.Declare<DailyBonusClaimedSignal>();
         signals.Declare<SwipedSignal>();
         signals.Declare<ToggleSwipeBlockSignal>();
         signals.Declare<StarsChangedSignal>();

@@ -60,6 +60,22 @@ public static class RewardEffects
         ScaleOverLife = new Curve((0.5f, 1), (1, 0)),
     };
 
+    public static ParticleEffect ConfettiBurst => new()
+    {
+        Sprites = [Resources.Sprite("Fx/Confetti")],
+        Bursts = [new Burst(0, 30)],
+        Lifetime = (0.7f, 1),
+        Speed = (400, 1200),
+        Direction = (10, 170),
+        Gravity = 1300,
+        Drag = 2.5f,
+        Rotation = (0, 360),
+        Spin = (-600, 600),
+        Scale = (0.6f, 1.1f),
+        Colors = [Theme.Gold, Theme.Coral, Theme.Blue, Theme.Green, Color.White],
+        OpacityOverLife = FadeAtEnd,
+    };
+
     private static ParticleEffect Scattered => new()
     {
         Bursts = [new Burst(0, 10)],

@@ -21,6 +21,7 @@ public sealed partial class AnalyticsListener(SignalBus signals) : IInitializabl
         _subscriptions.Add(signals.Subscribe<DiceThrowSignal>(OnDiceThrow));
         _subscriptions.Add(signals.Subscribe<CCRewardEarnedSignal>(() => Analytics.Log("earn_challenge_reward")));
         _subscriptions.Add(signals.Subscribe<CCTokenEarnedSignal>(() => Analytics.Log("earn_challenge_token")));
+        _subscriptions.Add(signals.Subscribe<DailyBonusClaimedSignal>(claim => LogDailyBonusClaimed(claim.Day, claim.Coins, claim.Spins)));
         AuthManager.OnSignedIn += OnSignedIn;
         IAPController.OnPurchaseFailed += OnPurchaseFailed;
         IAPController.OnPurchaseSucceeded += Analytics.LogPurchase;

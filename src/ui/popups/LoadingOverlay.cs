@@ -38,11 +38,14 @@ public sealed class LoadingOverlay(Node root) : Component
         return R3.Disposable.Create(holder, Release);
     }
 
+    /// <summary>Keeps input off but draws nothing until the holders change, for a holder that has something to show.</summary>
+    public static void Conceal() => _instance?.Refresh(opacity: 0);
+
     protected override void OnCreate()
     {
         _instance = this;
         Refresh();
     }
 
-    private void Refresh() => root.Active = _holders.Count > 0;
+    private void Refresh(float opacity = 1) => (root.Active, root.Opacity) = (_holders.Count > 0, opacity);
 }

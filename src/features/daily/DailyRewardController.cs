@@ -1,0 +1,90 @@
+using Gildmoor.Engine;
+using Gildmoor.Network;
+using Gildmoor.Signals;
+using ClaimResult = Gildmoor.Network.ClaimDailyRewardRequest.ResponseData.ResultData;
+
+namespace Gildmoor;
+
+/// <summary>Offers the day's reward at the start. A reward that is left unclaimed is offered again at the next one.</summary>
+public sealed class DailyRewardController(SignalBus signals, DailyRewardPopup popup, LootController loot) : Component
+{
+    private const string OverlayHolder = "claim_daily_reward";
+
+    private bool _busy;
+    private bool _isClaiming;
+
+    /// <summary>Ends with the first attempt to claim, or when the popup is closed without one.</summary>
+    public async Task CheckAsync()
+    {
+        Debug.Log("Checking Daily Reward");
+        if (!Me.Progress.HasDailyReward)
+        {
+            Debug.Log("No daily reward to claim. Returning...");
+            return;
+        }
+
+        if (await GetDailyRewardRequest.Send().WhileAlive(this) is not { Days.Count: > 0 } calendar)
+        {
+            return;
+        }
+
+        var position = calendar.DayInRow % calendar.Days.Count;
+        popup.InitMilestones(calendar.Day, calendar.Milestones.ConvertAll(DailyRewardDaySettings.From));
+        popup.InitDays(position, calendar.Days.ConvertAll(DailyRewardDaySettings.From));
+        popup.OnClaimed(doubled => ClaimAsync(calendar.Day + 1, position + 1, doubled).Forget());
+        _busy = true;
+        popup.Show(onHiddenAction: () => _busy &= _isClaiming);
+        await Until(() => !_busy);
+    }
+
+    private async Task ClaimAsync(int day, int dayInRow, bool doubled)
+    {
+        _isClaiming = true;
+        try
+        {
+            if (await SendClaimAsync(day, dayInRow, doubled) is { } delta)
+            {
+                await GiveRewardsAsync(delta);
+                signals.Fire(new DailyBonusClaimedSignal(day, delta.Day?.Coins, delta.Day?.Spins));
+            }
+        }
+        finally
+        {
+            _busy = _isClaiming = false;
+        }
+    }
+
+    /// <summary>Returns what was granted, once the calendar has been ticked off. After a failure the popup stays.</summary>
+    private async Task<ClaimResult.DeltaData?> SendClaimAsync(int day, int dayInRow, bool doubled)
+    {
+        using var overlay = LoadingOverlay.HeldBy(OverlayHolder);
+        switch (await ClaimDailyRewardRequest.Send(doubled).WhileAlive(this))
+        {
+            case { IsOk: true, Result: { } result }:
+                await Me.Progress.UpdateAsync(result.State).WhileAlive(this);
+                LoadingOverlay.Conceal();
+                await popup.PlayClaimAnimationAsync(day, dayInRow);
+                return result.Delta;
+            case { IsNothingToClaim: true } refusal:
+                Debug.LogWarning($"Failed to claim daily reward ({refusal.Status})");
+                popup.Hide();
+                break;
+            case null:
+                Debug.LogError("Failed to claim daily reward");
+                break;
+        }
+
+        return null;
+    }
+
+    private Task GiveRewardsAsync(ClaimResult.DeltaData delta) => Task.WhenAll(GiveCoinsAsync(delta), GiveSpinsAsync(delta));
+
+    private Task GiveCoinsAsync(ClaimResult.DeltaData delta) =>
+        (delta.Day?.Coins ?? delta.Milestone?.Coins) is null ? Task.CompletedTask : loot.LootCoins(null);
+
+    private Task GiveSpinsAsync(ClaimResult.DeltaData delta) => (delta.Day?.Spins, delta.Milestone?.Spins) switch
+    {
+        (null, null) => Task.CompletedTask,
+        var (day, milestone) => loot.LootSpins(null, (day ?? 0) + (milestone ?? 0)),
+    };
+}
