@@ -12,7 +12,10 @@ public sealed class DailyArt : IAssetSource
         KitShapes.Centred("Daily/Hoard", 360, 190, Heaps.Hoard),
         KitShapes.Centred("Daily/PinBlue", 72, 72, Pin(Blue)),
         KitShapes.Centred("Daily/PinGreen", 72, 72, Pin(Green)),
-        new Picture("Daily/Halo", 200, 200, Rect(-76, -76, 152, 152, 36).Fill(Orange).Blurred(8)) { Border = new Border(70, 70, 70, 70) },
+        new Picture("Daily/Halo", 200, 200, Rect(-76, -76, 152, 152, 36).Fill(Orange).Blurred(8))
+        {
+            Border = new Border(70, 70, 70, 70),
+        },
     ]);
 
     private static Drawing Pin(Colour colour) =>

@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>The presents for an invitation: beside the bottle that carried it, and under the bunting that greets the guest.</summary>
+/// <summary>The presents for an invitation: beside the bottle that carried it, and under the guest's bunting.</summary>
 public sealed class GiftsArt : IAssetSource
 {
     private static readonly Colour[] Pennants = [Coral, Gold, Green, Pink, Cream];

@@ -9,7 +9,9 @@ public static class Heaps
     {
         0 => Group(Stack(-22, 26, 3), Icons.Coin.At(24, 14, 0.72, 10)),
         1 => Group(Stack(-32, 22, 5), Stack(32, 26, 4), Icons.Coin.At(0, 22, 0.64, -8)),
-        _ => Group(Stack(0, 14, 6), Stack(-56, 26, 4), Stack(56, 26, 5), Icons.Coin.At(-20, 24, 0.6, -12), Icons.Coin.At(26, 28, 0.52, 14)),
+        _ => Group(
+            Stack(0, 14, 6), Stack(-56, 26, 4), Stack(56, 26, 5),
+            Icons.Coin.At(-20, 24, 0.6, -12), Icons.Coin.At(26, 28, 0.52, 14)),
     });
 
     public static Drawing Dice(int size) => Grounded(size switch

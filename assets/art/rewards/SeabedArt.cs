@@ -25,7 +25,8 @@ public sealed class SeabedArt : IAssetSource
 
     private static Drawing Pier() => Group(
         BothSides(Group(
-            Rect(452, -960, 70, 1480).Fill(Gradient.Vertical((0, Wood.Shade(0.3)), (0.3, Wood.Mix(Deep, 0.6)), (0.7, Deep.Alpha(0)))),
+            Rect(452, -960, 70, 1480)
+            .Fill(Gradient.Vertical((0, Wood.Shade(0.3)), (0.3, Wood.Mix(Deep, 0.6)), (0.7, Deep.Alpha(0)))),
             Line("M470-900V-520M500-820V-420", ShadowNavy.Alpha(0.25), 4),
             Repeat(4, i => Rod($"M450 {-790 + i * 15}Q487 {-776 + i * 15} 524 {-790 + i * 15}", Sand.Mix(Sea, 0.25), 10)),
             Repeat(5, i => Circle(464 + i * 23 % 50, -640 + i * 17, 8).Solid(Steel.Mix(Sea, 0.4), Ball)))),
@@ -37,7 +38,7 @@ public sealed class SeabedArt : IAssetSource
         var dune = Outline("M-550 520Q-300 450 0 480T550 500V970H-550Z");
         return Group(
             Outline("M-550 450Q-330 400-100 470T550 430V700H-550Z").Fill(Sand.Mix(Deep, 0.5)),
-            dune.Fill(Fade(Sand.Mix(Lagoon, 0.2), Rock.Mix(Sea, 0.22))).Stroke(Sand.Light(0.5), 5),
+            dune.Fill(Fade(Sand.Light(0.2).Mix(Lagoon, 0.12), Sand.Mix(Orange, 0.28))).Stroke(Sand.Light(0.5), 5),
             Repeat(16, i => Line("M-50 0Q-25-14 0 0T50 0", Cream.Alpha(0.45), 5).At(i * 277 % 1080 - 540, 560 + i * 25)),
             Repeat(46, i => Ellipse(i * 211 % 1060 - 530, 540 + i * 97 % 410, 6, 3).Fill(Rock.Shade(0.3).Alpha(0.5))));
     }
@@ -56,7 +57,8 @@ public sealed class SeabedArt : IAssetSource
 
     private static Drawing Boulder(double x, double y, double scale) => Group(
         GroundShadow(10, 20, 130, 26),
-        Blob((-130, 40), (-100, -70), (10, -110), (100, -50), (130, 40)).Solid(Stone.Mix(Deep, 0.35)).Inked(6, Deep.Shade(0.6)),
+        Blob((-130, 40), (-100, -70), (10, -110), (100, -50), (130, 40))
+            .Solid(Stone.Mix(Deep, 0.35)).Inked(6, Deep.Shade(0.6)),
         Line("M-70-36Q-44-70 0-74", White.Alpha(0.35), 7)).At(x, y, scale);
 
     private static Drawing BranchingCoral(Colour colour)
@@ -70,11 +72,13 @@ public sealed class SeabedArt : IAssetSource
 
     private static Drawing Sponges() => Repeat(3, i => Group(
         Outline("M-16 0L-24-96H24L16 0Z").Solid(Gold, Round),
-        Ellipse(0, -96, 24, 10).Solid(Orange.Shade(0.4))).Inked(6, Orange.Shade(0.8)).At(i * 34 - 20, 0, 1 - i % 2 * 0.3, i * 16 - 14));
+        Ellipse(0, -96, 24, 10).Solid(Orange.Shade(0.4))).Inked(6, Orange.Shade(0.8))
+        .At(i * 34 - 20, 0, 1 - i % 2 * 0.3, i * 16 - 14));
 
     /// <summary>It stands on the origin, about 440 high.</summary>
     private static Drawing Kelp(Colour colour) => Group(
-        Repeat(7, i => Outline("M0 0Q50-10 58-76Q4-60 0 0Z").Solid(colour.Light(i * 0.05)).Scaled(i % 2 == 0 ? 1 : -1, 1).At(0, -30 - i * 52)),
+        Repeat(7, i => Outline("M0 0Q50-10 58-76Q4-60 0 0Z").Solid(colour.Light(i * 0.05))
+            .Scaled(i % 2 == 0 ? 1 : -1, 1).At(0, -30 - i * 52)),
         Outline("M-7 0Q-14-200-4-370Q-22-410 0-444Q22-410 4-370Q0-200 7 0Z").Solid(colour));
 
     private static Drawing Fish(Colour body, Colour stripe) => Group(

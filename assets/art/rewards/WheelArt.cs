@@ -10,15 +10,16 @@ public sealed class WheelArt : IAssetSource
     private const double DiscSize = 1030;
 
     private static readonly Colour DeepViolet = Hex("#5B2FC0");
+    private static readonly Colour Ruby = Hex("#E02860");
     private static readonly Colour[] HelmColours = [Blue, Orange, Green, Pink, Sea, Violet, Leaf, Coral];
-    private static readonly Colour[] SunColours = [DeepViolet, Navy, DeepViolet, Navy, DeepViolet, Navy, DeepViolet, Hex("#E02860")];
+    private static readonly Colour[] SunColours = [DeepViolet, Navy, DeepViolet, Navy, DeepViolet, Navy, DeepViolet, Ruby];
 
     public void AddTo(Content content) => content.Resources.Add(
     [
         new Picture("Wheel/FreeDisc", DiscSize, DiscSize, Helm()),
         new Picture("Wheel/PremiumDisc", DiscSize, DiscSize, Sun()),
-        KitShapes.Centred("Wheel/FreeIcon", 112, 112, Group(Helm(), HelmHub()).Scaled(0.108)),
-        KitShapes.Centred("Wheel/PremiumIcon", 112, 112, Group(Sun(), SunHub()).Scaled(0.108)),
+        KitShapes.Centred("Wheel/FreeIcon", 140, 140, Icon(Helm(), HelmHub())),
+        KitShapes.Centred("Wheel/PremiumIcon", 140, 140, Icon(Sun(), SunHub())),
         KitShapes.Centred("Wheel/FreeHub", 270, 270, HelmHub()),
         KitShapes.Centred("Wheel/PremiumHub", 270, 270, SunHub()),
         KitShapes.Centred("Wheel/FreePointer", 150, 270, Pointer(Coral, Cream, Circle(0, 0, 19).Solid(Gold, Ball, 3))),
@@ -49,7 +50,9 @@ public sealed class WheelArt : IAssetSource
 
     private static Drawing Sun() => Group(
         Around(Sectors, RoundedPolygon(8, (-62, -410), (0, -478), (62, -410)).Solid(Orange).Inked()),
-        Between(Group(RoundedPolygon(8, (-56, -410), (0, -500), (56, -410)).Solid(Gold), Circle(0, -492, 14).Solid(Cream, Ball)).Inked()),
+        Between(Group(
+            RoundedPolygon(8, (-56, -410), (0, -500), (56, -410)).Solid(Gold),
+            Circle(0, -492, 14).Solid(Cream, Ball)).Inked()),
         Rim(Gold),
         Dial(SunColours, Group(Twinkle(-84, -236, 1), Twinkle(78, -226, 0.7), Twinkle(0, -134, 0.6))),
         Between(Rod("M0-100V-364", Gold, 9)),
@@ -59,11 +62,15 @@ public sealed class WheelArt : IAssetSource
         Around(Sectors, Gem(Coral).At(0, -RimRadius, 0.75)),
         Sockets());
 
+    /// <summary>The whole wheel in small, with a bolder outline and hub so that it still reads.</summary>
+    private static Drawing Icon(Drawing disc, Drawing hub) => Group(disc.Inked(44), hub.Scaled(1.4)).Scaled(0.128);
+
     /// <summary>Repeats a part on every line between two sectors.</summary>
     private static Drawing Between(Drawing part) => Around(Sectors, part).Rotated(SectorDegrees / 2);
 
     private static Drawing Rim(Colour colour) => Circle(0, 0, 428)
-        .Fill(Gradient.Radial((0.5, 0.5), 0.5, (0.85, colour.Shade(0.4)), (0.92, colour.Light(0.4)), (0.96, colour), (1, colour.Shade(0.35))))
+        .Fill(Gradient.Radial(
+            (0.5, 0.5), 0.5, (0.85, colour.Shade(0.4)), (0.92, colour.Light(0.4)), (0.96, colour), (1, colour.Shade(0.35))))
         .Stroke(colour.Shade(0.7), 2)
         .Inked(11);
 
@@ -81,7 +88,8 @@ public sealed class WheelArt : IAssetSource
     private static Drawing Sockets() =>
         Around(2 * Sectors, Circle(0, -RimRadius, 15).Solid(Orange.Light(0.3), Ball, 3)).Rotated(SectorDegrees / 4);
 
-    private static Drawing Twinkle(double x, double y, double scale) => StarShape(15, 4, 4, 1).Fill(Gold.Light(0.5)).At(x, y, scale);
+    private static Drawing Twinkle(double x, double y, double scale) =>
+        StarShape(15, 4, 4, 1).Fill(Gold.Light(0.5)).At(x, y, scale);
 
     private static Drawing Gem(Colour colour) => Group(
         Polygon((0, -27), (21, 0), (0, 27), (-21, 0)).Solid(colour, Ball).Inked(6),
@@ -96,7 +104,7 @@ public sealed class WheelArt : IAssetSource
 
     private static Drawing SunHub() => Group(
         StarShape(116, 96, 16, 5).Solid(Gold).Inked().Shadowed(),
-        Circle(0, 0, 80).Solid(Hex("#E02860"), Ball, 4),
+        Circle(0, 0, 80).Solid(Ruby, Ball, 4),
         Icons.Crown.At(0, -3, 1.15));
 
     /// <summary>It hangs from the origin.</summary>
@@ -117,7 +125,8 @@ public sealed class WheelArt : IAssetSource
 
     private static Drawing Glass() => Group(
         Circle(8, 12, FaceRadius + 10).Stroke(ShadowNavy.Alpha(0.4), 44).Blurred(9),
-        Outline("M-336-40A338 338 0 0 1 130-312Q-190-270-336-40Z").Fill(White.Alpha(0.2))).ClippedTo(Circle(0, 0, FaceRadius - 8));
+        Outline("M-336-40A338 338 0 0 1 130-312Q-190-270-336-40Z").Fill(White.Alpha(0.2)))
+        .ClippedTo(Circle(0, 0, FaceRadius - 8));
 
     private static Drawing Plaque() => Group(
         Rect(-370, -122, 740, 244, 60).Solid(Gold).Inked().Shadowed(),

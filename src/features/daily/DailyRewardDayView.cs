@@ -32,7 +32,7 @@ public sealed class DailyRewardDayView(int numberOfDay, string comingCard, Daily
     private void Repaint(bool claimed, bool isToday)
     {
         parts.Card.Sprite = Resources.Sprite(claimed ? "Kit/CardGreen" : isToday ? "Kit/CardGold" : comingCard);
-        parts.Prizes.Opacity = claimed ? ClaimedOpacity : 1;
+        parts.Coins.Heap.Opacity = parts.Spins.Heap.Opacity = claimed ? ClaimedOpacity : 1;
         parts.Halo.Active = parts.Shine.Active = isToday;
     }
 
@@ -40,9 +40,17 @@ public sealed class DailyRewardDayView(int numberOfDay, string comingCard, Daily
     /// <param name="Shine">Turns behind today's prize.</param>
     /// <param name="PairScale">The scale at which coins and spins fit side by side.</param>
     public sealed record Parts(
-        Image Card, Label Title, Node Halo, Node Shine, Node Prizes, RewardView Coins, RewardView Spins, ClaimedMark Mark, float PairScale);
+        Image Card,
+        Label Title,
+        Node Halo,
+        Node Shine,
+        Node Prizes,
+        RewardView Coins,
+        RewardView Spins,
+        ClaimedMark Mark,
+        float PairScale);
 
-    public sealed record RewardView(Node Root, Label Text)
+    public sealed record RewardView(Node Root, Node Heap, Label Text)
     {
         public void Show(string? amount) => (Root.Active, Text.Text) = (amount is not null, amount ?? "");
     }

@@ -25,7 +25,9 @@ public static class DailyRewardLayout
                     .With(new Node("Stops").Fill(9).With([.. milestones]))),
             new Node("Days").With([.. days]),
             Kit.TextButton("Claim", Tint.Green, "daily_reward_claim").Sized(370, 140).At(-245, -566).As(out var claim),
-            Kit.VideoButton("Double", AdPlacements.DailyReward, "daily_reward_double").Sized(476, 140).At(192, -566).As(out var video));
+            Kit.VideoButton("Double", AdPlacements.DailyReward, "daily_reward_double")
+                .Sized(476, 140).At(192, -566).As(out var video));
+        frame.Body.At(0, -150);
         return new DailyRewardPopup(frame, claim, video, bar.Node.Add(new DailyRewardProgressBar(bar)), days, milestones)
         {
             ShowSound = Sounds.Reward,
@@ -53,13 +55,18 @@ public static class DailyRewardLayout
         Card(index + 1, "Kit/CardBlue", width: 276, heap: index / 2, pairScale: 0.58f, gap: 0)
             .At(FirstCard + CardStep * new Vector2(index % CardsInRow, index / CardsInRow));
 
-    private static DailyRewardDayView LastCard() =>
-        Card(SmallCards + 1, "Kit/CardViolet", InnerWidth, heap: 2, pairScale: 1, gap: 340).At(0, -362).With(
+    private static DailyRewardDayView LastCard()
+    {
+        var treasure = new Node("Treasure").Fill().With(
+            Window(Kit.Rays(InnerWidth, Theme.Gold.WithAlpha(0.85f))),
             Kit.Image("Daily/Hoard").At(0, WindowY).With(new Oscillator { Period = 2, Pulse = 0.02f }),
             Kit.Sparkle(44, 0.1f).At(-130, 20),
             Kit.Sparkle(54, 0.6f).At(136, 36));
+        return Card(SmallCards + 1, "Kit/CardViolet", InnerWidth, heap: 2, pairScale: 1, gap: 340, treasure).At(0, -362);
+    }
 
-    private static DailyRewardDayView Card(int day, string sprite, float width, int heap, float pairScale, float gap)
+    private static DailyRewardDayView Card(
+        int day, string sprite, float width, int heap, float pairScale, float gap, params ReadOnlySpan<IScenePart> scenery)
     {
         const float Height = 268;
         var (coins, spins) = (Prize("Coins", $"Daily/Coins{heap}"), Prize("Spins", $"Daily/Dice{heap}"));
@@ -67,8 +74,9 @@ public static class DailyRewardLayout
         var node = new Node($"Day{day}").Sized(width, Height).With(
             Kit.Image("Daily/Halo").Fill(-30).With(new Oscillator { Period = 1.4f, Fade = 0.5f }).As(out var halo),
             Kit.Image(sprite).Named("Card").Fill().As(out var card),
-            gap > 0 ? Window(Kit.Rays(width, Theme.Cream.WithAlpha(0.75f))) : new Node("Plain"),
-            Window(Kit.Rays(340, Theme.Gold), Kit.Sparkle(40, 0).At(-88, 50), Kit.Sparkle(30, 0.5f).At(92, -6)).As(out var shine),
+            Window(Kit.Rays(340, Theme.Gold), Kit.Sparkle(40, 0).At(-88, 50), Kit.Sparkle(30, 0.5f).At(92, -6))
+                .As(out var shine),
+            new Node("Scenery").Fill().With(scenery),
             Kit.Label("Title", Theme.Outlined(36)).Sized(width - 40, 48).At(Anchors.Top, 0, -34).As(out var title),
             StackLayout.Row("Prizes", gap, coins.Root, spins.Root).At(0, WindowY).As(out var prizes),
             mark.At(Anchors.Right, -72, -22));
@@ -83,8 +91,8 @@ public static class DailyRewardLayout
     private static DailyRewardDayView.RewardView Prize(string name, string sprite)
     {
         var root = new Node(name).Sized(200, 170).With(
-            Kit.Image(sprite).At(0, 18),
+            Kit.Image(sprite).At(0, 18).As(out var heap),
             Kit.Label("Amount", Theme.Outlined(46)).Sized(200, 58).At(0, -56).As(out var amount));
-        return new DailyRewardDayView.RewardView(root, amount);
+        return new DailyRewardDayView.RewardView(root, heap.Node, amount);
     }
 }

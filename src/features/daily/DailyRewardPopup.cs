@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>The calendar: a week of cards for the streak, under a bar of milestones that a missed day does not set back.</summary>
+/// <summary>A week of cards for the streak, under a bar of milestones that a missed day does not set back.</summary>
 public sealed class DailyRewardPopup(
     PopupFrame frame,
     Button claimButton,

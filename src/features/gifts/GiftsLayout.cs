@@ -28,7 +28,8 @@ public static class GiftsLayout
                 Kit.Sparkle(56, 0).At(-170, 130),
                 Kit.Sparkle(44, 0.45f).At(210, 60),
                 new Node("Confetti", new ParticleSystem(RewardEffects.ConfettiBurst) { PlaysOnEnable = true }).At(0, 60),
-                StackLayout.Row("Prize", 14, Kit.Label("Reward", Theme.Outlined(96)).As(out reward), Kit.Icon("Dice", 104)).At(0, -208)),
+                StackLayout.Row("Prize", 14, Kit.Label("Reward", Theme.Outlined(96)).As(out reward), Kit.Icon("Dice", 104))
+                    .At(0, -208)),
             Kit.TextButton("Collect", Tint.Green, "reward_collect").Sized(460, 150).At(0, -392).As(out var collect));
         return frame with { CloseButton = collect };
     }

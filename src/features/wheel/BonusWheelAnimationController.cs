@@ -4,7 +4,8 @@ namespace Gildmoor;
 
 /// <summary>Brings a wheel in and out, and turns it under a pointer that clicks over every peg.</summary>
 /// <param name="animator">Has the states "Show" and "Hide".</param>
-public sealed class BonusWheelAnimationController(Node spinning, Node zoom, Node pointer, Animator animator, int sectors) : Component
+public sealed class BonusWheelAnimationController(Node spinning, Node zoom, Node pointer, Animator animator, int sectors)
+    : Component
 {
     private const float FullRotationAngle = 360;
     private const int FullRotationsCount = 6;

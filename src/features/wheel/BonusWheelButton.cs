@@ -10,7 +10,7 @@ public sealed class BonusWheelButton : Button
 
     private readonly SignalBus _signals;
     private readonly BonusWheelScreen _screen;
-    private readonly Image _image = Kit.Icon("Wheel", 112).With(new Oscillator { Spin = -30 });
+    private readonly Image _image = Kit.Icon("Wheel", 140).With(new Oscillator { Spin = -30 });
     private readonly Label _caption;
 
     public BonusWheelButton(SignalBus signals, BonusWheelScreen screen)

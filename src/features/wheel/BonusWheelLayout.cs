@@ -16,13 +16,14 @@ public sealed class BonusWheelLayout
         Lazy<ParticleSystemsFactory> particles)
     {
         var page = stack.AddPage(GameScreenType.BonusWheel);
+        var buy = new IAPPayoutButton(ProductCatalog.Wheel);
         page.Root.With(
             SeabedLayout.Build(),
             WheelFaceLayout.Build(BonusWheelType.Free, blocker).As(out var free),
             WheelFaceLayout.Build(BonusWheelType.Premium, blocker).As(out var premium),
             SeabedLayout.Diver().At(402, -560),
             MainButton("SpinButton", Tint.Green, "bonus_wheel_spin", textSize: 72, out _).As(out var spin),
-            MainButton("BuyButton", Tint.Gold, "loading", textSize: 50, out var price, new IAPPayoutButton(ProductCatalog.Wheel).As(out var buy)),
+            MainButton("BuyButton", Tint.Gold, "loading", textSize: 50, out var price, buy),
             Countdown(out var time).At(40, -838).As(out var countdown),
             Kit.TileButton("BackButton", Tint.Blue, "Dice", "village_board", new ShowScreenButton(signals, GameScreenType.Action))
                 .At(-415, -825),
@@ -52,13 +53,18 @@ public sealed class BonusWheelLayout
         var sorting = new SortingGroup(Layer.Modal);
         var plaque = new Node("Plaque").At(0, -250).With(
             Kit.Rays(1000).At(0, 90),
-            Kit.Image("Wheel/Winnings").At(0, 120),
+            Kit.Image("Wheel/Winnings").At(0, 160),
             Kit.Image("Wheel/Plaque").At(0, -70),
             Kit.Text("bonus_wheel_won", Theme.Outlined(44) with { Color = Theme.Gold }).Sized(560, 56).At(0, -10),
             Kit.Label("Amount", Theme.Outlined(112)).Sized(640, 130).At(0, -96).As(out var amount),
             Kit.Sparkle(70, 0).At(-300, 130),
             Kit.Sparkle(56, 0.5f).At(290, 190));
-        var confetti = RewardEffects.ConfettiBurst with { Bursts = [new Burst(0, 60)], Speed = (900, 2600), Lifetime = (1.4f, 2.2f) };
+        var confetti = RewardEffects.ConfettiBurst with
+        {
+            Bursts = [new Burst(0, 60)],
+            Speed = (900, 2600),
+            Lifetime = (1.4f, 2.2f),
+        };
         var pop = new AnimationClip("In", PopSeconds).Scale(plaque, (0, 0.2f), (PopSeconds, 1, Ease.OutBack));
         collect = MainButton("CollectButton", Tint.Green, "reward_collect", textSize: 64, out _);
         return new Node("WheelWin", sorting)

@@ -82,9 +82,11 @@ public sealed class BonusWheelScreen(
     private void InitBuyButton()
     {
         parts.BuyButtonLabel.Text = "loading".Localize();
-        IAPController.WhenInitialized(this, () => parts.BuyButtonLabel.Text = IAPController.GetProduct(ProductCatalog.Wheel) is { } spin
+        IAPController.WhenInitialized(this, () => parts.BuyButtonLabel.Text = Caption());
+
+        static string Caption() => IAPController.GetProduct(ProductCatalog.Wheel) is { } spin
             ? string.Format("bonus_wheel_buy_button".Localize(), spin.PriceText())
-            : "store_unavailable".Localize());
+            : "store_unavailable".Localize();
     }
 
     private void RequestResolve() => _needResolve = true;

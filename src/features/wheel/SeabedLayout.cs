@@ -18,13 +18,14 @@ public static class SeabedLayout
         Kelp(505, -540, 0.9f, phase: 0.6f),
         new Node("Bubbles", new ParticleSystem(Bubbles()) { PlaysOnEnable = true }).At(0, -200));
 
-    public static Image Diver() => Kit.Image("Wheel/Diver").With(new Oscillator { Period = 3.4f, Move = new Vector2(0, 14), Sway = 4 });
+    public static Image Diver() =>
+        Kit.Image("Wheel/Diver").With(new Oscillator { Period = 3.4f, Move = new Vector2(0, 14), Sway = 4 });
 
     private static Image Fish(string colour, float x, float y, float speed) => Kit.Image($"Wheel/Fish{colour}").At(x, y)
-        .With(new Oscillator { Period = 2.2f, Phase = y / 100, Move = new(0, 8), Sway = 4, Drift = new(speed, 0), Wrap = SwimSpan });
+        .With(new Oscillator { Phase = y / 100, Move = new(0, 8), Sway = 4, Drift = new(speed, 0), Wrap = SwimSpan });
 
-    private static Image Kelp(float x, float y, float scale, float phase) => Kit.Image("Wheel/Kelp").Pivoted(0.5f, 0).At(x, y).Scaled(scale)
-        .With(new Oscillator { Period = 4, Phase = phase, Sway = 4 });
+    private static Image Kelp(float x, float y, float scale, float phase) => Kit.Image("Wheel/Kelp")
+        .Pivoted(0.5f, 0).At(x, y).Scaled(scale).With(new Oscillator { Period = 4, Phase = phase, Sway = 4 });
 
     private static ParticleEffect Bubbles() => new()
     {

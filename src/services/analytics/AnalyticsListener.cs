@@ -21,7 +21,7 @@ public sealed partial class AnalyticsListener(SignalBus signals) : IInitializabl
         _subscriptions.Add(signals.Subscribe<DiceThrowSignal>(OnDiceThrow));
         _subscriptions.Add(signals.Subscribe<CCRewardEarnedSignal>(() => Analytics.Log("earn_challenge_reward")));
         _subscriptions.Add(signals.Subscribe<CCTokenEarnedSignal>(() => Analytics.Log("earn_challenge_token")));
-        _subscriptions.Add(signals.Subscribe<DailyBonusClaimedSignal>(claim => LogDailyBonusClaimed(claim.Day, claim.Coins, claim.Spins)));
+        _subscriptions.Add(signals.Subscribe<DailyBonusClaimedSignal>(OnDailyBonusClaimed));
         AuthManager.OnSignedIn += OnSignedIn;
         IAPController.OnPurchaseFailed += OnPurchaseFailed;
         IAPController.OnPurchaseSucceeded += Analytics.LogPurchase;
@@ -59,6 +59,9 @@ public sealed partial class AnalyticsListener(SignalBus signals) : IInitializabl
 
     private static void OnDiceThrow(DiceThrowSignal signal) =>
         Analytics.Log("throw_dice", Of("auto", signal.IsAutoMove), Of("bet", signal.Bet));
+
+    private static void OnDailyBonusClaimed(DailyBonusClaimedSignal signal) =>
+        LogDailyBonusClaimed(signal.Day, signal.Coins, signal.Spins);
 
     private static void OnSignedIn(AuthRequestSource source, AuthType type) =>
         Analytics.Log("auth", Of("source", source), Of("provider", type));

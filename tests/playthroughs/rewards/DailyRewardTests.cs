@@ -8,11 +8,14 @@ public class DailyRewardTests
     private const string ClaimRoute = "claim_daily_reward";
 
     [TourStop]
-    public void The_streak_wraps_after_a_week_and_breaks_on_a_missed_day_while_the_milestones_count_on() => Playthrough.Run(game =>
+    public void The_streak_wraps_and_breaks_on_a_missed_day_while_the_milestones_count_on() => Playthrough.Run(game =>
     {
         // For each visit: the days since the last one, then the ticks on the cards and on the bar.
         (int DaysAway, int Cards, int Milestones)[] visits =
-            [(0, 0, 0), (1, 1, 0), (1, 2, 0), (1, 3, 0), (1, 4, 0), (1, 5, 1), (1, 6, 1), (1, 0, 1), (1, 1, 1), (2, 0, 1), (1, 1, 2)];
+        [
+            (0, 0, 0), (1, 1, 0), (1, 2, 0), (1, 3, 0), (1, 4, 0), (1, 5, 1), (1, 6, 1),
+            (1, 0, 1), (1, 1, 1), (2, 0, 1), (1, 1, 2),
+        ];
         game.LeaveMenu();
         foreach (var (claimed, visit) in visits.Index())
         {
@@ -109,7 +112,8 @@ public class DailyRewardTests
         game.WaitForScene(SceneIndex.Gameplay);
     }
 
-    private static string Counters(Pilot game) => $"{game.Text("CoinsCounter")} {string.Concat(game.Texts("ActionScreen/Spins"))}";
+    private static string Counters(Pilot game) =>
+        $"{game.Text("CoinsCounter")} {string.Concat(game.Texts("ActionScreen/Spins"))}";
 
     private static void AssertCountersEqualTheServers(RunningGame game)
     {

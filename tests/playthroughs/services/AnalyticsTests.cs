@@ -12,7 +12,7 @@ public sealed class AnalyticsTests
     public void Playing_writes_each_event_with_its_parameters() => Playthrough.Run(game =>
     {
         game.EnterGameplay("Anna");
-        Assert.Equal(["auth source=Onboarding provider=Facebook"], game.AnalyticsEvents());
+        Assert.Equal(["auth source=Onboarding provider=Facebook", "earn_spins value=50"], game.AnalyticsEvents());
 
         var coins = Me.Progress.Coins!.BaseValue;
         game.MoveOnto(BoardCellType.Coins);
