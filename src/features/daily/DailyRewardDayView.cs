@@ -32,7 +32,7 @@ public sealed class DailyRewardDayView(int numberOfDay, string comingCard, Daily
     private void Repaint(bool claimed, bool isToday)
     {
         parts.Card.Sprite = Resources.Sprite(claimed ? "Kit/CardGreen" : isToday ? "Kit/CardGold" : comingCard);
-        parts.Coins.Heap.Opacity = parts.Spins.Heap.Opacity = claimed ? ClaimedOpacity : 1;
+        parts.Coins.Root.Child("Heap").Opacity = parts.Spins.Root.Child("Heap").Opacity = claimed ? ClaimedOpacity : 1;
         parts.Halo.Active = parts.Shine.Active = isToday;
     }
 
@@ -49,9 +49,4 @@ public sealed class DailyRewardDayView(int numberOfDay, string comingCard, Daily
         RewardView Spins,
         ClaimedMark Mark,
         float PairScale);
-
-    public sealed record RewardView(Node Root, Node Heap, Label Text)
-    {
-        public void Show(string? amount) => (Root.Active, Text.Text) = (amount is not null, amount ?? "");
-    }
 }

@@ -88,11 +88,11 @@ public static class DailyRewardLayout
     private static Node Window(params ReadOnlySpan<IScenePart> light) =>
         new Node("Window", new Clip()).Fill(22, 36, 22, 66).With(light);
 
-    private static DailyRewardDayView.RewardView Prize(string name, string sprite)
+    private static RewardView Prize(string name, string sprite)
     {
         var root = new Node(name).Sized(200, 170).With(
-            Kit.Image(sprite).At(0, 18).As(out var heap),
+            Kit.Image(sprite).Named("Heap").At(0, 18),
             Kit.Label("Amount", Theme.Outlined(46)).Sized(200, 58).At(0, -56).As(out var amount));
-        return new DailyRewardDayView.RewardView(root, heap.Node, amount);
+        return new RewardView(root, amount);
     }
 }

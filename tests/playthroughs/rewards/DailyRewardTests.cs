@@ -22,7 +22,7 @@ public class DailyRewardTests
             ComeBackAfter(game, visit.DaysAway);
             Assert.Equal(visit.Cards, game.FindAll($"{Popup}/Days/Claimed").Count);
             Assert.Equal(visit.Milestones, game.FindAll($"{Popup}/Milestones/Claimed").Count);
-            var counters = Counters(game);
+            var counters = game.Counters();
             Snapshot(claimed is 0 or 5 or 6, $"daily-day{claimed + 1}");
 
             game.Tap($"{Popup}/Claim");
@@ -30,10 +30,10 @@ public class DailyRewardTests
             game.Wait(0.3f);
             Snapshot(claimed is 4, "daily-claiming");
             Assert.False(game.CanTap($"{Popup}/Claim"));
-            Assert.Equal(counters, Counters(game));
+            Assert.Equal(counters, game.Counters());
             game.WaitUntilGone(Popup + "/Body");
             game.CloseStartPopups();
-            Assert.NotEqual(counters, Counters(game));
+            Assert.NotEqual(counters, game.Counters());
             AssertCountersEqualTheServers(game);
         }
 
@@ -112,16 +112,9 @@ public class DailyRewardTests
         game.WaitForScene(SceneIndex.Gameplay);
     }
 
-    private static string Counters(Pilot game) =>
-        $"{game.Text("CoinsCounter")} {string.Concat(game.Texts("ActionScreen/Spins"))}";
-
     private static void AssertCountersEqualTheServers(RunningGame game)
     {
         var server = game.Await(RemoteProgressRequest.Send(null, null))!;
-        game.WaitForText(server.Coins!.Value.ToMoneyString(), "CoinsCounter", seconds: 2);
-        if (server.Spins > 50)
-        {
-            game.WaitForText(string.Format("rolls_overload".Localize(), server.Spins - 50), "SpinsOverload", seconds: 2);
-        }
+        game.WaitUntil(() => game.Counters() == (server.Coins, server.Spins), seconds: 2);
     }
 }
