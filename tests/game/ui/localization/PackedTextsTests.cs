@@ -16,7 +16,7 @@ public sealed partial class PackedTextsTests() : NetworkTest(withResources: true
         var sheet = new LocalizationSheet("Key,Latvian" + Csv["Key,English".Length..]);
         var english = sheet.Read(Language.Latvian).Items;
         Assert.NotEmpty(english);
-        Assert.Empty(english.CountBy(item => item.Key.ToLowerInvariant()).Where(key => key.Value > 1));
+        Assert.DoesNotContain(english.CountBy(item => item.Key.ToLowerInvariant()), key => key.Value > 1);
 
         foreach (var language in new[] { Language.Latvian, Language.German, Language.Russian })
         {
