@@ -167,4 +167,21 @@ public sealed class ClanTests
         game.Tap("LeaveClanConfirmationPopup/Yes");
         game.WaitFor("FoundClan");
     });
+
+    [Fact]
+    public void Loads_that_overlap_end_as_one_answer_with_each_user_once() => Playthrough.Run(game =>
+    {
+        const string Users = """
+            [{"user": {"uuid": "b"}, "stars": 9}, {"user": {"uuid": "a"}, "stars": 5}, {"user": {"uuid": "b"}, "stars": 1}]
+            """;
+        game.EnterGameplay();
+        game.Server.Answer("member/list", Users, times: 2);
+        game.Server.Answer("join_requests/list", Users, times: 2);
+        var clan = new Clan(new ClanResponseData { Id = 1 });
+
+        game.Await(Task.WhenAll(clan.LoadMembers(), clan.LoadJoinRequests(), clan.LoadMembers(), clan.LoadJoinRequests()));
+
+        Assert.Equal([(1, 9), (2, 5)], clan.AllMembers.Select(member => (member.Place, member.Player.Progress.Stars)));
+        Assert.Equal(["b", "a"], clan.JoinRequests.Keys);
+    });
 }
