@@ -22,7 +22,7 @@ public static class Videos
     public static void WatchVideo(this Pilot game, string button)
     {
         game.StartVideo(button);
-        game.WaitForText("Reward earned");
+        game.WaitForText(Localization.TranslatePhoneText("Reward earned"));
         game.CloseVideo();
     }
 }

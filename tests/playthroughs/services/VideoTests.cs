@@ -23,7 +23,7 @@ public sealed class VideoTests
             game.Snapshot($"video-film-{shot}");
         }
 
-        game.WaitForText("Reward earned");
+        game.WaitForText(Localization.TranslatePhoneText("Reward earned"));
         game.Wait(0.5f);
         game.Snapshot("video-film-end");
         Assert.Equal(0, game.Server.CountRequests("ad_reward"));
@@ -56,7 +56,7 @@ public sealed class VideoTests
         game.StartVideo("RewardVideo");
         game.Tap("HouseAd/LearnMore");
         game.Tap("AdSheet/Confirm");
-        game.WaitForText("Reward in 1");
+        game.WaitForText(string.Format(Localization.TranslatePhoneText("Reward in {0}"), 1));
         game.Wait(0.7f);
         game.CloseVideo();
 

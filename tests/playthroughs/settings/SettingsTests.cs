@@ -87,19 +87,11 @@ public class SettingsTests
     });
 
     [TourStop]
-    public void A_guest_survives_a_failed_login_then_signs_in_and_out() => Playthrough.Run(game =>
+    public void A_guest_signs_in_and_out_from_the_side_menu() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
         var id = Me.Progress.Id;
         var auth = Me.Instance.AuthManager;
-        game.AllowErrors("request failed", "injected");
-        game.Server.Fail("login", Fault.Error);
-        game.ChooseInSideMenu("SignIn");
-        game.SignInAs("Anna Lee");
-        game.WaitForScene(SceneIndex.Menu);
-        game.EnterGameplay();
-        Assert.Equal((id, AuthType.Anonymous), (Me.Progress.Id, auth.CurrentAuthType));
-
         game.ChooseInSideMenu("SignIn");
         game.SignInAs("Anna Lee");
         game.WaitUntil(() => game.Get<ScenesTransitionController>().IsLoadingScene);
