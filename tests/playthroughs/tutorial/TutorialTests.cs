@@ -39,6 +39,7 @@ public sealed class TutorialTests : IDisposable
         AssertCounters(game, coins, spins);
         game.CloseStartPopups();
         game.Snapshot("tutorial-over");
+        Assert.Equal("0/10", game.Text("ChallengeButton/Progress"));
         Assert.Equal(Vector2.One, game.Get<HudLayout>().ShopPlace.Scale);
         Assert.Equal(
             [.. Enumerable.Range(0, Steps).Select(step => $"tutorial_step step={step}"), "tutorial_complete tutorial=Initial"],
