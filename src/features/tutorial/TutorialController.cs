@@ -11,6 +11,7 @@ public sealed class TutorialController(
     LootController lootController) : Component
 {
     private const string BlockKey = "tutorial controller";
+    private const float CountingSeconds = 1;
 
     private int? _spinsModifier;
     private long? _coinsModifier;
@@ -43,7 +44,11 @@ public sealed class TutorialController(
     public async Task ShowTutorialCompletionPopup()
     {
         await completionPopup.ShowPopupAsync();
+        using var block = blocker.Hold(BlockKey);
         await GiveRewards();
+
+        // The start popups would cover the counters while they still count up.
+        await Delay(CountingSeconds);
     }
 
     // The balances outlive the scene.

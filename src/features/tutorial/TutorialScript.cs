@@ -123,7 +123,7 @@ public sealed class TutorialScript(
     {
         var opening = Canvas.AddOpening(button);
         var hand = line is null
-            ? new TutorialHandSettings(Canvas.Hand, opening.Node) { Offset = new Vector2(110, -30), Rotation = 35 }
+            ? new TutorialHandSettings(Canvas.Hand, opening.Node) { Offset = new Vector2(-180, 10), Rotation = -80 }
             : PointAt(opening, Spotlight(opening, 800, 380), line) with { Offset = new Vector2(190, 10), Rotation = 75 };
         return new(signals, new(page, Breath), [button], hand) { EnabledObjects = [opening] };
     }

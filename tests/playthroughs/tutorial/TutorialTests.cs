@@ -100,7 +100,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void Wrong_swipes_and_leaving_the_window_do_not_derail_it() => _world.NewDevice().Play(game =>
     {
-        game.LeaveMenu();
+        game.LeaveMenu("Anna");
         game.PlayTutorial(() =>
         {
             var step = game.LogLines.Last(line => line.Contains("Tutorial step began"));
