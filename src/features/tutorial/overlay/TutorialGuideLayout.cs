@@ -15,7 +15,7 @@ public static class TutorialGuideLayout
     private const float ShadeReach = 2000;
 
     private static readonly Color Shade = Theme.Dim.WithAlpha(0.54f);
-    private static readonly TextStyle Speech = Theme.Heading with { Size = 50, Wrap = true };
+    private static readonly TextStyle Speech = Theme.Heading with { Size = 46, Wrap = true };
 
     public static TutorialHand Hand()
     {
