@@ -105,7 +105,10 @@ public sealed class Bundle
     private Sprite CreateSprite(string name, SpriteEntry entry)
     {
         var (width, height) = (entry.Pixels[0], entry.Pixels[1]);
-        var texture = new Texture(width, height, () => Texture.Decode(Read(entry.File), width, height)) { IsOpaque = entry.Opaque };
+        var texture = new Texture(width, height, () => Texture.Decode(Read(entry.File), width, height))
+        {
+            IsOpaque = entry.Opaque,
+        };
         return new Sprite(name, texture, new Vector2(entry.Size))
         {
             Pivot = entry.Pivot is null ? new Vector2(0.5f) : new Vector2(entry.Pivot),

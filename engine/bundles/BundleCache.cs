@@ -10,11 +10,13 @@ public sealed partial class BundleCache : IDisposable
 {
     private const int MaxNameLength = 100;
     private const int MaxBundleBytes = 256 << 20;
+    private const int ChunkBytes = 64 << 10;
 
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false })
-    {
-        MaxResponseContentBufferSize = MaxBundleBytes,
-    };
+    // A slow download may take as long as it likes, but not a silent one.
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
+
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly TimeProvider _clock = Stage.Current.Settings.Clock;
 
     public static BundleCache Current => Stage.Current.Service<BundleCache>();
 
@@ -40,8 +42,8 @@ public sealed partial class BundleCache : IDisposable
 
             return bundle;
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or InvalidDataException
-            or UriFormatException or NotSupportedException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidDataException
+            or IOException or UriFormatException or NotSupportedException)
         {
             throw new BundleDownloadException(error);
         }
@@ -131,10 +133,29 @@ public sealed partial class BundleCache : IDisposable
 
     private async Task<byte[]> FetchAsync(string url, BundleHash hash)
     {
-        var content = await _http.GetByteArrayAsync(new Uri(url));
+        var content = await ReceiveAsync(new Uri(url));
         return !hash.IsValid || BundleHash.Of(content) == hash
             ? content
             : throw new InvalidDataException("The download does not match its hash.");
+    }
+
+    private async Task<byte[]> ReceiveAsync(Uri address)
+    {
+        using var silence = new CancellationTokenSource(LongestSilence, _clock);
+        await using var body = await _http.GetStreamAsync(address, silence.Token);
+        using var content = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await body.ReadAsync(chunk, silence.Token) is > 0 and var count)
+        {
+            silence.CancelAfter(LongestSilence);
+            content.Write(chunk, 0, count);
+            if (content.Length > MaxBundleBytes)
+            {
+                throw new InvalidDataException("The download is too large for a bundle.");
+            }
+        }
+
+        return content.ToArray();
     }
 }
 

@@ -24,7 +24,7 @@ public static class Resources
 
     public static byte[]? FindFile(string path) => Bundle?.FindFile(path);
 
-    /// <summary>Assets are managed objects, so this asks the collector for a background pass if it finds one worthwhile.</summary>
+    /// <summary>Assets are managed objects, so this asks the collector for a background pass, if one is worthwhile.</summary>
     public static void UnloadUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
     internal static void Mount(string? contentFolder) => Bundle = contentFolder is null

@@ -13,9 +13,10 @@ internal sealed class Compositor
     {
         _inTreeOrder.Clear();
         _keys.Clear();
+        var top = new Inherited { Transform = Matrix3x2.Identity, Opacity = 1, Clip = Stage.Bounds, Hittable = true };
         foreach (var scene in scenes)
         {
-            Visit(scene.Root, new Inherited { Transform = Matrix3x2.Identity, Opacity = 1, Clip = Stage.Bounds, Hittable = true });
+            Visit(scene.Root, top);
         }
 
         _keys.Sort();

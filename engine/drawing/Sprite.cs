@@ -6,7 +6,8 @@ namespace Gildmoor.Engine;
 public sealed class Sprite(string name, Texture texture, Vector2 size)
 {
     /// <summary>Plain white, for rectangles of one colour.</summary>
-    public static readonly Sprite White = new("White", new Texture(1, 1, WhitePixel) { IsOpaque = true, IsExact = true }, Vector2.One);
+    public static readonly Sprite White =
+        new("White", new Texture(1, 1, WhitePixel) { IsOpaque = true, IsExact = true }, Vector2.One);
 
     public string Name => name;
     public Texture Texture => texture;

@@ -1,6 +1,6 @@
 namespace Gildmoor.Engine;
 
-/// <summary>Makes its node's rectangle a thing in the world that a ray can hit. The interface's pointer passes through it.</summary>
+/// <summary>Makes its node's rectangle a thing in the world that a ray can hit. The pointer passes through it.</summary>
 /// <param name="layers">The bits that a ray's mask is tested against.</param>
 public sealed class Collider(int layers = 1) : Graphic
 {

@@ -60,7 +60,9 @@ public sealed class PointerRouter
         for (var i = placements.Length - 1; i >= 0; i--)
         {
             var graphic = placements[i].Graphic;
-            var counts = layerMask == 0 ? graphic.CatchesPointer : graphic is Collider collider && (collider.Layers & layerMask) != 0;
+            var counts = layerMask == 0
+                ? graphic.CatchesPointer
+                : graphic is Collider collider && (collider.Layers & layerMask) != 0;
             if (counts && placements[i].Hittable && placements[i].Contains(point))
             {
                 return graphic.Node;

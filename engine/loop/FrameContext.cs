@@ -19,7 +19,7 @@ internal sealed class FrameContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Runs what has been posted so far. What that posts in turn waits, so a loop of yields cannot freeze a frame.</summary>
+    /// <summary>Runs what has been posted so far. What that posts waits, so a loop of yields cannot freeze a frame.</summary>
     public void Run()
     {
         // A test runner may have put its own context on the thread since the last frame.

@@ -91,6 +91,11 @@ public sealed partial class Node : IScenePart
         {
             child.Enter(Scene);
         }
+        else
+        {
+            // A running node that moves into a detached tree rests until that tree joins a scene.
+            child.RefreshActivity();
+        }
 
         return part;
     }
@@ -168,6 +173,9 @@ public sealed partial class Node : IScenePart
         for (var i = 0; i < _components.Count && !IsDestroyed; i++)
         {
             _components[i].Create();
+
+            // The node runs already if an earlier component's OnCreate has switched it on.
+            _components[i].RefreshActivity();
         }
     }
 

@@ -11,7 +11,9 @@ public sealed class SocialStandIn : ISocialNetwork
     private const string TokenPref = "StandIn.Social.Token";
     private const int LongestName = 30;
 
-    private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(10) };
+    private static readonly HttpClient Http =
+        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(10) };
+
     private static readonly JsonSerializerOptions Wire = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     private Action<bool>? _onGameShown;

@@ -29,7 +29,15 @@ public sealed class Kernel(ScenesTransitionController transitions, FacebookContr
         Debug.Log("Initializing Facebook Controller");
         await facebook.InitAsync();
         Debug.Log("Transiting to scene");
-        await transitions.WaitForSceneInitializationAsync();
+        try
+        {
+            await transitions.WaitForSceneInitializationAsync();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Debug.LogException(exception);
+            ReinitController.ShowErrorMessage(ErrorType.Default);
+        }
     }
 
     protected override void OnCreate() => _instance = this;

@@ -9,6 +9,8 @@ namespace Gildmoor;
 /// </summary>
 public sealed class AssetBundlesDownloader
 {
+    private const float StalledSeconds = 4;
+
     // Shared by all downloaders: one download runs at a time, and a second request for it then finds it loaded.
     private static readonly SemaphoreSlim Downloading = new(1, 1);
 
@@ -17,8 +19,10 @@ public sealed class AssetBundlesDownloader
     private Func<string, Task> _postTask = _ => Task.CompletedTask;
 
     /// <summary>Repeats an attempt, once a frame at most, until it yields a bundle.</summary>
-    public static async Task<Bundle> Retry(Func<Action, Task<Bundle?>> attempt)
+    /// <param name="onStalled">Called every few seconds for as long as the attempts fail.</param>
+    public static async Task<Bundle> Retry(Func<Action, Task<Bundle?>> attempt, Action? onStalled = null)
     {
+        var patienceEnd = Time.Elapsed + StalledSeconds;
         while (true)
         {
             if (await attempt(() => Debug.LogWarning("Failed to load bundle. Retrying...")) is { } bundle)
@@ -26,9 +30,23 @@ public sealed class AssetBundlesDownloader
                 return bundle;
             }
 
+            if (Time.Elapsed >= patienceEnd)
+            {
+                patienceEnd = Time.Elapsed + StalledSeconds;
+                onStalled?.Invoke();
+            }
+
             await Wait.NextFrame();
         }
     }
+
+    /// <summary>Retries for a bundle that the player is waiting for, and tells them when it does not come.</summary>
+    public static Task<Bundle> RetryInForeground(Func<Action, Task<Bundle?>> attempt) =>
+        Retry(attempt, () => ReinitController.ShowErrorMessage(ErrorType.Timeout));
+
+    /// <summary>Retries for a feature's art, which the player waits for only while a scene loads.</summary>
+    public static Task<Bundle> RetryForFeature(Func<Action, Task<Bundle?>> attempt) =>
+        Retry(attempt, () => ReinitController.ShowErrorMessageIfLoading(ErrorType.Timeout));
 
     public static void Unload(IEnumerable<Bundle> bundles)
     {

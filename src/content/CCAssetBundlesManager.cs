@@ -7,7 +7,7 @@ public static class CCAssetBundlesManager
 {
     private static readonly AssetBundlesDownloader Downloader = new();
 
-    public static Task<Bundle> DownloadBundle(string key) => AssetBundlesDownloader.Retry(async onError =>
+    public static Task<Bundle> DownloadBundle(string key) => AssetBundlesDownloader.RetryForFeature(async onError =>
     {
         await CCAssetBundlesCacheManager.ClearUnusedCacheAsync(key);
         return await Downloader.DownloadBundle(key, onError);

@@ -8,7 +8,7 @@ public static class MPOAssetBundlesManager
     private static readonly AssetBundlesDownloader Downloader = new();
 
     public static Task<Bundle> DownloadBundle(string key) =>
-        AssetBundlesDownloader.Retry(onError => Downloader.DownloadBundle(key, onError));
+        AssetBundlesDownloader.RetryForFeature(onError => Downloader.DownloadBundle(key, onError));
 
     public static Task ClearCache() => MPOAssetBundlesCacheManager.ClearUnusedCacheAsync();
 }

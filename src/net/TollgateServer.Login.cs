@@ -8,7 +8,7 @@ public static partial class TollgateServer
     /// <summary>Raised after every successful login.</summary>
     public static event Action OnAuth = () => { };
 
-    /// <summary>Logs in with a provider's credentials, and lets the player choose if the server knows two progress records.</summary>
+    /// <summary>Logs in with a provider's credentials, and lets the player choose between two progress records.</summary>
     /// <param name="authToken">The token of the account that this device already knows, if any.</param>
     public static async Task<bool> Auth(AuthProvider provider, string authToken, ChosenProgress? chosenProgress, Action? onError)
     {
@@ -32,7 +32,11 @@ public static partial class TollgateServer
             case LoginStatus.AlternativeProgress:
                 var choice = await ChooseProgressAsync(response.Result, HandleError);
                 return choice is not null && await Auth(provider, authToken, choice, null);
-            case LoginStatus.Ok or LoginStatus.Error:
+            case LoginStatus.Ok:
+                ReinitController.ShowErrorMessage(ErrorType.Default);
+                HandleError("The login's answer holds no token");
+                return false;
+            case LoginStatus.Error:
                 HandleError($"Error occured during auth\n{response.Error}");
                 return false;
             default:
@@ -47,7 +51,8 @@ public static partial class TollgateServer
         }
     }
 
-    private static async Task<ChosenProgress?> ChooseProgressAsync(AuthRequest.ResponseData.ResultData records, Action<string> onError)
+    private static async Task<ChosenProgress?> ChooseProgressAsync(
+        AuthRequest.ResponseData.ResultData records, Action<string> onError)
     {
         try
         {
@@ -58,6 +63,7 @@ public static partial class TollgateServer
         }
         catch (Exception exception)
         {
+            ReinitController.ShowErrorMessage(ErrorType.Default);
             onError($"Handled Exception\n{exception}");
             return null;
         }

@@ -121,6 +121,7 @@ public sealed class Player
     {
         SetAvatar(null);
         SetNames(null, null);
+        Clan?.Clear();
         Clan = null;
         Progress = new PlayerProgress(this);
     }

@@ -177,7 +177,8 @@ public sealed partial class PlayerProgress
             return;
         }
 
-        if (await ProgressLayerConfigRequest.Send(index) is not { } config)
+        // A village without houses is no answer, and would be kept for the whole level.
+        if (await ProgressLayerConfigRequest.Send(index) is not { Entities.Count: > 0 } config)
         {
             ReinitController.ShowErrorMessage(ErrorType.Default);
             return;

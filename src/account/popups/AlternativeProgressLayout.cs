@@ -5,7 +5,8 @@ namespace Gildmoor;
 public static class AlternativeProgressLayout
 {
     public static AlternativeProgressPopup Build() => new(
-        Kit.Popup(nameof(AlternativeProgressPopup), "progress_title", 980, 1180, Ribbon.Blue, closable: false, Kit.PuffinCrest("Think"))
+        Kit.Popup(nameof(AlternativeProgressPopup), "progress_title", 980, 1180, Ribbon.Blue,
+                closable: false, Kit.PuffinCrest("Think"))
             .Holding(
                 Kit.Text("progress_message", Theme.Body).Sized(820, 160).At(0, 365),
                 Cell("Current", "progress_current", "Blue", "Village").At(-220, -120).As(out var current),

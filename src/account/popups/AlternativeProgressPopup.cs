@@ -3,7 +3,8 @@ using Gildmoor.Auth;
 namespace Gildmoor;
 
 /// <summary>Asks which of two progress records the player keeps. It cannot be closed without a choice.</summary>
-public sealed class AlternativeProgressPopup(PopupFrame frame, ProgressCell currentCell, ProgressCell alternativeCell) : Popup(frame)
+public sealed class AlternativeProgressPopup(PopupFrame frame, ProgressCell currentCell, ProgressCell alternativeCell)
+    : Popup(frame)
 {
     private Action<ChosenProgress>? _callback;
 

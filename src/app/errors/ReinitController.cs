@@ -24,16 +24,27 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
 
     private bool _reinitInitiated;
 
+    // A load may end while its error is still up, but the scene lacks whatever failed until it has started again.
+    private bool _wasLoadDisturbed;
+
     /// <summary>Raised for every error that is asked for, whether or not a scene is there to show it.</summary>
     internal static event Action<ErrorType, Action?>? ErrorRequested;
+
+    private bool IsLoadingScene => transitions.IsLoadingScene;
 
     /// <summary>Shows an error whose confirmation reconnects, and then runs the callback or reloads the scene.</summary>
     public static void ShowErrorMessage(ErrorType type, Action? callback = null)
     {
         ErrorRequested?.Invoke(type, callback);
-        if (_instance is { _reinitInitiated: false })
+        _instance?.Report(type, callback);
+    }
+
+    /// <summary>For a failure that matters only while it keeps a scene from starting.</summary>
+    public static void ShowErrorMessageIfLoading(ErrorType type)
+    {
+        if (_instance is { IsLoadingScene: true })
         {
-            _instance.Show(type, callback);
+            ShowErrorMessage(type);
         }
     }
 
@@ -57,6 +68,15 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
     {
         var (title, message) = KeysOf(type);
         messagePopup.Show(title, message, onClosed);
+    }
+
+    private void Report(ErrorType type, Action? callback)
+    {
+        _wasLoadDisturbed |= IsLoadingScene;
+        if (!_reinitInitiated)
+        {
+            Show(type, callback);
+        }
     }
 
     private void Show(ErrorType type, Action? callback)
@@ -88,7 +108,7 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
         {
             Show(type, callback);
         }
-        else if (transitions.IsLoadingScene || type == ErrorType.Default)
+        else if (IsLoadingScene || _wasLoadDisturbed || type == ErrorType.Default)
         {
             transitions.ReloadScene();
         }

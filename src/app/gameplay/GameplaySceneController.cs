@@ -69,8 +69,12 @@ public sealed class GameplaySceneController(
             await Me.Progress.RequestAndUpdateAsync().WhileAlive(this);
         }
 
-        // Without a state nothing can start. The failed request has put up its error, whose confirmation reloads the scene.
-        await Until(() => Me.Progress.CurrentLayer is not null);
+        // Without a state nothing can start. A failed request has put up its own error already; either one reloads the scene.
+        if (Me.Progress.CurrentLayer is null)
+        {
+            ReinitController.ShowErrorMessage(ErrorType.Default);
+            await Until(() => Me.Progress.CurrentLayer is not null);
+        }
 
         var auth = Me.Instance.AuthManager;
         auth.OnStatusChanged += OnAuthStatusChanged;

@@ -45,20 +45,23 @@ public sealed class MenuLayout
         new Node("Drift", new Oscillator { Drift = new Vector2(speed, 0), Wrap = 1600 }).At(x, y).With(Kit.Image(sprite));
 
     private static Image Ripple(float x, float y, float phase) =>
-        Kit.Image("Menu/Wave").At(x, y).With(new Oscillator { Period = 4, Phase = phase, Move = new Vector2(16, 0), Fade = 0.7f });
+        Kit.Image("Menu/Wave").At(x, y)
+            .With(new Oscillator { Period = 4, Phase = phase, Move = new Vector2(16, 0), Fade = 0.7f });
 
     private static ConsentPopup ConsentQuestion()
     {
-        var frame = Kit.Popup(nameof(ConsentPopup), "consent_title", 920, 800, closable: false, crest: Kit.PuffinCrest("Wave")).Holding(
+        var crest = Kit.PuffinCrest("Wave");
+        var frame = Kit.Popup(nameof(ConsentPopup), "consent_title", 920, 800, closable: false, crest: crest).Holding(
             Kit.Text("consent_message", Theme.Body).Sized(760, 380).At(0, 60),
             Kit.TextButton("Accept", Tint.Green, "consent_accept").Sized(520, 140).At(0, -235).As(out var accept));
         return new ConsentPopup(frame with { CloseButton = accept });
     }
 
     private static UpdateGamePopup UpdateNotice() => new(
-        Kit.Popup(nameof(UpdateGamePopup), "update_title", 900, 680, Ribbon.Blue, closable: false, Kit.PuffinCrest("Point")).Holding(
-            Kit.Text("update_message", Theme.Body).Sized(740, 240).At(0, 65),
-            Kit.TextButton("Update", Tint.Green, "update_button").Sized(520, 140).At(0, -175).As(out var update)),
+        Kit.Popup(nameof(UpdateGamePopup), "update_title", 900, 680, Ribbon.Blue, closable: false, Kit.PuffinCrest("Point"))
+            .Holding(
+                Kit.Text("update_message", Theme.Body).Sized(740, 240).At(0, 65),
+                Kit.TextButton("Update", Tint.Green, "update_button").Sized(520, 140).At(0, -175).As(out var update)),
         update);
 
     private static Node Perk(string icon, string key) => new Node(icon).Sized(250, 230).With(
@@ -84,12 +87,18 @@ public sealed class MenuLayout
         Kit.Popup(nameof(PlayAsGuestPopup), "guest_title", 960, 1080, crest: Kit.PuffinCrest("Think")).Holding(
             Kit.Text("guest_message", Theme.Body).Sized(800, 160).At(0, 320),
             Kit.Image("Kit/Inset").Sized(820, 280).At(0, 80).With(StackLayout.Row(
-                "Perks", 10, Perk("Cloud", "guest_perk_save"), Perk("Friends", "guest_perk_friends"), Perk("Gift", "guest_perk_gift"))),
+                "Perks",
+                10,
+                Perk("Cloud", "guest_perk_save"),
+                Perk("Friends", "guest_perk_friends"),
+                Perk("Gift", "guest_perk_gift"))),
             SocialButton().At(0, -175),
-            Kit.TextButton("PlayAsGuest", Tint.Green, "guest_continue", "Dice", SignIn(AuthType.Anonymous)).Sized(ButtonWidth, 150).At(0, -355)));
+            Kit.TextButton("PlayAsGuest", Tint.Green, "guest_continue", "Dice", SignIn(AuthType.Anonymous))
+                .Sized(ButtonWidth, 150).At(0, -355)));
 
     private Button SocialButton() =>
-        Kit.TextButton("SignIn", Tint.Blue, OnboardingController.ANONYMOUS_TEXT, "SignIn", SignIn(AuthType.Facebook)).Sized(ButtonWidth, 150);
+        Kit.TextButton("SignIn", Tint.Blue, OnboardingController.ANONYMOUS_TEXT, "SignIn", SignIn(AuthType.Facebook))
+            .Sized(ButtonWidth, 150);
 
     private SignInButton SignIn(AuthType type) => new(_blocker, type, AuthRequestSource.Onboarding);
 }

@@ -3,7 +3,8 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-public sealed record OnboardingPanel(Node Root, Button GuestButton, Button ContinueButton, Button AppleButton, Label FacebookText);
+public sealed record OnboardingPanel(
+    Node Root, Button GuestButton, Button ContinueButton, Button AppleButton, Label FacebookText);
 
 /// <summary>Offers the ways into the game to a player who is not signed in with an account.</summary>
 public sealed class OnboardingController(AppleAuthProvider apple, PlayAsGuestPopup guestPopup, OnboardingPanel panel) : Component

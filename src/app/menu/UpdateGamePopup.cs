@@ -16,7 +16,8 @@ public sealed class UpdateGamePopup(PopupFrame frame, Button updateButton) : Pop
     private static void OpenStorePage()
     {
         Debug.Log("Opening store page");
-        Phone.Device.OpenUrl(
-            Phone.Device.Platform == RuntimePlatform.Android ? $"market://details?id={ANDROID_ID}" : ApplicationConfig.Instance.AppStoreUrl);
+        Phone.Device.OpenUrl(Phone.Device.Platform == RuntimePlatform.Android
+            ? $"market://details?id={ANDROID_ID}"
+            : ApplicationConfig.Instance.AppStoreUrl);
     }
 }

@@ -16,7 +16,8 @@ public sealed class SceneTransitionLayout
         var root = scene.Add(Layer.SceneCurtain, new Node("SceneTransition").Fill());
         root.With(Clouds().As(out var curtain), Voyage().As(out var initialCurtain), loading);
         ProgressBarController = root.Add(new ProgressBarController(root.Add(new ProgressBarView(bar, loading))));
-        ScenesTransitionController = root.Add(new ScenesTransitionController(scenes, ProgressBarController, curtain, initialCurtain));
+        ScenesTransitionController =
+            root.Add(new ScenesTransitionController(scenes, ProgressBarController, curtain, initialCurtain));
     }
 
     public ProgressBarController ProgressBarController { get; }
@@ -30,8 +31,10 @@ public sealed class SceneTransitionLayout
         return View(
             "Curtain",
             clouds.Root,
-            clouds.Animate(Closing(Seconds), (0, true), (Seconds, false)).Opacity(logo.Node, (0, 0), (Seconds / 2, 0), (Seconds, 1)),
-            clouds.Animate(Opening(Seconds), (0, false), (Seconds, true)).Opacity(logo.Node, (0, 1), (Seconds / 3, 0)));
+            clouds.Animate(Closing(Seconds), (0, true), (Seconds, false))
+                .Opacity(logo.Node, (0, 0), (Seconds / 2, 0), (Seconds, 1)),
+            clouds.Animate(Opening(Seconds), (0, false), (Seconds, true))
+                .Opacity(logo.Node, (0, 1), (Seconds / 3, 0)));
     }
 
     private static SceneTransitionView Voyage()
@@ -40,8 +43,12 @@ public sealed class SceneTransitionLayout
         return View(
             "InitialCurtain",
             picture,
-            Closing(VoyageSeconds).Opacity(picture, (0, 0), (VoyageSeconds, 1)).Scale(picture, (0, 1.15f), (VoyageSeconds, 1, Ease.OutCubic)),
-            Opening(VoyageSeconds).Opacity(picture, (0, 1), (VoyageSeconds, 0)).Scale(picture, (0, 1), (VoyageSeconds, 1.3f, Ease.InCubic)));
+            Closing(VoyageSeconds)
+                .Opacity(picture, (0, 0), (VoyageSeconds, 1))
+                .Scale(picture, (0, 1.15f), (VoyageSeconds, 1, Ease.OutCubic)),
+            Opening(VoyageSeconds)
+                .Opacity(picture, (0, 1), (VoyageSeconds, 0))
+                .Scale(picture, (0, 1), (VoyageSeconds, 1.3f, Ease.InCubic)));
     }
 
     private static AnimationClip Closing(float seconds) => new AnimationClip(SceneTransitionView.StartAnimationName, seconds)

@@ -18,6 +18,7 @@ public sealed class ScenesTransitionController(
     private SceneTransitionView? _closedCurtain;
     private Task _curtainMove = Task.CompletedTask;
     private int _lastLoad;
+    private SceneIndex _destination;
 
     public event Action<SceneIndex> OnSceneSwapped = _ => { };
 
@@ -27,7 +28,8 @@ public sealed class ScenesTransitionController(
 
     public void LoadScene(SceneIndex index, Action? callback = null) => LoadAsync(index, curtain, callback).Forget();
 
-    public void ReloadScene(Action? callback = null) => LoadScene(CurrentSceneIndex, callback);
+    /// <summary>During a load it is the scene being loaded that starts again, never the one being left.</summary>
+    public void ReloadScene(Action? callback = null) => LoadScene(IsLoadingScene ? _destination : CurrentSceneIndex, callback);
 
     public void LoadSceneWithInitialTransition(SceneIndex index, Action? callback = null) =>
         LoadAsync(index, initialCurtain, callback).Forget();
@@ -46,6 +48,7 @@ public sealed class ScenesTransitionController(
     {
         var load = ++_lastLoad;
         IsLoadingScene = true;
+        _destination = index;
         if (callback is not null)
         {
             _callbacks.Add(callback);
@@ -71,7 +74,16 @@ public sealed class ScenesTransitionController(
 
         async Task Step(Task step)
         {
-            await step;
+            try
+            {
+                await step;
+            }
+            catch (OperationCanceledException cancelled) when (load == _lastLoad && !IsDestroyed)
+            {
+                // Only a later load may end this one quietly, since it then has the curtain to open.
+                throw new InvalidOperationException("The scene's start-up was cancelled.", cancelled);
+            }
+
             if (load != _lastLoad)
             {
                 throw new OperationCanceledException();

@@ -9,7 +9,8 @@ public sealed class UIBlocker : Component
     private readonly List<(object Key, int Order)> _blockers = [];
     private readonly SortingGroup _catcher = new(Layer.Modal);
 
-    public UIBlocker() => new Node(nameof(UIBlocker), this).Fill().With(new Node("Block", new HitArea(), _catcher).Fill().Hidden());
+    public UIBlocker() =>
+        new Node(nameof(UIBlocker), this).Fill().With(new Node("Block", new HitArea(), _catcher).Fill().Hidden());
 
     public bool Blocked => _blockers.Count > 0;
     public IEnumerable<object> Keys => _blockers.Select(blocker => blocker.Key);

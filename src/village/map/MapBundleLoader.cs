@@ -18,7 +18,7 @@ public sealed class MapBundleLoader
     {
         if (!BundleLoaded)
         {
-            Bundle = await (_load = BundleLoading ? _load! : AssetBundlesDownloader.Retry(Download));
+            Bundle = await (_load = BundleLoading ? _load! : AssetBundlesDownloader.RetryInForeground(Download));
         }
     }
 

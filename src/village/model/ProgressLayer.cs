@@ -57,7 +57,7 @@ public sealed class ProgressLayer
         BundleLoading = true;
         try
         {
-            Bundle = await AssetBundlesDownloader.Retry(
+            Bundle = await AssetBundlesDownloader.RetryInForeground(
                 onError => LevelAssetBundlesManager.DownloadBundleAndLoadAssets(Config.Level, onError));
         }
         finally

@@ -26,6 +26,25 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_node_that_is_switched_on_while_it_is_created_runs_all_its_components()
+    {
+        Show(new Node("Waker", new Waker(), new Probe("second", _calls)).Hidden());
+        Step();
+
+        Assert.Contains("second update", _calls);
+    }
+
+    [Fact]
+    public void A_running_node_that_moves_into_a_hidden_tree_stops()
+    {
+        var moved = Show(new Node("Moved", new Probe("moved", _calls)));
+        Show(new Node("Drawer").Hidden().With(moved));
+        Step();
+
+        Assert.Equal(["moved create", "moved enable", "moved disable"], _calls);
+    }
+
+    [Fact]
     public void Nothing_of_an_unloaded_scene_runs_but_its_finally_blocks()
     {
         var scene = Stage.Load("Passing");
@@ -84,6 +103,11 @@ public class LifecycleTests : StageTest
         Assert.Equal(new Vector2(680, 180), corner.WorldPosition);
         corner.WorldPosition = Vector2.Zero;
         Assert.Equal(new Vector2(-350, -100), corner.Position);
+    }
+
+    private sealed class Waker : Component
+    {
+        protected override void OnCreate() => Node.Active = true;
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

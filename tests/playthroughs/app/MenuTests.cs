@@ -56,7 +56,8 @@ public class MenuTests
             var texts = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
             var everything = string.Concat(texts.Concat(game.LogLines));
             Assert.False(everything.Contains(AuthManager.AuthToken), "The server's token is readable.");
-            Assert.False(Phone.Social.Login is { } login && everything.Contains(login.AccessToken), "The social token is readable.");
+            Assert.False(
+                Phone.Social.Login is { } login && everything.Contains(login.AccessToken), "The social token is readable.");
             return (Me.Progress.Id, game.LogLines.Contains("[Gildmoor.Auth]: Signing in"));
         }
     }

@@ -39,14 +39,27 @@ public class SceneTransitionTests
     });
 
     [Fact]
-    public void A_scene_whose_start_fails_shows_the_error_behind_an_open_curtain() => Playthrough.Run(game =>
+    public void A_reload_during_a_change_of_scene_does_not_turn_back() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var transitions = game.Get<ScenesTransitionController>();
+        transitions.LoadScene(SceneIndex.Menu);
+        transitions.ReloadScene();
+
+        game.WaitForScene(SceneIndex.Menu);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_whose_start_fails_shows_the_error_behind_an_open_curtain(bool isCancelled) => Playthrough.Run(game =>
     {
         game.AllowErrors("sabotage");
         var transitions = AtTheMenu(game);
         var menu = transitions.CurrentScene;
         transitions.ReloadScene();
         game.WaitUntil(() => transitions.CurrentScene != menu);
-        transitions.CurrentScene.Root.AddChild(new Node("Saboteur", new FailingStart()), index: 0);
+        transitions.CurrentScene.Root.AddChild(new Node("Saboteur", new FailingStart(isCancelled)), index: 0);
 
         game.WaitUntilTappable("MessagePopup/Confirm");
         Assert.False(transitions.IsLoadingScene);
@@ -61,8 +74,9 @@ public class SceneTransitionTests
         return game.Get<ScenesTransitionController>();
     }
 
-    private sealed class FailingStart : SceneController
+    private sealed class FailingStart(bool isCancelled) : SceneController
     {
-        public override Task InitAsync() => throw new InvalidOperationException("sabotage");
+        public override Task InitAsync() =>
+            Task.FromException(isCancelled ? new OperationCanceledException("sabotage") : new IOException("sabotage"));
     }
 }
