@@ -32,11 +32,8 @@ public static partial class TollgateServer
             case LoginStatus.AlternativeProgress:
                 var choice = await ChooseProgressAsync(response.Result, HandleError);
                 return choice is not null && await Auth(provider, authToken, choice, null);
-            case LoginStatus.Ok:
+            case LoginStatus.Ok or LoginStatus.Error:
                 ReinitController.ShowErrorMessage(ErrorType.Default);
-                HandleError("The login's answer holds no token");
-                return false;
-            case LoginStatus.Error:
                 HandleError($"Error occured during auth\n{response.Error}");
                 return false;
             default:

@@ -36,7 +36,7 @@ public sealed class BoardController(
         var config = await BoardConfigRequest.Send(layer.Config.Level).WhileAlive(this);
         await layer.LoadBundle().WhileAlive(this);
         InstantiatePreset(layer);
-        if (config is null)
+        if (config is not { Cells.Count: > 0 })
         {
             // This block lasts until the error's confirmation has reloaded the scene.
             blocker.Block(this);

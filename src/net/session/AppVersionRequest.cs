@@ -19,7 +19,8 @@ public static class AppVersionRequest
 
     public sealed class ResponseData
     {
-        public bool Success { get; init; }
+        /// <summary>Required, so that some gateway's own JSON cannot pass for a refusal of the version.</summary>
+        [JsonRequired] public bool Success { get; init; }
         public ResultData? Result { get; init; }
 
         public sealed class ResultData

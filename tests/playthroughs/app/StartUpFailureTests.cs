@@ -1,0 +1,70 @@
+namespace Gildmoor.Playthroughs;
+
+public class StartUpFailureTests
+{
+    private const string Page = "<html>Welcome aboard</html>";
+
+    [Theory]
+    [InlineData("check_version", """{"message": "Bad gateway"}""")]
+    [InlineData("auth/login", """{"status": "error"}""")]
+    [InlineData("online_progress", "{}")]
+    [InlineData("village_config", "{}")]
+    [InlineData("board_config", "{}")]
+    [InlineData("get_level_bundle_url", Page)]
+    [InlineData("get_bundle_url?key=mpo", """{"status": "bundle not found"}""")]
+    public void Nonsense_from_the_server_brings_an_error_that_leads_into_the_game(string route, string answer) =>
+        Playthrough.Run(game => Recover(game, game.Server.Answer(route, answer, int.MaxValue)));
+
+    [Fact]
+    public void So_does_a_download_that_never_answers() =>
+        Playthrough.Run(game => Recover(game, game.Server.FailAlways("progress_layer.bundle", Fault.Timeout)));
+
+    [Fact]
+    public void An_error_that_outlasts_its_load_still_starts_the_scene_again() => Playthrough.Run(game =>
+    {
+        // Only the first of the scene's two state requests fails, and that is the one which brings the player's name.
+        game.AllowErrors("TimeoutException");
+        game.Server.Fail("online_progress");
+        game.LeaveMenu("Marina");
+
+        game.Tap("MessagePopup/Confirm");
+
+        game.WaitUntil(() => Me.Instance.Player.FirstName == "Marina");
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.CloseStartPopups();
+    });
+
+    private static void Recover(RunningGame game, IDisposable fault)
+    {
+        game.AllowErrors("Error response", "Error occured during auth", "Asset bundle error");
+        using (fault)
+        {
+            PlayAsGuestUntil(game, () => game.IsShown("MessagePopup/Confirm"));
+        }
+
+        game.Tap("MessagePopup/Confirm");
+        game.WaitUntilGone("MessagePopup/Confirm");
+        PlayAsGuestUntil(game, () => game.Get<ScenesTransitionController>().CurrentSceneIndex == SceneIndex.Gameplay);
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.CloseStartPopups();
+        game.MoveOnto(BoardCellType.Coins);
+    }
+
+    private static void PlayAsGuestUntil(RunningGame game, Func<bool> isDone)
+    {
+        string[] steps = ["ConsentPopup/Accept", "Onboarding/Guest", "PlayAsGuestPopup/PlayAsGuest"];
+        foreach (var _ in steps)
+        {
+            game.WaitUntil(() => isDone() || steps.Any(game.CanTap));
+            if (isDone())
+            {
+                return;
+            }
+
+            game.Tap(steps.First(game.CanTap));
+            game.Wait(0.5f);
+        }
+
+        game.WaitUntil(isDone);
+    }
+}
