@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
+            Own(DataFolderLock.Take(options.DataFolder));
             Own(new LogFile(options.DataFolder));
             var localServer = options.Server is null ? Own(new LocalServer(options)) : null;
             _window = Own(Window.Open(options.Size));

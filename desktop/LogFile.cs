@@ -9,17 +9,15 @@ internal sealed class LogFile : IDisposable
     private readonly Lock _gate = new();
     private readonly StreamWriter _file;
 
-    /// <summary>The first thing to be written, so it is also what finds out that the folder cannot be used.</summary>
     public LogFile(string dataFolder)
     {
         try
         {
-            Directory.CreateDirectory(dataFolder);
             _file = new StreamWriter(Path.Combine(dataFolder, FileName)) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Cannot write to the data folder {dataFolder}. Choose another with --data.");
+            throw LaunchException.UnwritableFolder(dataFolder);
         }
 
         Log.Written += Write;

@@ -16,8 +16,11 @@ public static class Layer
     public const int Tutorial = 70;
     public const int Effects = 80;
     public const int Toasts = 90;
-    public const int SceneCurtain = 100;
-    public const int Waiting = 110;
+    public const int Waiting = 100;
+
+    /// <summary>Over the spinner, since the loading bar tells of the wait already.</summary>
+    public const int SceneCurtain = 110;
+
     public const int Message = 120;
     public const int Loading = 130;
 

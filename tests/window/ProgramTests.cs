@@ -42,6 +42,15 @@ public sealed class ProgramTests : IDisposable
         AssertRefusal("Cannot write to the data folder");
     }
 
+    [Fact]
+    public void With_a_data_folder_that_another_game_is_using_it_says_so_in_one_line()
+    {
+        using var otherGame = File.Open(Path.Combine(_data.FullName, "gildmoor.lock"), FileMode.Create);
+        Start(_data.FullName, display: null);
+
+        AssertRefusal("Another game is using");
+    }
+
     public void Dispose()
     {
         _program?.Kill();

@@ -9,7 +9,7 @@ public sealed class SceneTransitionLayout
 
     public SceneTransitionLayout(SceneRoot scene, SceneLoader scenes)
     {
-        var loading = new Node("LoadingBar").At(0, -640).With(
+        var loading = new Node("LoadingBar").At(0, -700).With(
             Kit.Bar("Bar", "Gold", seconds: 0.25f).Sized(760, 72).As(out var bar),
             Kit.Icon("Dice", 130).At(-380, 4).With(new Oscillator { Period = 1.1f, Sway = 14, Move = new Vector2(0, 8) }));
 
@@ -39,7 +39,8 @@ public sealed class SceneTransitionLayout
 
     private static SceneTransitionView Voyage()
     {
-        var picture = Kit.Image("Curtain/Voyage").Fill().With(new HitArea()).Node;
+        var picture = Kit.Image("Curtain/Voyage").Fill()
+            .With(new HitArea(), Kit.Image("Menu/Logo").At(0, 700).Scaled(0.72f)).Node;
         return View(
             "InitialCurtain",
             picture,
