@@ -7,6 +7,9 @@ public static class PlayerPrefs
 {
     private static PreferenceStore Store => Stage.Current.Service<PreferenceStore>();
 
+    /// <inheritdoc cref="PreferenceStore.Batch"/>
+    public static IDisposable Batch() => Store.Batch();
+
     public static bool HasKey(string key) => Store.Contains(key);
 
     public static void DeleteKey(string key) => Store.Delete(key);

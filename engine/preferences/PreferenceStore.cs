@@ -1,9 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using R3;
 
 namespace Gildmoor.Engine;
 
-/// <summary>Small values kept across runs in one JSON file. Every change is on disk before its call returns.</summary>
+/// <summary>Small values kept across runs in one JSON file. A change is on disk before its call, or its batch, ends.</summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
@@ -12,6 +13,8 @@ public sealed class PreferenceStore
 
     private readonly string? _path;
     private readonly JsonObject _values;
+    private int _openBatches;
+    private bool _hasUnsavedChanges;
 
     public PreferenceStore()
         : this(Stage.Current.Settings.DataFolder)
@@ -48,6 +51,20 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>Until the result is disposed, changes are collected: they reach the disk together, in one write.</summary>
+    public IDisposable Batch()
+    {
+        _openBatches++;
+        return Disposable.Create(() =>
+        {
+            _openBatches--;
+            if (_hasUnsavedChanges)
+            {
+                Save();
+            }
+        });
+    }
+
     private static JsonObject Read(string path)
     {
         try
@@ -79,7 +96,8 @@ public sealed class PreferenceStore
 
     private void Save()
     {
-        if (_path is null)
+        _hasUnsavedChanges = _openBatches > 0;
+        if (_path is null || _hasUnsavedChanges)
         {
             return;
         }

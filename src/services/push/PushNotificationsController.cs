@@ -54,6 +54,7 @@ public sealed class PushNotificationsController : Component
 
     private void ScheduleReminders()
     {
+        using var batch = PlayerPrefs.Batch();
         Create(_notification3Days, Clock.GetLocalNow().AddDays(3), "3 days");
         Create(_notification7Days, Clock.GetLocalNow().AddDays(7), "7 days");
     }
@@ -83,6 +84,8 @@ public sealed class PushNotificationsController : Component
 
     private void Create(PushNotification notification, DateTimeOffset fireTime, string logName)
     {
+        // This happens during throws, where a wait for the disk at each step would show. Nor can a crash orphan the id.
+        using var batch = PlayerPrefs.Batch();
         var (title, text) = (notification.Title, notification.Text);
         Impl.Clear(notification.Id);
         notification.Id = Impl.Create(title, text, fireTime);

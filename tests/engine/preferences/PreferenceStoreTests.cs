@@ -16,6 +16,24 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ABatchReachesTheDiskWholeWhenTheOutermostEnds()
+    {
+        var store = new PreferenceStore(_folder);
+        using (store.Batch())
+        {
+            using (store.Batch())
+            {
+                store.Set("id", 7);
+            }
+
+            Assert.Equal(7, store.Get("id", 0));
+            Assert.False(File.Exists(StoredFile));
+        }
+
+        Assert.Equal(7, new PreferenceStore(_folder).Get("id", 0));
+    }
+
+    [Fact]
     public void ValuesSurviveARestartAndKeepTheirKind()
     {
         var store = new PreferenceStore(_folder);
