@@ -69,7 +69,8 @@ internal sealed class Player : Document
     public int Stars => (Level * Village.FullStars) + VillageStars;
 
     [JsonIgnore]
-    public bool HasProgress => Throws > 0 || Stars > 0 || Coins != Tuning.StartingCoins || Spins != Tuning.FullSpins;
+    public bool HasProgress =>
+        Throws > 0 || Stars > 0 || Coins != Tuning.StartingCoins || Spins != Tuning.FullSpins || PremiumWheelSpins > 0;
 
     public void Receive(Reward reward)
     {

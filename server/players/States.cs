@@ -17,6 +17,7 @@ internal static class States
     {
         Coins = reward.Coins is null ? null : player.Coins,
         Spins = reward.Spins is null ? null : player.Spins,
+        FullSpinsTime = reward.Spins is null ? null : FullSpinsTime(player),
         BetScale = reward.Spins is null ? null : Throws.BetScale(player),
         Tutorial = Tutorial.Describe(player),
     };
@@ -32,7 +33,7 @@ internal static class States
             Attacks = player.EarnedRaid?.Kind == RaidKind.Attack ? 1 : 0,
             Steals = player.EarnedRaid?.Kind == RaidKind.Steal ? 1 : 0,
             SpinsEstimation = player.RefillStartedAt,
-            FullSpinsTime = SpinRefill.FullAt(player)?.UnixSeconds() ?? -1,
+            FullSpinsTime = FullSpinsTime(player),
             BetScale = Throws.BetScale(player),
             AttackTarget = UserRecord.AsTarget(world.Players[player.NextAttackTargetId]),
             StealTarget = UserRecord.AsTarget(world.Players[player.NextStealTargetId]),
@@ -56,4 +57,6 @@ internal static class States
             Tournament = Tournament.Describe(world, player),
         };
     }
+
+    private static double FullSpinsTime(Player player) => SpinRefill.FullAt(player)?.UnixSeconds() ?? -1;
 }

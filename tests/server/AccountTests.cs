@@ -61,6 +61,17 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task AGuestWhoHasOnlyPaidForAWheelSpinIsAskedBeforeItIsGivenUp()
+    {
+        var (owner, guest) = (await GuestAsync(), await GuestAsync());
+        await owner.SignInAsync("Ann");
+        await owner.UpgradeAsync(0);
+        await guest.BuyAsync("wheel", "t1");
+
+        Assert.Equal("alternative progress", (await guest.SignInAsync("Ann")).Status());
+    }
+
+    [Fact]
     public async Task AVisitShowsOnlyTheVillage()
     {
         var (visitor, host) = (await GuestAsync(), await GuestAsync());

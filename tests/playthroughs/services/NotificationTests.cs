@@ -48,7 +48,8 @@ public sealed class NotificationTests
 
         game.SetSpins(10);
         Find("pn_full_spins_title");
-        game.SetSpins(100);
+        game.OpenShop();
+        game.Buy("Spins2/Buy");
         Assert.DoesNotContain(Scheduled, each => each.Title == "pn_full_spins_title".Localize());
     });
 
