@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Measures the game on software GL at 540x960 against bare SDL. The last line is the figures as one JSON object.
+# Measures the game on software GL at 540x960 against bare SDL, and the server under fifty players.
+# The last line is the figures as one JSON object.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 

@@ -27,6 +27,7 @@ finally
 }
 
 var floor = Floor.Measure(size);
+var throwMilliseconds = Task.Run(ServerLoad.MeasureAsync).Result;
 Figure[] figures =
 [
     new("floor_ms", floor),
@@ -35,6 +36,7 @@ Figure[] figures =
     new("cpu_p99_ms", busy.CpuMilliseconds.Percentile(99), Limit: 0.4 * floor),
     new("idle_bytes_per_frame", idle.AllocatedBytes.Median, Limit: 0),
     new("rss_mb", residentMegabytes, Limit: 400),
+    new("server_throw_p99_ms", throwMilliseconds.Percentile(99), Limit: 100),
 ];
 
 Console.WriteLine($"Measured on: {scenario.Name}");
