@@ -6,7 +6,7 @@ namespace Gildmoor;
 public sealed class ShopLayout
 {
     private const float ShelfWidth = 1000;
-    private const int ShortagePack = 2;
+    private const int ShortagePack = NotEnoughCoinsPopup.COINS_REWARD_INDEX;
 
     public ShopLayout(
         SignalBus signals, IGameConfig gameConfig, UIBlocker blocker,

@@ -5,7 +5,7 @@ namespace Gildmoor;
 /// <summary>Offers a pack of coins to a player who cannot pay.</summary>
 public sealed class NotEnoughCoinsPopup(PopupFrame frame, IGameConfig gameConfig, Label signInRewardText) : Popup(frame)
 {
-    private const int CoinsRewardIndex = 2;
+    public const int COINS_REWARD_INDEX = 2;
     private const int FallbackReward = 50;
 
     protected override void OnStart()
@@ -20,8 +20,8 @@ public sealed class NotEnoughCoinsPopup(PopupFrame frame, IGameConfig gameConfig
     private void RefreshConfig()
     {
         gameConfig.Get(out ShopConfig? shop);
-        var reward = Me.Progress.InAppData?.Coins.ElementAtOrDefault(CoinsRewardIndex)?.Value
-            ?? shop?.CoinsCardsReward.ElementAtOrDefault(CoinsRewardIndex)?.Value;
+        var reward = Me.Progress.InAppData?.Coins.ElementAtOrDefault(COINS_REWARD_INDEX)?.Value
+            ?? shop?.CoinsCardsReward.ElementAtOrDefault(COINS_REWARD_INDEX)?.Value;
         if (reward is null)
         {
             Debug.LogWarning("Data is NULL for Not Enough Coins Popup");

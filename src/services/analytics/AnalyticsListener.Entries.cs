@@ -8,10 +8,6 @@ public sealed partial class AnalyticsListener
     public static void LogDailyBonusClaimed(int day, long? coins, int? spins) =>
         Analytics.Log("claim_daily_bonus", Of("day_number", day), Of("coins", coins ?? 0), Of("spins", spins ?? 0));
 
-    public static void LogChallengeRewardEarned() => Analytics.Log("earn_challenge_reward");
-
-    public static void LogChallengeTokenEarned() => Analytics.Log("earn_challenge_token");
-
     public static void LogBonusWheelSpin(BonusWheelType type) =>
         Analytics.Log("spin_the_wheel", Of("is_premium", type == BonusWheelType.Premium));
 

@@ -32,6 +32,7 @@ public sealed partial class AnalyticsListener(SignalBus signals) : IInitializabl
         Advertisement.Rewarded.OnFinished += OnAdFinished;
         Debug.Log("Analytics Listener initialized");
 
+        // The version check has yet to tell the environment, so this one is counted but only pretended.
         SessionNumberPref.Value++;
         Analytics.Log("session_start", Of("session_count", SessionNumberPref.Value));
     }

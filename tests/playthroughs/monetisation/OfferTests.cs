@@ -32,6 +32,25 @@ public sealed class OfferTests
     });
 
     [Fact]
+    public void A_special_offer_that_arrives_during_play_waits_for_the_next_level_up() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        foreach (var hours in new[] { 1, 6 })
+        {
+            game.Server.SkipTime(TimeSpan.FromHours(hours));
+            game.Await(Me.Progress.RequestAndUpdateAsync());
+        }
+
+        game.Wait(1);
+        Assert.False(game.IsShown("SpecialOfferPopup/Buy"));
+
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.DismissPopupsUntil(() => game.IsShown("SpecialOfferPopup/Buy"), "the special offer");
+        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
+    });
+
+    [Fact]
     public void A_special_offer_that_runs_out_takes_its_popup_and_its_button_along() => Playthrough.Run(game =>
     {
         game.EnterGameplay();

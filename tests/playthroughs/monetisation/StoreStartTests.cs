@@ -24,6 +24,29 @@ public sealed class StoreStartTests
         Assert.Equal(2, game.Server.CountRequests("process_purchase"));
     });
 
+    [Theory]
+    [InlineData(RuntimePlatform.IPhone, true)]
+    [InlineData(RuntimePlatform.Android, false)]
+    public void A_restore_brings_back_an_unfinished_purchase_and_only_an_iPhone_waits(RuntimePlatform platform, bool waits) =>
+        Playthrough.Run(game =>
+        {
+            var isAnnounced = false;
+            IAPController.OnTransactionRestored += () => isAnnounced = true;
+            game.EnterGameplay();
+            game.OpenShop();
+            game.Wheel("Shelves", -30);
+            Phone.Device = new DesktopDevice { Platform = platform };
+            PlayerPrefs.SetString("StandIn.Store.Unfinished", $"forgotten:{ProductCatalog.SpinPacks[0]}");
+            var spins = Me.Progress.Spins!.Value;
+
+            game.Tap("ShopPopup/Restore");
+            Assert.Equal(waits, game.IsShown("WaitingLoadingOverlay"));
+
+            game.WaitUntil(() => Me.Progress.Spins.Value == spins + 30);
+            game.Tap("ShopPopup/Close");
+            Assert.Equal(waits, isAnnounced);
+        });
+
     private sealed class ClosedStore(IStore real) : IStore
     {
         public bool IsOpen { get; set; }

@@ -13,6 +13,7 @@ public sealed class AnalyticsTests
     {
         game.EnterGameplay("Anna");
         Assert.Equal(["auth source=Onboarding provider=Facebook", "earn_spins value=50"], game.AnalyticsEvents());
+        game.WaitForLog("Pretend to send analytics event (session_start)");
 
         var coins = Me.Progress.Coins!.BaseValue;
         game.MoveOnto(BoardCellType.Coins);
