@@ -41,7 +41,7 @@ internal static class Offers
             Key = Tuning.MainPageOfferKey,
             InappKey = Tuning.MainPageOffer.Key,
             TimeLeft = world.Now.SecondsUntil(world.Tomorrow),
-            Side = "L",
+            Side = "R",
             SortOrder = 0,
             Payout = player.Island.Pay(Tuning.MainPageOffer.Reward),
         };

@@ -17,6 +17,10 @@ public sealed class OfferTests
         game.CloseStartPopups();
         game.Snapshot("offer-buttons");
 
+        // With everything on offer at once, neither column reaches down to the tiles.
+        var page = game.Get<ActionScreenLayout>();
+        Assert.All([page.LeftColumn, page.RightColumn], column => Assert.Equal(2, column.Children.Count(child => child.Active)));
+
         var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
         game.Tap("mpo_voyage");
         game.Buy("MainPageOfferPopup/Buy");
@@ -71,16 +75,16 @@ public sealed class OfferTests
         game.EnterGameplay();
         var manager = game.Get<MainPageOffersManager>();
         var voyage = Me.Progress.MainPageOffers.MainPageOffersData[0];
-        game.Await(manager.UpdateOffersAsync([voyage with { TimeLeft = 8, Side = Side.Right }]));
-        game.Tap("RightColumn/mpo_voyage");
-        game.Tap("MainPageOfferPopup/Close");
+        game.Await(manager.UpdateOffersAsync([voyage with { TimeLeft = 8, Side = Side.Left }]));
         game.Tap("LeftColumn/mpo_voyage");
-        game.WaitUntilGone("RightColumn/mpo_voyage");
+        game.Tap("MainPageOfferPopup/Close");
+        game.Tap("RightColumn/mpo_voyage");
+        game.WaitUntilGone("LeftColumn/mpo_voyage");
         game.Wait(1);
         game.Tap("MainPageOfferPopup/Close");
 
-        game.Await(manager.UpdateOffersAsync([voyage with { TimeLeft = 3, Side = Side.Right }]));
-        game.Tap("RightColumn/mpo_voyage");
+        game.Await(manager.UpdateOffersAsync([voyage with { TimeLeft = 3, Side = Side.Left }]));
+        game.Tap("LeftColumn/mpo_voyage");
         game.WaitForText("00:00:01", "MainPageOfferPopup");
         game.WaitUntilGone("MainPageOfferPopup");
         Assert.Single(game.FindAll("mpo_voyage"));

@@ -21,7 +21,7 @@ public sealed class ActionScreenLayout
     public ActionScreen Screen { get; }
     public Button VillageButton { get; }
 
-    /// <summary>Stacks its active children from the top down. Three fit without covering a tile.</summary>
+    /// <summary>Stacks its active children from the top down. Two fit; a third would cover a tile.</summary>
     public Node LeftColumn { get; } = Column("LeftColumn", -ColumnX);
 
     /// <inheritdoc cref="LeftColumn"/>
