@@ -5,9 +5,6 @@ namespace Gildmoor;
 // The events that features report themselves.
 public sealed partial class AnalyticsListener
 {
-    public static void LogDailyBonusClaimed(int day, long? coins, int? spins) =>
-        Analytics.Log("claim_daily_bonus", Of("day_number", day), Of("coins", coins ?? 0), Of("spins", spins ?? 0));
-
     public static void LogBonusWheelSpin(BonusWheelType type) =>
         Analytics.Log("spin_the_wheel", Of("is_premium", type == BonusWheelType.Premium));
 

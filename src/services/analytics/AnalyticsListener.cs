@@ -18,10 +18,10 @@ public sealed partial class AnalyticsListener(SignalBus signals) : IInitializabl
     public void Initialize()
     {
         _subscriptions.Add(signals.Subscribe<AutoMoveSignal>(OnAutoMove));
+        _subscriptions.Add(signals.Subscribe<DailyBonusClaimedSignal>(OnDailyBonusClaimed));
         _subscriptions.Add(signals.Subscribe<DiceThrowSignal>(OnDiceThrow));
         _subscriptions.Add(signals.Subscribe<CCRewardEarnedSignal>(() => Analytics.Log("earn_challenge_reward")));
         _subscriptions.Add(signals.Subscribe<CCTokenEarnedSignal>(() => Analytics.Log("earn_challenge_token")));
-        _subscriptions.Add(signals.Subscribe<DailyBonusClaimedSignal>(OnDailyBonusClaimed));
         AuthManager.OnSignedIn += OnSignedIn;
         IAPController.OnPurchaseFailed += OnPurchaseFailed;
         IAPController.OnPurchaseSucceeded += Analytics.LogPurchase;
@@ -61,8 +61,8 @@ public sealed partial class AnalyticsListener(SignalBus signals) : IInitializabl
     private static void OnDiceThrow(DiceThrowSignal signal) =>
         Analytics.Log("throw_dice", Of("auto", signal.IsAutoMove), Of("bet", signal.Bet));
 
-    private static void OnDailyBonusClaimed(DailyBonusClaimedSignal signal) =>
-        LogDailyBonusClaimed(signal.Day, signal.Coins, signal.Spins);
+    private static void OnDailyBonusClaimed(DailyBonusClaimedSignal signal) => Analytics.Log(
+        "claim_daily_bonus", Of("day_number", signal.Day), Of("coins", signal.Coins ?? 0), Of("spins", signal.Spins ?? 0));
 
     private static void OnSignedIn(AuthRequestSource source, AuthType type) =>
         Analytics.Log("auth", Of("source", source), Of("provider", type));

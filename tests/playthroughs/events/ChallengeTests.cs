@@ -56,6 +56,8 @@ public class ChallengeTests
         game.Wait(2);
         Assert.Equal((coins + 50_000, spins), game.Counters());
         Assert.Equal("0/35", game.Text(Progress));
+        Assert.Contains("earn_challenge_token", game.AnalyticsEvents());
+        Assert.Contains("earn_challenge_reward", game.AnalyticsEvents());
     });
 
     [Fact]

@@ -59,6 +59,7 @@ public class DailyRewardTests
         Assert.Equal(0, game.Server.CountRequests(ClaimRoute));
 
         game.WatchVideo($"{Popup}/Double");
+        Assert.Contains("ad_daily_reward", game.AnalyticsEvents());
         game.WaitForText((before + 40_000).ToMoneyString(), "CoinsCounter");
         game.CloseStartPopups();
     });

@@ -54,6 +54,23 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
+    public void The_console_switches_events_on_anywhere_and_marks_purchases_as_sandbox() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        Buy(game);
+        game.WaitUntil(() => CountReports(isSandbox: false) == 2, "the purchase and its charge log");
+
+        ApplicationConfig.SetServerEnv(ServerEnvType.Stage);
+        DebugConsole.IsEnabled = true;
+        CheatsController.ToggleAnalytics();
+        Buy(game);
+        game.WaitUntil(() => CountReports(isSandbox: true) == 2, "the purchase and its charge log");
+
+        int CountReports(bool isSandbox) =>
+            game.LogLines.Count(line => line.Contains($"\"is_sandbox\":{(isSandbox ? "true" : "false")}"));
+    });
+
+    [Fact]
     public void A_charge_log_that_failed_is_delivered_at_the_next_start_and_no_id_is_logged()
     {
         using var world = new World();

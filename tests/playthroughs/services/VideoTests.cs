@@ -82,6 +82,7 @@ public sealed class VideoTests
         }
 
         Assert.False(game.IsShown("ShieldVideo"));
+        Assert.Equal(PlayerProgress.MaxShields, game.AnalyticsEvents().Count(entry => entry == "ad_shield_reward"));
         Assert.Single(game.AnalyticsEvents(), "30_ad_impressions ad_type=Rewarded");
         Assert.Single(game.AnalyticsEvents("attribution.jsonl"), "gk2rlo ad_type=Rewarded");
     });
