@@ -119,11 +119,9 @@ public sealed class UpgradeTests
         game.GoToVillage();
     }
 
-    /// <summary>The raid's effect on the page, as the live channel's notification brings it about.</summary>
     private static void SufferAttack(RunningGame game)
     {
         game.Server.SendRaider(Me.Progress.Id!, RaidKind.Attack);
-        game.Get<SignalBus>().Fire(new StarsChangedSignal(StarsChangedSignal.FireFrom.Destroyed));
         game.WaitFor("House0/Level2/Damaged");
         game.Wait(1);
     }
