@@ -7,7 +7,7 @@ public static class RewardsInstaller
 {
     public static void InstallBindings(ContainerBuilder builder)
     {
-        builder.BindLayout<BonusWheelLayout>();
+        builder.BindLayout<BonusWheelLayout>().Exposing(layout => layout.BonusWheelScreen);
         builder.Bind(_ => DailyRewardLayout.Build());
         builder.Bind<DailyRewardController>();
         builder.Bind(_ => GiftsLayout.BuildSent());

@@ -34,7 +34,10 @@ public sealed class BonusWheelLayout
             page, signals, blocker, particles, new(free, premium, spin, buy, price, reward, collect, localBlocker));
         page.Node.Add(new BonusWheelTimer(screen, countdown.Node, time));
         board.RightColumn.With(new BonusWheelButton(signals, screen).With(badges.BonusWheelIcon.At(52, 60)));
+        BonusWheelScreen = screen;
     }
+
+    public BonusWheelScreen BonusWheelScreen { get; }
 
     private static Button MainButton(string name, Tint tint, string key, float textSize, out Label text, Button? button = null)
     {

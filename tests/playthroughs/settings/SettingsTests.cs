@@ -42,6 +42,10 @@ public class SettingsTests
         game.ChooseInSideMenu("BuildEntry");
         game.Tap("UpgradePopup/Close");
         Assert.Equal(GameScreenType.Progress, screens.CurrentScreen!.Type);
+        game.ChooseInSideMenu("WheelEntry");
+        game.WaitUntilTappable("SpinButton");
+        game.Tap("BackButton");
+        game.WaitUntilTappable("ThrowButton");
     });
 
     [TourStop]
