@@ -40,7 +40,10 @@ public class ConsoleTests
         game.WaitForText("1,000,005", "CoinsCounter");
         Enter(game, "*spins 77", "Cheat: Set count spins --> 77");
         Enter(game, "*gift 2", "Cheat: Receive gift by index");
-        Assert.Contains(2, Me.Progress.Gifts!);
+        game.Tap("Console/Fold");
+        game.WaitFor("InvitationSentRewardPopup");
+        game.DismissPopupsUntil(() => game.CanTap("ThrowButton"), "the end of the gift");
+        game.Tap("ConsoleTab");
         Enter(game, "dc_level", "Cheat: Next level of the daily challenge");
         Enter(game, "dr_day", "Cheat: Next day of the daily reward");
         Assert.True(Me.Progress.HasDailyReward);
