@@ -49,6 +49,14 @@ public sealed class BoardController(
         RefreshVisuals(_preset);
     }
 
+    /// <summary>Puts the figure, without a walk, where the player's state has it.</summary>
+    public void PlaceFigure()
+    {
+        CurrentCell?.StepOff();
+        CurrentCell = Cells.ElementAtOrDefault(Me.Progress.CurrentCell) ?? GetCell(0);
+        figure.PlaceToCell(CurrentCell);
+    }
+
     public BoardCell GetCell(int index) => Cells[index];
 
     /// <summary>The steps from the current cell to another; 0 for the current cell itself.</summary>
@@ -107,9 +115,8 @@ public sealed class BoardController(
     private void RefreshVisuals(BoardPreset preset)
     {
         visuals.Init(preset, _config);
-        CurrentCell = Cells.ElementAtOrDefault(Me.Progress.CurrentCell) ?? GetCell(0);
         figure.Node.Active = _isGameWithBoard;
-        figure.PlaceToCell(CurrentCell);
+        PlaceFigure();
         preset.SetActive(_isGameWithBoard);
     }
 }

@@ -15,6 +15,9 @@ public sealed class PlayerMoveController(
 {
     public const string UIBlock = "player_move";
 
+    // A throw that got no answer may have been played by the server all the same.
+    private bool _mayBeBehindServer;
+
     public bool IsMoving { get; private set; }
 
     public bool AutoMove
@@ -101,7 +104,7 @@ public sealed class PlayerMoveController(
         using (blocker.Hold(UIBlock))
         {
             Debug.Log("Processing move request");
-            result = await SendRequestAsync(bet);
+            result = await CatchUpAsync() ? await SendRequestAsync(bet) : null;
             if (result is null)
             {
                 return false;
@@ -116,12 +119,27 @@ public sealed class PlayerMoveController(
         return true;
     }
 
+    /// <summary>Whether the board stands where the server does, so that the dice can show the walk.</summary>
+    private async Task<bool> CatchUpAsync()
+    {
+        if (_mayBeBehindServer && await Me.Progress.RequestAndUpdateAsync().WhileAlive(this))
+        {
+            _mayBeBehindServer = false;
+            board.PlaceFigure();
+            signals.Fire<CoinsChangedSignal>();
+            signals.Fire(new ShieldsChangedSignal(Me.Progress.Shields));
+        }
+
+        return !_mayBeBehindServer;
+    }
+
     /// <summary>The accepted move. Where there is none, the player has been told why.</summary>
     private async Task<PlayerMoveResultData?> SendRequestAsync(int bet)
     {
         var response = await PlayerMoveRequest.SendAsync(bet, HandleError).WhileAlive(this);
         if (response is null)
         {
+            _mayBeBehindServer = true;
             Debug.LogError("Failed to get response from server. Returning...");
         }
 

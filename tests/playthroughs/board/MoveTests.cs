@@ -211,6 +211,28 @@ public class MoveTests
         AssertFigureIsOnTheServersCell(game);
     });
 
+    [Fact]
+    public void After_a_throw_whose_answer_was_lost_the_next_one_starts_from_the_servers_cell() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("Error response", "Failed to get response");
+        game.EnterGameplay();
+        var start = game.Get<BoardController>().CurrentCell;
+        game.Cheat("coins_cell");
+        game.Server.Fail(ThrowRoute, Fault.LostAnswer);
+        game.Tap(game.Get<PlayerMoveButton>());
+        game.Tap("MessagePopup/Confirm");
+
+        game.Cheat("coins_cell");
+        using (game.Server.Hold(ThrowRoute))
+        {
+            game.Tap(game.Get<PlayerMoveButton>());
+            game.Wait(1);
+            Assert.NotSame(start, AssertFigureIsOnTheServersCell(game));
+        }
+
+        game.FinishMove();
+    });
+
     private static BoardCell AssertFigureIsOnTheServersCell(Pilot game)
     {
         game.Await(Me.Progress.RequestAndUpdateAsync());
