@@ -18,5 +18,5 @@ public sealed class EmberIsle : Island
         new((800, 1460), EmberSkyport.Look) { FootDrop = 66 },
     ];
 
-    protected override IReadOnlyList<Point> DigSpots => [(540, 1040), (150, 1230), (560, 1280), (556, 1490)];
+    protected override IReadOnlyList<Point> DigSpots => [(540, 1040), (150, 1230), (560, 1268), (556, 1490)];
 }
