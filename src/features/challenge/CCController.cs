@@ -22,7 +22,7 @@ public sealed class CCController(
     public CCStateData? State
     {
         get;
-        private set
+        set
         {
             field = value;
             progressBar.Toggle(value is { HasConfig: true });

@@ -42,6 +42,8 @@ public sealed class GiftsController(
         }
     }
 
+    public void TogglePopupsBlock(bool isBlocked) => _popupsBlocked = isBlocked;
+
     protected override void OnStart()
     {
         var progress = Me.Progress;
@@ -56,11 +58,11 @@ public sealed class GiftsController(
         });
     }
 
-    private void OnLayerTransitionStarted_BlockPopups() => _popupsBlocked = true;
+    private void OnLayerTransitionStarted_BlockPopups() => TogglePopupsBlock(true);
 
     private void OnLayerTransitionEnded_TryInit()
     {
-        _popupsBlocked = false;
+        TogglePopupsBlock(false);
         ShowPopups();
     }
 

@@ -29,14 +29,14 @@ public sealed class TournamentController(
         Own(manager.TimerTime.Subscribe(left => _timerText.Value = left.TimerFormat()));
         Own(manager.IsActive.Subscribe(layout.Button.SetActive));
         Own(_timerText.Subscribe(layout.Button.SetTimerText));
-        layout.Button.OnClick += () => (manager.IsInGroup.CurrentValue ? TryShowLeaderboard() : TryShowInvitation()).Forget();
+        layout.Button.OnClick += () => ShowInfoPopupAsync().Forget();
     }
 
     /// <summary>The last of the start popups. From then on, the tournament's news brings up popups by itself.</summary>
     public async Task ShowPopupsAsync()
     {
         await ProcessReward();
-        await TryShowInvitation();
+        await TryShowInvitationPopupAsync();
         SetSubscriptions();
     }
 
@@ -56,8 +56,10 @@ public sealed class TournamentController(
         if (!_areSubscriptionsSet)
         {
             _areSubscriptionsSet = true;
-            Own(manager.IsNextTournament.Where(isNext => isNext).Subscribe(_ => TryShowInvitation().Forget()));
-            Own(manager.IsInGroup.Where(isInGroup => isInGroup).Subscribe(_ => TryShowLeaderboard().Forget()));
+
+            // Not the present value: the start popups have just ended with that invitation.
+            Own(manager.IsNextTournament.Skip(1).Where(isNext => isNext).Subscribe(_ => TryShowInvitationPopupAsync().Forget()));
+            Own(manager.IsInGroup.Where(isInGroup => isInGroup).Subscribe(_ => TryShowLeaderboardPopupAsync().Forget()));
         }
     }
 
@@ -82,11 +84,14 @@ public sealed class TournamentController(
             Math.Min(prize?.Spins ?? 0, Me.Progress.Spins?.Value ?? 0));
     }
 
-    private Task TryShowInvitation() => TakeTurn(
+    private Task ShowInfoPopupAsync() =>
+        manager.IsInGroup.CurrentValue ? TryShowLeaderboardPopupAsync() : TryShowInvitationPopupAsync();
+
+    private Task TryShowInvitationPopupAsync() => TakeTurn(
         () => manager.IsActive.CurrentValue && !manager.IsInGroup.CurrentValue,
         () => ShowCountingDown(TournamentPopupsLayout.Invitation(manager.Player?.Score ?? 0)));
 
-    private Task TryShowLeaderboard() => TakeTurn(() => manager.IsActive.CurrentValue, async () =>
+    private Task TryShowLeaderboardPopupAsync() => TakeTurn(() => manager.IsActive.CurrentValue, async () =>
     {
         await manager.UpdateDataAsync();
         var popup = LeaderboardLayout.Build();
@@ -122,7 +127,7 @@ public sealed class TournamentController(
 
     private async Task ShowAndClaim(TournamentRewardData result)
     {
-        TournamentRewardPopup popup = result.IsWinner
+        TournamentRewardPopup popup = manager.IsWinner
             ? TournamentPopupsLayout.Victory(manager.Player?.Avatar, result.Position)
             : TournamentPopupsLayout.Consolation();
         popup.Rewards.SetRewards(result.Reward);

@@ -5,7 +5,7 @@ using R3;
 namespace Gildmoor;
 
 /// <summary>Follows the player's tournament record: the standing, the group and the time left.</summary>
-public sealed class TournamentManager : Component
+public sealed partial class TournamentManager : Component
 {
     private readonly ReactiveProperty<TimeSpan> _timerTime = new();
     private readonly ReactiveProperty<bool> _isActive = new();
@@ -34,6 +34,8 @@ public sealed class TournamentManager : Component
 
     public bool HasUnclaimedReward => RewardData?.Reward is not null;
 
+    public bool IsWinner => RewardData is { IsWinner: true };
+
     private static PlayerProgress.TournamentProgress Progress => Me.Progress.Tournament;
 
     private static TournamentData? Record => Progress.TournamentData.CurrentValue;
@@ -43,7 +45,11 @@ public sealed class TournamentManager : Component
         _timer = Own(new Timer(left => _timerTime.Value = left > TimeSpan.Zero ? left : TimeSpan.Zero));
         _timer.OnCompleted += () => UpdateDataAsync().Forget();
         Own(Progress.TournamentData.Where(_ => !_isUpdating).Subscribe(_ => UpdateDataAsync().Forget()));
-        Own(_isActive.Merge(_isNextTournament).Where(isOn => isOn).Subscribe(_ => InitTimer().Forget()));
+        Own(_isActive.Merge(_isNextTournament).Where(isOn => isOn).Subscribe(_ => RestartTimer()));
+
+        var progress = Progress;
+        progress.OnTimeExtended += RestartTimer;
+        OnEnd(() => progress.OnTimeExtended -= RestartTimer);
     }
 
     /// <summary>Refreshes the standing and the group. While an update is running, this only waits for it.</summary>
@@ -58,8 +64,11 @@ public sealed class TournamentManager : Component
         _isUpdating = true;
         try
         {
-            if (Record is { } record)
+            // A record that comes while the group is being fetched is not announced again, and it may carry a prize.
+            TournamentData? handled = null;
+            while (Record is { } record && record != handled)
             {
+                handled = record;
                 UpdateTournamentData(record);
                 await UpdateCompetitors();
             }
@@ -94,12 +103,14 @@ public sealed class TournamentManager : Component
         }
     }
 
+    private void RestartTimer() => InitTimer().Forget();
+
     private async Task InitTimer()
     {
         var now = await TimeRequest.Send().WhileAlive(this);
-        if (Record?.TimeLeft is { } seconds)
+        if (Progress.TimeLeft is { } left)
         {
-            _timer?.Refresh(now, now.AddSeconds(seconds));
+            _timer?.Refresh(now, now + left);
         }
         else
         {

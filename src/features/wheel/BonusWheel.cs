@@ -9,16 +9,24 @@ public sealed class BonusWheel(
     UIBlocker blocker,
     Node vfx,
     BonusWheelAnimationController animationController,
-    IReadOnlyList<BonusWheelCell> cells) : Component
+    IReadOnlyList<BonusWheelCell> cells,
+    int cellsCount) : Component
 {
+    private BonusWheelCell? _currentCell;
+
     public BonusWheelType Type => type;
 
-    public void Init() => vfx.Active = Node.Active = false;
+    public void Init()
+    {
+        vfx.Active = Node.Active = false;
+        _currentCell = cells.ElementAtOrDefault(0);
+        Validate();
+    }
 
     public void UpdateCells(IReadOnlyList<BonusWheelCellData> sectors)
     {
         Debug.Log($"Updating Bonus Wheel cells ({type})");
-        if (sectors.Count != cells.Count)
+        if (sectors.Count != cellsCount)
         {
             Debug.LogError($"Bonus Wheel ({type}). Cells data count and cells count doesn't match");
         }
@@ -59,8 +67,19 @@ public sealed class BonusWheel(
         cell.SetReward(result.Coins);
         vfx.Active = true;
         await animationController.SpinToCell(cell);
+        _currentCell = cell;
         vfx.Active = false;
         return result;
+    }
+
+    private void Validate()
+    {
+        var faults = _currentCell is null ? "Current cell is null\n" : "";
+        faults += cells.Count != cellsCount ? "Cells count doesn't match\n" : "";
+        if (faults.Length > 0)
+        {
+            Debug.LogError($"Bonus wheel validation ({type}) failed\n{faults}");
+        }
     }
 
     private async Task<BonusWheelSpinParams?> RequestSpin()

@@ -28,7 +28,7 @@ public static class WheelFaceLayout
 
         var animator = node.Add(Entrances(entrance, stand.Node, banner.Node));
         var animation = node.Add(new BonusWheelAnimationController(disc.Node, zoom, pointer.Node, animator, Sectors));
-        return node.Add(new BonusWheel(type, blocker, sparks, animation, cells));
+        return node.Add(new BonusWheel(type, blocker, sparks, animation, cells, Sectors));
     }
 
     private static BonusWheelCell Cell(int index) => new Node($"Sector{index}").Rotated(-360f * index / Sectors)

@@ -14,7 +14,8 @@ public class TournamentTests
         game.Wait(1);
         game.Snapshot("tournament-invitation");
         game.Tap("TournamentInvitationPopup/Play");
-        game.CloseStartPopups();
+        game.Wait(2);
+        Assert.False(PopupsManager.IsAnyPopupOpened);
 
         game.ThrowOnto(BoardCellType.Attack);
         game.DismissPopupsUntil(() => game.IsShown(Leaderboard), "the leaderboard");
@@ -112,6 +113,34 @@ public class TournamentTests
         game.DismissPopupsUntil(() => game.IsShown(Leaderboard), "the leaderboard");
         Assert.False(game.Get<PlayerMoveController>().IsMoving);
         game.FinishMove();
+    });
+
+    [Fact]
+    public void A_prize_that_comes_while_the_group_is_being_fetched_is_not_missed() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.MoveOnto(BoardCellType.Attack);
+        using (game.Server.Hold("get_group_info"))
+        {
+            // What the countdown does when it ends.
+            game.Get<TournamentManager>().UpdateDataAsync().Forget();
+            EndTheTournament(game);
+        }
+
+        game.Tap("TournamentConsolationPopup/Collect");
+        game.FinishMove();
+    });
+
+    [Fact]
+    public void The_bundle_is_fetched_only_when_asked_for() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var key = Me.Progress.Tournament.TournamentData.CurrentValue!.Key!;
+        Assert.DoesNotContain(LoadedBundles.Current.All, bundle => bundle.Name == key);
+
+        game.Await(game.Get<TournamentManager>().LoadBundleAsync(key));
+        var loaded = Assert.Single(LoadedBundles.Current.All, bundle => bundle.Name == key);
+        Assert.NotNull(loaded.FindSprite(TournamentBundleMap.IconSprite));
     });
 
     private static PayoutData EndTheTournament(RunningGame game)

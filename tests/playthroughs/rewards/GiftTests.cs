@@ -52,6 +52,19 @@ public class GiftTests
         game.WaitForText(Overload(40), "SpinsOverload");
     });
 
+    [Fact]
+    public void An_unknown_gift_ends_the_attempt_before_any_popup() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Await(Me.Progress.UpdateAsync(Json.Decode<PlayerProgressData>("""{"gifts": [2, 99]}""")));
+        game.WaitForLog("Can't Find Popup for Gift with Id = 99");
+        Assert.False(PopupsManager.IsAnyPopupOpened);
+
+        Grant(game, 2);
+        game.Tap($"{Sent}/Collect");
+        game.WaitForText(Overload(40), "SpinsOverload");
+    });
+
     private static void Grant(RunningGame game, params int[] gifts)
     {
         Array.ForEach(gifts, gift => game.Cheat("gift", gift));

@@ -1,47 +1,74 @@
+using Gildmoor.Network;
 using Gildmoor.Server;
 
 namespace Gildmoor.Playthroughs;
 
 public class StartPopupTests
 {
-    [Fact]
-    public void With_everything_pending_the_popups_come_in_their_order_and_one_at_a_time()
+    [TourStop]
+    public void With_everything_pending_the_popups_come_in_order_and_each_hands_over_its_own_reward()
     {
         using var world = new World();
         var device = world.NewDevice();
         device.Play(game =>
         {
-            game.LeaveMenu();
+            game.EnterGameplay();
+            game.MoveOnto(BoardCellType.Attack);
             game.Cheat("level");
             game.Cheat("gift", 2);
             game.Server.SendRaider(Me.Progress.Id!, RaidKind.Steal);
         });
         device.Kill();
+        world.Server.SkipTime(TimeSpan.FromDays(1));
 
         device.Play(game =>
         {
             game.LeaveMenu();
-            var scene = game.Get<GameplaySceneController>();
-            List<Type> shown = [];
-            while (!scene.HasStarted)
+            var levelUp = Me.Progress.LevelUpRewardData!;
+            var prize = game.Get<TournamentManager>().RewardData!.Reward!;
+            (string Popup, string Button, long? Coins, long? Spins)[] chain =
+            [
+                (nameof(LevelUpRewardPopup), "Claim", levelUp.Coins, levelUp.Spins),
+                (nameof(DailyRewardPopup), "Claim", FirstDailyCoins(game), 0),
+                (nameof(CCOverviewPopup), "Close", 0, 0),
+                (nameof(NewsPopup), "Close", 0, 0),
+                (nameof(SpecialOfferPopup), "Close", 0, 0),
+                (nameof(InvitationSentRewardPopup), "Collect", 0, 40),
+                (nameof(MainPageOfferPopup), "Close", 0, 0),
+                (nameof(TournamentConsolationPopup), "Collect", prize.Coins, prize.Spins),
+                (nameof(TournamentInvitationPopup), "Play", 0, 0),
+            ];
+
+            // Of all these, only the tournament's prize is in the server's balances before it is claimed.
+            var (coins, spins) = ServerBalances(game);
+            (coins, spins) = (coins - prize.Coins!.Value, spins - prize.Spins!.Value);
+            Assert.Equal((coins, spins), game.Counters());
+            foreach (var (index, step) in chain.Index())
             {
-                game.WaitUntil(() => scene.HasStarted || PopupsManager.IsAnyPopupOpened);
-                game.Wait(1);
-                if (game.All<Popup>().SingleOrDefault(popup => popup.IsShown) is { } open)
-                {
-                    shown.Add(open.GetType());
-                    game.DismissPopupsUntil(() => !open.IsShown, $"the end of {open.Node.Name}");
-                }
+                game.WaitUntil(() => PopupsManager.IsAnyPopupOpened, step.Popup);
+                game.Wait(2);
+                game.Snapshot($"start-popup-{index + 1}");
+                var popup = Assert.Single(game.All<Popup>(), popup => popup.IsShown);
+                Assert.Equal((step.Popup, (coins, spins)), (popup.GetType().Name, game.Counters()));
+
+                game.Tap($"{step.Popup}/{step.Button}");
+                game.WaitUntil(() => !popup.IsShown, $"the end of {step.Popup}");
+                (coins, spins) = (coins + (step.Coins ?? 0), spins + (step.Spins ?? 0));
             }
 
-            game.CloseStartPopups();
-            Assert.Equal(
-                [
-                    typeof(LevelUpRewardPopup), typeof(DailyRewardPopup), typeof(CCOverviewPopup), typeof(NewsPopup),
-                    typeof(SpecialOfferPopup), typeof(InvitationSentRewardPopup), typeof(MainPageOfferPopup),
-                    typeof(TournamentInvitationPopup),
-                ],
-                shown);
+            game.Wait(3);
+            Assert.False(PopupsManager.IsAnyPopupOpened);
+            Assert.True(game.CanTap("ThrowButton"));
+            Assert.Equal((coins, spins), game.Counters());
+            Assert.Equal((coins, spins), ServerBalances(game));
         });
+    }
+
+    private static long? FirstDailyCoins(Pilot game) => game.Await(GetDailyRewardRequest.Send())!.Days[0].Reward.Coins;
+
+    private static (long Coins, long Spins) ServerBalances(Pilot game)
+    {
+        var state = game.Await(RemoteProgressRequest.Send(null, null))!;
+        return (state.Coins!.Value, state.Spins!.Value);
     }
 }
