@@ -7,23 +7,23 @@ internal static class SandboxListing
 
     private static readonly Dictionary<string, (string Title, decimal Price)> Entries = new()
     {
-        ["spins_1"] = ("Deckhand's dice", 0.99m),
-        ["spins_2"] = ("Sailor's dice", 1.99m),
-        ["spins_3"] = ("Bosun's dice", 4.99m),
-        ["spins_4"] = ("First mate's dice", 9.99m),
-        ["spins_5"] = ("Captain's dice", 19.99m),
-        ["spins_6"] = ("Admiral's dice", 49.99m),
+        ["spins_1"] = ("Deckhand's rolls", 0.99m),
+        ["spins_2"] = ("Sailor's rolls", 1.99m),
+        ["spins_3"] = ("Bosun's rolls", 4.99m),
+        ["spins_4"] = ("First mate's rolls", 9.99m),
+        ["spins_5"] = ("Captain's rolls", 19.99m),
+        ["spins_6"] = ("Admiral's rolls", 49.99m),
         ["coins_1"] = ("Deckhand's coins", 0.99m),
         ["coins_2"] = ("Sailor's coins", 1.99m),
         ["coins_3"] = ("Bosun's coins", 4.99m),
         ["coins_4"] = ("First mate's coins", 9.99m),
         ["coins_5"] = ("Captain's coins", 19.99m),
         ["coins_6"] = ("Admiral's coins", 49.99m),
-        ["wheel"] = ("Spin of the golden wheel", 1.99m),
+        ["wheel"] = ("Spin of the Golden Wheel", 1.99m),
         ["voyage"] = ("Grand Voyage", 4.99m),
         ["special_chest"] = ("Sunken Treasure", 1.99m),
-        ["discount_spins"] = ("Dice deal", 6.99m),
-        ["discount_coins"] = ("Coin deal", 6.99m),
+        ["discount_spins"] = ("Roll Deal", 6.99m),
+        ["discount_coins"] = ("Coin Deal", 6.99m),
     };
 
     /// <summary>Entries go by the last part of the product's id.</summary>

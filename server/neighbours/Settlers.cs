@@ -17,7 +17,7 @@ internal static class Settlers
 
     private static readonly (string Name, string Greeting, ClanSettings Settings)[] FirstClans =
     [
-        ("Salty Puffins", "Ahoy, and welcome aboard!", new("Everyone is welcome. Ask for dice, we love to help.", 0, true, 0)),
+        ("Salty Puffins", "Ahoy, and welcome aboard!", new("Everyone is welcome. Ask for rolls, we love to help.", 0, true, 0)),
         ("Lucky Sixes", "Two sixes in a row today!", new("We throw every day and share what we find.", 3, true, 0)),
         ("Lantern Club", "The kettle is on.", new("A quiet harbour. Knock, and we will let you in.", 6, false, 0)),
         ("Gilded Anchors", "Shields up, everyone.", new("For seasoned builders only.", 9, false, 100)),
