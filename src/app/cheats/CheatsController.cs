@@ -117,6 +117,7 @@ public sealed class CheatsController(SignalBus signals, GameConfig gameConfig, S
 
     public void SwitchServer()
     {
+        ApplicationConfig.SwitchServer();
         transitions.LoadScene(SceneIndex.Menu);
         gameConfig.Initialize();
         Log(CheatCommandName.ServerSwitching, ApplicationConfig.ServerUrl);

@@ -136,8 +136,6 @@ public sealed class GameplaySceneController(
 
     private async Task ShowPopupsAfterTutorial(bool isCompleted)
     {
-        // The last step is over while the player is still on the neighbour's island.
-        await moves.WaitTillMoveStops(forceStop: false);
         if (isCompleted)
         {
             await tutorialController.ShowTutorialCompletionPopup();
@@ -180,6 +178,13 @@ public sealed class GameplaySceneController(
     private void OnAuthStatusChanged(bool status)
     {
         popups.HideAll();
-        transitions.LoadScene(status ? SceneIndex.Gameplay : SceneIndex.Menu);
+        if (status)
+        {
+            transitions.ReloadScene();
+        }
+        else
+        {
+            transitions.LoadScene(SceneIndex.Menu);
+        }
     }
 }

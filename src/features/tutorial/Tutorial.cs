@@ -40,7 +40,7 @@ public sealed class Tutorial(
 
     public void Begin()
     {
-        controller.CurrentTutorial = this;
+        controller.Begin(this);
         canvas.Node.Active = true;
         BlockUI();
         TutorialStep.ToggleObjects(DisabledObjects, false);

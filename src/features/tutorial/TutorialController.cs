@@ -13,13 +13,12 @@ public sealed class TutorialController(
     private const string BlockKey = "tutorial controller";
     private const float CountingSeconds = 1;
 
-    private int? _spinsModifier;
-    private long? _coinsModifier;
+    private RewardHoldBack? _reward;
 
     /// <summary>Carries no tutorial when there was none that could be played.</summary>
     public static event Action<Tutorial?> OnEnded = _ => { };
 
-    public Tutorial? CurrentTutorial { get; set; }
+    public Tutorial? CurrentTutorial { get; private set; }
     public bool HasData => Me.Progress.Tutorial is { IsActive: true };
     public bool isTutorialProceeding => HasData && CurrentTutorial is not null;
 
@@ -31,6 +30,12 @@ public sealed class TutorialController(
             Node.Scene!.Root.AddChild(script.Value.Build(this)).Init();
         }
     }
+
+    public void Begin(Tutorial tutorial) => CurrentTutorial = tutorial;
+
+    /// <summary>Keeps the reward out of the balances until the completion popup. Only the first call counts.</summary>
+    public void HoldBackReward() =>
+        _reward ??= new RewardHoldBack(Me.Progress.TutorialRewardData?.Coins, Me.Progress.TutorialRewardData?.Spins);
 
     public void End() => EndAsync().Forget();
 
@@ -52,7 +57,7 @@ public sealed class TutorialController(
     }
 
     // The balances outlive the scene.
-    protected override void OnDestroy() => RemoveModifiers();
+    protected override void OnDestroy() => _reward?.Dispose();
 
     private async Task EndAsync()
     {
@@ -69,7 +74,7 @@ public sealed class TutorialController(
             Debug.Log("Requesting progress after tutorial");
             await Me.Progress.RequestAndUpdateAsync().WhileAlive(this);
 
-            // Only now do the balances hold the reward that was taken off them.
+            // If an earlier refresh failed, only now do the balances hold the reward that was taken off them.
             RepaintCounters();
             OnEnded(tutorial);
         }
@@ -79,22 +84,18 @@ public sealed class TutorialController(
 
     private void AddTempModifiersReward()
     {
-        var progress = Me.Progress;
-        _spinsModifier = -progress.TutorialRewardData?.Spins;
-        _coinsModifier = -progress.TutorialRewardData?.Coins;
-        progress.Spins?.AddModifier(_spinsModifier ?? 0);
-        progress.Coins?.AddModifier(_coinsModifier ?? 0);
+        HoldBackReward();
         RepaintCounters();
     }
 
     private void RepaintCounters()
     {
-        if (_spinsModifier is not null)
+        if (_reward?.Spins is not null)
         {
             signals.Fire<SpinsChangedSignal>();
         }
 
-        if (_coinsModifier is not null)
+        if (_reward?.Coins is not null)
         {
             signals.Fire<CoinsChangedSignal>();
         }
@@ -102,31 +103,15 @@ public sealed class TutorialController(
 
     private async Task GiveRewards()
     {
-        var (spins, coins) = (-_spinsModifier, -_coinsModifier);
-        RemoveModifiers();
-        if (spins is { } count)
+        _reward?.Dispose();
+        if (_reward?.Spins is { } spins)
         {
-            lootController.LootSpins(null, count).Forget();
+            lootController.LootSpins(null, spins).Forget();
         }
 
-        if (coins is not null)
+        if (_reward?.Coins is not null)
         {
             await lootController.LootCoins(null);
         }
-    }
-
-    private void RemoveModifiers()
-    {
-        if (_spinsModifier is { } spins)
-        {
-            Me.Progress.Spins?.RemoveModifier(spins);
-        }
-
-        if (_coinsModifier is { } coins)
-        {
-            Me.Progress.Coins?.RemoveModifier(coins);
-        }
-
-        (_spinsModifier, _coinsModifier) = (null, null);
     }
 }

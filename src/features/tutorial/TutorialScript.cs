@@ -16,7 +16,8 @@ public sealed class TutorialScript(
     PlayerMoveButton throwButton,
     ProgressScreenLayout village,
     UpgradePopup upgradePopup,
-    AttackLayout attack)
+    AttackLayout attack,
+    StealLayout steal)
 {
     private const float Breath = 0.4f;
     private const float CurtainSeconds = 0.9f;
@@ -30,10 +31,10 @@ public sealed class TutorialScript(
 
     public Tutorial Build(TutorialController controller)
     {
-        List<TutorialStep> steps = [.. FirstThrow(), .. FirstStar(), .. FirstAttack(), .. FirstSteal()];
+        List<TutorialStep> steps = [.. FirstThrow(), .. FirstStar(), .. FirstAttack(), .. FirstSteal(controller)];
         var tutorial = new Tutorial(controller, signals, blocker, stack.GameScreensController, Canvas, steps)
         {
-            EndDelay = 0.1f,
+            EndDelay = Breath,
             DisabledObjects = [board.LeftColumn, board.RightColumn, videos.Root, hud.SideMenuPlace],
         };
         return new Node(nameof(Tutorial)).Fill()
@@ -75,13 +76,11 @@ public sealed class TutorialScript(
         [
             ThrowForRaid("attack", "tutorial_throw_attack"),
             new TutorialStep_Attack(signals, new(GameScreenType.Attack), atHouse) { EnabledObjects = [house] },
-            Press(GameScreenType.Attack, attack.Results.DismissButton, line: null),
-            new TutorialStep_MoveEnd(signals, new(GameScreenType.Attack)),
+            .. SailHome(GameScreenType.Attack, attack.Results),
         ];
     }
 
-    // The script ends with the last dig, so that the reward is held back before a refresh can bring it to the counters.
-    private TutorialStep[] FirstSteal()
+    private TutorialStep[] FirstSteal(TutorialController controller)
     {
         var (first, second, last) = (Spot(1), Spot(0), Spot(2));
         var afterDig = new TutorialStepSettings(GameScreenType.Steal, DigSeconds);
@@ -94,7 +93,11 @@ public sealed class TutorialScript(
                 EnabledObjects = [first],
             },
             new TutorialStep_Steal(signals, afterDig, AtSpot(second, "tutorial_dig_again")) { EnabledObjects = [second] },
-            new TutorialStep_LastSteal(signals, afterDig, AtSpot(last, "tutorial_dig_last")) { EnabledObjects = [last] },
+            new TutorialStep_LastSteal(signals, afterDig, AtSpot(last, "tutorial_dig_last"), controller)
+            {
+                EnabledObjects = [last],
+            },
+            .. SailHome(GameScreenType.Steal, steal.Results),
         ];
 
         TutorialStealTarget Spot(int index) =>
@@ -102,6 +105,9 @@ public sealed class TutorialScript(
 
         TutorialHandSettings AtSpot(Button spot, string key) => PointAt(spot, Spotlight(spot, 480, 420), Line(key, -760));
     }
+
+    private TutorialStep[] SailHome(GameScreenType raid, ResultsDialogue results) =>
+        [Press(raid, results.DismissButton, line: null), new TutorialStep_MoveEnd(signals, new(raid))];
 
     private TutorialStep_Popup Talk(TutorialStepSettings settings, TutorialPopup popup, string key)
     {

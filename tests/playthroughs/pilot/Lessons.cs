@@ -29,7 +29,7 @@ public static class Lessons
         game.WaitUntil(() => !hand.Active || hand.IsDestroyed, "the hand to be obeyed");
     }
 
-    /// <summary>Follows the hand until the last dig's result is up.</summary>
+    /// <summary>Follows the hand until the last raid has come home.</summary>
     public static void PlayTutorial(this Pilot game, Action? beforeEachGesture = null)
     {
         var (tutorial, hand) = (game.Get<Tutorial>(), game.Get<TutorialHand>().Node);

@@ -7,6 +7,12 @@ public class ConsoleTests
 
     private static readonly string[] HiddenButtons = ["Left", "Middle", "Right"];
 
+    private static readonly string[] ServerCommands =
+    [
+        "coins", "*coins 5", "spins", "*spins 5", "*gift 1", "attack", "steal", "cc_cell", "shields", "reset", "dc_level",
+        "dr_day", "level",
+    ];
+
     [TourStop]
     public void The_hidden_buttons_open_the_console_once() => Playthrough.Run(game =>
     {
@@ -93,7 +99,12 @@ public class ConsoleTests
             game.EnterGameplay();
             var coins = Me.Progress.Coins!.Value;
             DebugConsole.IsEnabled = true;
-            Enter(game, "coins", "cheats are disabled");
+            foreach (var command in ServerCommands)
+            {
+                game.Tap("Console/Clear");
+                Enter(game, command, "cheats are disabled");
+            }
+
             Assert.Equal(coins, Me.Progress.Coins.Value);
             Assert.DoesNotContain(game.LogLines, line => line.Contains("Cheat: "));
         });

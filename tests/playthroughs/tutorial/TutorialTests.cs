@@ -2,10 +2,10 @@ namespace Gildmoor.Playthroughs;
 
 public sealed class TutorialTests : IDisposable
 {
-    private const int Steps = 17;
+    private const int Steps = 19;
 
-    // Every step but the one that waits for the way home asks for one.
-    private const int Gestures = Steps - 1;
+    // Every step but the two that wait for the way home asks for one.
+    private const int Gestures = Steps - 2;
 
     private readonly World _world = new(tutorial: true);
 
@@ -26,7 +26,6 @@ public sealed class TutorialTests : IDisposable
         });
         Assert.Equal(Gestures, gestures);
 
-        game.Tap("SailHome");
         game.WaitUntilTappable("TutorialCompletionPopup/Collect");
         game.Wait(1);
         game.Snapshot("tutorial-reward");
@@ -48,6 +47,28 @@ public sealed class TutorialTests : IDisposable
         game.Tap("BuildButton");
         game.Tap("UpgradePopup/Close");
         game.WaitUntilGone("UpgradePopup");
+    });
+
+    [Fact]
+    public void The_last_haul_reaches_the_counter_with_its_flight_and_without_the_reward() => _world.NewDevice().Play(game =>
+    {
+        game.LeaveMenu();
+        Follow(game, Gestures - 2);
+        game.WaitForHand();
+        var before = Me.Progress.Coins!.Value;
+        Follow(game, 2);
+        game.WaitUntil(() => game.Get<UIBlocker>().Keys.Contains(LootController.UIBlocker), "the flight");
+        Assert.Equal(before.ToMoneyString(), game.Text("CoinsCounter"));
+
+        var after = Me.Progress.Coins.BaseValue - 25_000;
+        Assert.True(after > before);
+        game.WaitUntil(() =>
+        {
+            Assert.InRange(long.Parse(game.Text("CoinsCounter").Replace(",", "")), before, after);
+            return game.CanTap("TutorialCompletionPopup/Collect");
+        });
+        game.WaitForText(after.ToMoneyString(), "CoinsCounter");
+        game.CollectTutorialReward();
     });
 
     // Each number is a start of the game: how many gestures are made before it is killed. Together they stop at every step.
@@ -84,7 +105,6 @@ public sealed class TutorialTests : IDisposable
         {
             game.LeaveMenu();
             game.PlayTutorial();
-            game.Tap("SailHome");
             game.WaitFor("TutorialCompletionPopup");
             return Me.Progress.Coins!.Value;
         });
@@ -118,7 +138,6 @@ public sealed class TutorialTests : IDisposable
             Assert.Equal(step, game.LogLines.Last(line => line.Contains("Tutorial step began")));
             Assert.Same(page, game.Get<GameScreensController>().CurrentScreen);
         });
-        game.Tap("SailHome");
         game.CollectTutorialReward();
     });
 
@@ -195,7 +214,6 @@ public sealed class TutorialTests : IDisposable
     private static void Finish(Pilot game)
     {
         game.PlayTutorial();
-        game.Tap("SailHome");
         game.CollectTutorialReward();
     }
 

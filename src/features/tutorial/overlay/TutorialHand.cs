@@ -10,7 +10,7 @@ public sealed class TutorialHand(Animator animator) : Component
     private const float AnimationDuration = 0.3f;
 
     private Func<Vector2>? _point;
-    private Tween? _showTween;
+    private Tween? _scaling;
 
     /// <summary>Keeps the fingertip on a point, which may still be moving into place.</summary>
     public void Follow(Func<Vector2> point) => _point = point;
@@ -19,9 +19,15 @@ public sealed class TutorialHand(Animator animator) : Component
 
     public void Show(bool enableSwipeAnimation)
     {
-        _showTween?.Kill();
-        _showTween = this.TweenScale(1, AnimationDuration).Eased(Ease.OutBack);
+        _scaling?.Kill();
+        _scaling = this.TweenScale(1, AnimationDuration).Eased(Ease.OutBack);
         animator.Set(HasSwipe, enableSwipeAnimation);
+    }
+
+    public void Hide(Action callback)
+    {
+        _scaling?.Kill();
+        _scaling = this.TweenScale(0, AnimationDuration).OnComplete(callback);
     }
 
     protected override void OnLateUpdate() => Node.WorldPosition = _point?.Invoke() ?? Node.WorldPosition;
