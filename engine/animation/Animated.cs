@@ -8,10 +8,8 @@ public abstract class Animated(AnimationClip[] clips) : Component
 {
     private readonly Dictionary<string, AnimationClip> _clips = clips.ToDictionary(clip => clip.Name);
     private readonly Dictionary<Track, Channel> _channelsByTrack = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<(Node, AnimatedProperty, Action<float>?), Channel> _channels = [];
+    private readonly Dictionary<(Node, AnimatedProperty), Channel> _channels = [];
     private readonly Dictionary<string, Action> _handlers = [];
-
-    public bool Has(string clip) => _clips.ContainsKey(clip);
 
     /// <summary>Runs a handler whenever a clip passes the event of that name.</summary>
     public void On(string eventName, Action handler) => _handlers[eventName] = _handlers.GetValueOrDefault(eventName) + handler;
@@ -29,7 +27,7 @@ public abstract class Animated(AnimationClip[] clips) : Component
         if (!_channelsByTrack.TryGetValue(track, out var channel))
         {
             var node = track.Target.In(Node);
-            var key = (node, track.Property, track.Apply);
+            var key = (node, track.Property);
             channel = _channels.GetValueOrDefault(key) ?? new Channel(node, track.Property);
             _channelsByTrack[track] = _channels[key] = channel;
         }

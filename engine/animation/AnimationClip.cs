@@ -7,7 +7,7 @@ namespace Gildmoor.Engine;
 /// <remarks>
 /// In a template: <c>{"name", "seconds", "loop", "next", "offsetBy", "events": [{"time", "name"}], "tracks": [{"node": "A/B",
 /// "move": [[time, x, y], [time, x, y, "OutBack"]]}]}</c>. Beside "move" a track may hold "scale" (one number or two), "rotate",
-/// "opacity", "color" ("#RRGGBB"), "active" (true or false) and "sprite" (a name).
+/// "opacity", "active" (true or false) and "sprite" (a name).
 /// </remarks>
 public sealed class AnimationClip(string name, float seconds = 0)
 {
@@ -36,9 +36,6 @@ public sealed class AnimationClip(string name, float seconds = 0)
     public AnimationClip Opacity(AnimationTarget target, params Keyframe[] keys) =>
         With(new(target, AnimatedProperty.Opacity, keys));
 
-    /// <summary>Tints the target's graphic.</summary>
-    public AnimationClip Color(AnimationTarget target, params Keyframe[] keys) => With(new(target, AnimatedProperty.Color, keys));
-
     public AnimationClip Active(AnimationTarget target, params (float Time, bool IsActive)[] keys) =>
         With(new(target, AnimatedProperty.Active, [.. keys.Select(key => Jump(key.Time, key.IsActive ? 1 : 0))]));
 
@@ -48,9 +45,6 @@ public sealed class AnimationClip(string name, float seconds = 0)
         {
             Sprites = [.. keys.Select(key => key.Sprite)],
         });
-
-    public AnimationClip Value(Action<float> apply, params Keyframe[] keys) =>
-        With(new("", AnimatedProperty.Value, keys) { Apply = apply });
 
     public AnimationClip Event(float time, string eventName)
     {

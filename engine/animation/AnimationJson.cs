@@ -13,8 +13,7 @@ internal static class AnimationJson
         Transitions = [.. data.List("transitions").Select(ReadTransition)],
     };
 
-    public static Skeleton ReadSkeleton(TemplateData data) =>
-        new([.. data.List("clips").Select(ReadClip)]) { DefaultClip = data.Text("default") };
+    public static Skeleton ReadSkeleton(TemplateData data) => new([.. data.List("clips").Select(ReadClip)]);
 
     private static Transition ReadTransition(TemplateData data) => new(data.Text("to")!)
     {
@@ -58,7 +57,6 @@ internal static class AnimationJson
             "scale" => clip.Scale(node, [.. keys.Select(ReadKey)]),
             "rotate" => clip.Rotate(node, [.. keys.Select(ReadKey)]),
             "opacity" => clip.Opacity(node, [.. keys.Select(ReadKey)]),
-            "color" => clip.Color(node, [.. keys.Select(key => (Keyframe)(key[0].GetSingle(), Color.Hex(key[1].GetString()!)))]),
             "active" => clip.Active(node, [.. keys.Select(key => (key[0].GetSingle(), key[1].GetBoolean()))]),
             "sprite" => clip.Sprite(node, [.. keys.Select(key => (key[0].GetSingle(), track.SpriteNamed(key[1].GetString()!)))]),
             _ => throw new InvalidDataException($"The clip \"{clip.Name}\" animates the unknown property \"{property}\"."),
@@ -69,6 +67,6 @@ internal static class AnimationJson
     {
         var last = key.GetArrayLength() - 1;
         var ease = key[last].ValueKind == JsonValueKind.String ? Ease.Named(key[last--].GetString()!) : null;
-        return new Keyframe(key[0].GetSingle(), new Vector4(key[1].GetSingle(), key[last].GetSingle(), 0, 0), ease);
+        return new Keyframe(key[0].GetSingle(), new Vector2(key[1].GetSingle(), key[last].GetSingle()), ease);
     }
 }

@@ -5,9 +5,9 @@ internal sealed class Channel
 {
     private readonly Node _node;
     private readonly AnimatedProperty _property;
-    private readonly Vector4 _rest;
+    private readonly Vector2 _rest;
     private readonly Sprite? _restSprite;
-    private Vector4 _fadeStart;
+    private Vector2 _fadeStart;
 
     public Channel(Node node, AnimatedProperty property)
     {
@@ -24,14 +24,14 @@ internal sealed class Channel
     public void Show(Track? track, float time, float weight)
     {
         var value = track is null ? _rest : FromRest(track.At(time));
-        var faded = weight < 1 ? Vector4.Lerp(_fadeStart, value, weight) : value;
+        var faded = weight < 1 ? Vector2.Lerp(_fadeStart, value, weight) : value;
         switch (_property)
         {
             case AnimatedProperty.Move:
-                _node.Position = faded.AsVector2();
+                _node.Position = faded;
                 break;
             case AnimatedProperty.Scale:
-                _node.Scale = faded.AsVector2();
+                _node.Scale = faded;
                 break;
             case AnimatedProperty.Rotate:
                 _node.Rotation = faded.X;
@@ -39,36 +39,29 @@ internal sealed class Channel
             case AnimatedProperty.Opacity:
                 _node.Opacity = Math.Clamp(faded.X, 0, 1);
                 break;
-            case AnimatedProperty.Color:
-                _node.Require<Graphic>().Color = new Color(faded.X, faded.Y, faded.Z, faded.W);
-                break;
             case AnimatedProperty.Active:
                 _node.Active = value.X > 0;
                 break;
             case AnimatedProperty.Sprite:
                 _node.Require<Image>().Sprite = track is null ? _restSprite : track.Sprites[(int)value.X];
                 break;
-            case AnimatedProperty.Value:
-                track?.Apply!(value.X);
-                break;
         }
     }
 
-    private Vector4 FromRest(Vector4 keyed) => _property switch
+    private Vector2 FromRest(Vector2 keyed) => _property switch
     {
         AnimatedProperty.Move or AnimatedProperty.Rotate => _rest + keyed,
         AnimatedProperty.Scale => _rest * keyed,
         _ => keyed,
     };
 
-    private Vector4 Read() => _property switch
+    private Vector2 Read() => _property switch
     {
-        AnimatedProperty.Move => _node.Position.AsVector4(),
-        AnimatedProperty.Scale => _node.Scale.AsVector4(),
-        AnimatedProperty.Rotate => new Vector4(_node.Rotation),
-        AnimatedProperty.Opacity => new Vector4(_node.Opacity),
-        AnimatedProperty.Color => Keyframe.Pack(_node.Require<Graphic>().Color),
-        AnimatedProperty.Active => new Vector4(_node.Active ? 1 : 0),
-        _ => Vector4.Zero,
+        AnimatedProperty.Move => _node.Position,
+        AnimatedProperty.Scale => _node.Scale,
+        AnimatedProperty.Rotate => new Vector2(_node.Rotation),
+        AnimatedProperty.Opacity => new Vector2(_node.Opacity),
+        AnimatedProperty.Active => new Vector2(_node.Active ? 1 : 0),
+        _ => Vector2.Zero,
     };
 }

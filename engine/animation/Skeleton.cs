@@ -1,51 +1,25 @@
 namespace Gildmoor.Engine;
 
-/// <summary>A tree of bones, which are the nodes below it with their images, posed by clips on numbered tracks.</summary>
-/// <remarks>
-/// In a template: <c>{"type": "Skeleton", "default": "idle", "clips": [...]}</c>; see <see cref="AnimationClip"/>.
-/// </remarks>
-public sealed class Skeleton(params AnimationClip[] clips) : Animated(clips)
+/// <summary>A tree of bones, which are the nodes below it with their images, posed by one clip at a time.</summary>
+/// <remarks>In a template: <c>{"type": "Skeleton", "clips": [...]}</c>; see <see cref="AnimationClip"/>.</remarks>
+public sealed class Skeleton : Animated
 {
-    private readonly List<SkeletonTrack> _tracks = [];
+    private readonly ClipPlayer _player;
 
-    /// <summary>The clip that loops on track 0 when nothing else has been asked for.</summary>
-    public string? DefaultClip { get; init; }
+    public Skeleton(params AnimationClip[] clips)
+        : base(clips) => _player = new ClipPlayer(this, () => Completed?.Invoke());
 
-    public float Alpha
+    /// <summary>Raised at the end of a clip, and of each round of a looping one.</summary>
+    public event Action? Completed;
+
+    /// <summary>0 freezes the pose.</summary>
+    public float TimeScale
     {
-        get => Node.Opacity;
-        set => Node.Opacity = value;
+        get => _player.Speed;
+        set => _player.Speed = value;
     }
 
-    /// <summary>Replaces what the track plays and has queued. A higher track poses over the lower ones.</summary>
-    public SkeletonTrack Play(string clip, bool loop = false, int track = 0) => TrackAt(track).Play(ClipNamed(clip), loop);
+    public void Play(string clip, bool loop = false) => _player.Play(ClipNamed(clip), loop, normalizedTime: 0, fadeSeconds: 0);
 
-    /// <summary>Plays a clip when the track's present one next reaches its end.</summary>
-    public SkeletonTrack Queue(string clip, bool loop = false, int track = 0) => TrackAt(track).Queue(ClipNamed(clip), loop);
-
-    protected override void OnEnable()
-    {
-        if (_tracks.Count == 0 && DefaultClip is not null)
-        {
-            Play(DefaultClip, loop: true);
-        }
-    }
-
-    protected override void OnUpdate()
-    {
-        for (var i = 0; i < _tracks.Count; i++)
-        {
-            _tracks[i].Advance(Time.DeltaTime);
-        }
-    }
-
-    private SkeletonTrack TrackAt(int index)
-    {
-        while (_tracks.Count <= index)
-        {
-            _tracks.Add(new SkeletonTrack(this));
-        }
-
-        return _tracks[index];
-    }
+    protected override void OnUpdate() => _player.Advance(Time.DeltaTime);
 }

@@ -6,10 +6,8 @@ internal enum AnimatedProperty
     Scale,
     Rotate,
     Opacity,
-    Color,
     Active,
     Sprite,
-    Value,
 }
 
 /// <summary>The keys of one property of one node, in order of time.</summary>
@@ -18,10 +16,7 @@ internal sealed record Track(AnimationTarget Target, AnimatedProperty Property, 
     /// <summary>The pictures that the keys of a sprite track count through.</summary>
     public Sprite[] Sprites { get; init; } = [];
 
-    /// <summary>What receives a value track's number.</summary>
-    public Action<float>? Apply { get; init; }
-
-    public Vector4 At(float time)
+    public Vector2 At(float time)
     {
         var next = 0;
         while (next < Keys.Length && Keys[next].Time <= time)
@@ -35,6 +30,6 @@ internal sealed record Track(AnimationTarget Target, AnimatedProperty Property, 
         }
 
         var (from, to) = (Keys[next - 1], Keys[next]);
-        return Vector4.Lerp(from.Value, to.Value, (to.Ease ?? Ease.InOutSine).At((time - from.Time) / (to.Time - from.Time)));
+        return Vector2.Lerp(from.Value, to.Value, (to.Ease ?? Ease.InOutSine).At((time - from.Time) / (to.Time - from.Time)));
     }
 }

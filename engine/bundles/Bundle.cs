@@ -29,7 +29,6 @@ public sealed class Bundle
     }
 
     public string Name { get; set; }
-    public IEnumerable<string> SpriteNames => _manifest.Sprites.Keys;
     public bool IsUnloaded { get; private set; }
 
     public Sprite? FindSprite(string name)

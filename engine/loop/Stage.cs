@@ -122,9 +122,6 @@ public sealed class Stage : IDisposable
     /// <summary>Sleeps until there is something for <see cref="Pump"/> to do; false when the time ran out first.</summary>
     public bool WaitForWork(TimeSpan limit) => _context.WaitForWork(limit);
 
-    /// <summary>Hands an action to the frame loop from any thread.</summary>
-    public void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
-
     /// <summary>Counts real input or output as <see cref="PendingWork"/> until it has ended.</summary>
     public async Task Track(Task work)
     {

@@ -4,19 +4,6 @@ using SkiaSharp;
 
 namespace Gildmoor.Engine;
 
-/// <summary>A character in the typeface that has it. Its advance is in ems.</summary>
-internal sealed class Glyph(SKTypeface typeface, Rune rune, ushort id, float advance)
-{
-    public SKTypeface Typeface => typeface;
-    public Rune Rune => rune;
-    public ushort Id => id;
-    public float Advance => advance;
-    public bool IsMissing => id == 0;
-
-    /// <summary>An emoji, which brings its own colours.</summary>
-    public bool IsPicture { get; init; }
-}
-
 /// <summary>One weight of the game's typeface, with the system's fonts behind it for other scripts.</summary>
 internal sealed class Font
 {

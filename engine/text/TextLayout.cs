@@ -1,28 +1,8 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Gildmoor.Engine;
 
-/// <summary>One character or icon of a laid-out text. Lengths are in ems, so that one shaping serves every size tried.</summary>
-internal record struct TextCell(int Index, Rune Rune, float Advance, Glyph? Glyph = null, Sprite? Icon = null)
-{
-    public readonly bool IsLineFeed => Rune.Value == '\n';
-
-    public readonly bool IsSpace => Rune.Value is ' ' or '\n';
-
-    public readonly bool EndsWord => Rune.Value is ' ' or '-';
-}
-
-/// <summary>
-/// The cells from <c>Start</c> up to <c>End</c>; the width, in ems, leaves out the spaces at which the line
-/// broke.
-/// </summary>
-internal readonly record struct TextLine(int Start, int End, float Width, Glyph? Ellipsis = null);
-
-/// <summary>
-/// Breaks shaped text into lines and fits it into a box. Its lists are reused, so laying out again allocates
-/// nothing.
-/// </summary>
+/// <summary>Breaks shaped text into lines and fits it into a box. Laying out again allocates nothing.</summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.2f;

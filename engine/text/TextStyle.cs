@@ -50,9 +50,6 @@ public enum TextOverflow
     /// <summary>Shrinks down to the style's minimum size, then ends in an ellipsis.</summary>
     Shrink,
 
-    /// <summary>Keeps its size and ends in an ellipsis.</summary>
-    Ellipsis,
-
     /// <summary>Keeps its size and runs out of the node.</summary>
     Spill,
 }

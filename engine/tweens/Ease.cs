@@ -16,7 +16,6 @@ public sealed class Ease(Func<float, float> shape)
 
     public static Ease InQuad { get; } = new(t => t * t);
     public static Ease OutQuad { get; } = Out(InQuad);
-    public static Ease InOutQuad { get; } = InOut(InQuad);
 
     public static Ease InCubic { get; } = new(t => t * t * t);
     public static Ease OutCubic { get; } = Out(InCubic);
@@ -27,9 +26,6 @@ public sealed class Ease(Func<float, float> shape)
     public static Ease InBack { get; } = new(t => t * t * ((Overshoot + 1) * t - Overshoot));
     public static Ease OutBack { get; } = Out(InBack);
 
-    public static Ease OutElastic { get; } = new(t => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f));
-    public static Ease OutBounce { get; } = new(Bounce);
-
     /// <summary>Always exactly 0 at the start and 1 at the end, so that a motion lands on its target.</summary>
     public float At(float time) => time <= 0 ? 0 : time >= 1 ? 1 : shape(time);
 
@@ -39,18 +35,4 @@ public sealed class Ease(Func<float, float> shape)
     private static Ease Out(Ease easeIn) => new(t => 1 - easeIn.At(1 - t));
 
     private static Ease InOut(Ease easeIn) => new(t => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2);
-
-    // A fall and three hops, each half as long as the one before; time is counted in falls.
-    private static float Bounce(float time)
-    {
-        var falls = time * 2.75f;
-        var (apex, halfHop) = falls switch
-        {
-            < 1 => (0, 1),
-            < 2 => (1.5f, 0.5f),
-            < 2.5f => (2.25f, 0.25f),
-            _ => (2.625f, 0.125f),
-        };
-        return 1 - halfHop * halfHop + (falls - apex) * (falls - apex);
-    }
 }

@@ -39,13 +39,6 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(double atSeconds, Action callback) => Insert(atSeconds, Owner.CallAfter(0, callback));
 
-    public Sequence Interval(float seconds)
-    {
-        _lastStart = _length;
-        _length += seconds;
-        return this;
-    }
-
     public Sequence Call(Action callback) => Append(Owner.CallAfter(0, callback));
 
     internal override void Rewind()

@@ -57,17 +57,6 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Jumps to the end, through every callback on the way. An endless tween is killed.</summary>
-    public void Complete()
-    {
-        if (Loops == Forever)
-        {
-            Kill();
-        }
-
-        Seek(double.PositiveInfinity);
-    }
-
     public async Task AsTask()
     {
         if (IsPlaying)

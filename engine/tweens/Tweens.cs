@@ -8,16 +8,10 @@ public static class Tweens
         public ValueTween TweenPosition(Vector2 to, float seconds) =>
             part.Node.Towards(to, seconds, node => node.Position, (node, value) => node.Position = value);
 
-        public ValueTween TweenWorldPosition(Vector2 to, float seconds) =>
-            part.Node.Towards(to, seconds, node => node.WorldPosition, (node, value) => node.WorldPosition = value);
-
         public ValueTween TweenScale(float to, float seconds) => part.TweenScale(new Vector2(to), seconds);
 
         public ValueTween TweenScale(Vector2 to, float seconds) =>
             part.Node.Towards(to, seconds, node => node.Scale, (node, value) => node.Scale = value);
-
-        public ValueTween TweenSize(Vector2 to, float seconds) =>
-            part.Node.Towards(to, seconds, node => node.Size, (node, value) => node.Size = value);
 
         /// <summary>Turns through every degree on the way, so 720 is two full turns.</summary>
         public ValueTween TweenRotation(float degrees, float seconds) =>

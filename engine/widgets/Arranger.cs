@@ -12,10 +12,7 @@ public abstract class Arranger : Component
     private Rect? _arrangedIn;
     private (bool Width, bool Height)? _fits;
 
-    public Insets Padding { get; set => Change(ref field, value); }
-
-    /// <summary>Where the content lies in spare room, from 0 to 1 from the lower left. Centred unless set.</summary>
-    public Vector2 Alignment { get; set => Change(ref field, value); } = new(0.5f);
+    public Insets Padding { get; init; }
 
     /// <summary>Brings every layout on and below a node up to date now, rather than at the end of the frame.</summary>
     public static void RefreshAll(Node root)
@@ -41,22 +38,15 @@ public abstract class Arranger : Component
         var fitted = content + Padding.Total;
         Node.Size = new Vector2(_fits.Value.Width ? fitted.X : Node.Size.X, _fits.Value.Height ? fitted.Y : Node.Size.Y);
         _arrangedIn = Node.Rect;
-        Place(items, Padding.Inside(Node.Rect), content);
+        Place(items, Rect.Centered(Padding.Inside(Node.Rect).Center, content));
     }
 
     protected override void OnLateUpdate() => Refresh();
 
     private protected abstract Vector2 Measure(ReadOnlySpan<Item> items);
 
-    private protected abstract void Place(ReadOnlySpan<Item> items, Rect area, Vector2 content);
-
-    private protected void Change<T>(ref T setting, T value) => (setting, _arrangedIn) = (value, null);
-
-    private protected Rect Align(Vector2 size, Rect area)
-    {
-        var min = area.Min + (area.Size - size) * Alignment;
-        return new Rect(min, min + size);
-    }
+    /// <param name="block">As large as the items measure, in the middle of the node.</param>
+    private protected abstract void Place(ReadOnlySpan<Item> items, Rect block);
 
     // Labels and images may leave their size to what they show.
     private static Rect ExtentOf(Node node) =>

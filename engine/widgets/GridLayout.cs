@@ -1,28 +1,25 @@
 namespace Gildmoor.Engine;
 
-/// <summary>
-/// Sets its children in equal cells, row by row from the top. A last row that is short is aligned like the whole.
-/// </summary>
+/// <summary>Sets its children in equal cells, row by row from the top. A last row that is short is centred.</summary>
 public sealed class GridLayout(int columns, float spacing = 0) : Arranger
 {
-    public Vector2 Spacing { get; set => Change(ref field, value); } = new(spacing);
+    private Vector2 Gap => new(spacing);
 
     private protected override Vector2 Measure(ReadOnlySpan<Item> items)
     {
         var counts = new Vector2(Math.Min(items.Length, columns), (items.Length + columns - 1) / columns);
-        return Vector2.Max(counts * (CellSize(items) + Spacing) - Spacing, Vector2.Zero);
+        return Vector2.Max(counts * (CellSize(items) + Gap) - Gap, Vector2.Zero);
     }
 
-    private protected override void Place(ReadOnlySpan<Item> items, Rect area, Vector2 content)
+    private protected override void Place(ReadOnlySpan<Item> items, Rect block)
     {
-        var block = Align(content, area);
         var cell = CellSize(items);
-        var step = cell + Spacing;
+        var step = cell + Gap;
         for (var i = 0; i < items.Length; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            var rowWidth = Math.Min(items.Length - row * columns, columns) * step.X - Spacing.X;
-            var left = block.Min.X + (block.Width - rowWidth) * Alignment.X;
+            var rowWidth = Math.Min(items.Length - row * columns, columns) * step.X - spacing;
+            var left = block.Center.X - rowWidth / 2;
             var min = new Vector2(left + column * step.X, block.Max.Y - row * step.Y - cell.Y);
             items[i].MoveInto(new Rect(min, min + cell));
         }

@@ -24,13 +24,8 @@ public sealed class InputField : Component, IClickHandler
         _caret = Image.Solid(caretColor);
     }
 
-    /// <summary>Raised when the text changes, by the player's hand or by code.</summary>
-    public event Action<string>? Changed;
-
     /// <summary>Raised on Enter, after the field has let go of the keyboard.</summary>
     public event Action<string>? Submitted;
-
-    public event Action<bool>? FocusChanged;
 
     public string Text
     {
@@ -164,21 +159,15 @@ public sealed class InputField : Component, IClickHandler
 
     private void Adopt(TextEditor edited)
     {
-        var changed = edited.Text != Text;
         _editor = edited;
         _label.Text = Text;
         _placeholder.Node.Active = Text.Length == 0;
-        if (changed)
-        {
-            Changed?.Invoke(Text);
-        }
     }
 
     private void SetFocus(bool focused)
     {
         Keyboard.Owner = focused ? this : null;
         Stage.Current.Input.WantsText = _caret.Node.Active = focused;
-        FocusChanged?.Invoke(focused);
     }
 
     private sealed class KeyboardOwner

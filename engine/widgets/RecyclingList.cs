@@ -61,9 +61,6 @@ public sealed class RecyclingList<TItem> : Component
 
     public void Clear() => Show([]);
 
-    /// <summary>Brings an item to the middle of the view.</summary>
-    public void ScrollTo(int index, bool glide = false) => Scroll.ScrollTo(_slots[index].Middle - Node.Rect.Height / 2, glide);
-
     protected override void OnLateUpdate()
     {
         var first = FirstBelow(Scroll.Offset - Overscan);
@@ -134,7 +131,6 @@ public sealed class RecyclingList<TItem> : Component
 
     private readonly record struct Slot(TItem Item, RowKind Kind, float Top, float Height)
     {
-        public float Middle => Top + Height / 2;
         public float Bottom => Top + Height;
     }
 }

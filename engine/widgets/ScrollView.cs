@@ -1,10 +1,10 @@
 namespace Gildmoor.Engine;
 
 /// <summary>
-/// Moves a child behind its node's rectangle: by drag, with inertia and elastic ends, and by wheel. The content's position is
-/// the only record of where the view stands, so it may also be set or tweened from outside.
+/// Moves a child up and down behind its node's rectangle: by drag, with inertia and elastic ends, and by wheel. The content's
+/// position is the only record of where the view stands, so it may also be set or tweened from outside.
 /// </summary>
-public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Component, IDragHandler, IWheelHandler
+public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 220;
     private const float RestingSpeed = 12;
@@ -25,46 +25,38 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
     private float _grip;
     private float _lastOffset;
 
-    /// <summary>Raised in every frame in which the content has moved.</summary>
-    public event Action? Scrolled;
-
     /// <summary>Raised in every frame in which the player moves on at the far end: the moment to fetch another page.</summary>
     public event Action? EndReached;
 
     public Node Content => content;
-    public Axis Axis => axis;
     public bool IsDragging { get; private set; }
 
-    /// <summary>How far the content has moved from its start (its top or left edge), in stage pixels.</summary>
+    /// <summary>How far the content has moved up from its start, in stage pixels.</summary>
     public float Offset
     {
         get
         {
             var view = Node.Rect;
             var covered = content.RectIn(view).Transform(content.TransformIn(view));
-            return axis == Axis.Vertical ? covered.Max.Y - view.Max.Y : view.Min.X - covered.Min.X;
+            return covered.Max.Y - view.Max.Y;
         }
 
-        private set => content.Position += Forward * (value - Offset);
+        private set => content.Position += new Vector2(0, value - Offset);
     }
 
     /// <summary>The offset at the far end; 0 when all of the content is in view.</summary>
-    public float MaxOffset => Math.Max(0, (content.Rect.Size - Node.Rect.Size)[(int)axis]);
+    public float MaxOffset => Math.Max(0, content.Rect.Height - Node.Rect.Height);
 
     /// <summary>0 at the start and 1 at the far end; outside that range while pulled past one.</summary>
     public float Progress => MaxOffset > 0 ? Offset / MaxOffset : 0;
 
     public bool IsAtEnd => (_target ?? Offset) >= MaxOffset - RestingDistance;
 
-    private Vector2 Forward => axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
-
-    /// <summary>A clipping node with an empty content that spans it crosswise. Give the content a layout, or a length.</summary>
-    public static ScrollView Create(string name, Axis axis = Axis.Vertical)
+    /// <summary>A clipping node with an empty content as wide as itself. Give the content a layout, or a height.</summary>
+    public static ScrollView Create(string name)
     {
-        var content = axis == Axis.Vertical
-            ? new Node("Content") { Anchors = new Anchors(Vector2.UnitY, Vector2.One), Pivot = new Vector2(0.5f, 1) }
-            : new Node("Content") { Anchors = new Anchors(Vector2.Zero, Vector2.UnitY), Pivot = new Vector2(0, 0.5f) };
-        return new Node(name, new Clip(), new HitArea()).With(content).Add(new ScrollView(content, axis));
+        var content = new Node("Content") { Anchors = new Anchors(Vector2.UnitY, Vector2.One), Pivot = new Vector2(0.5f, 1) };
+        return new Node(name, new Clip(), new HitArea()).With(content).Add(new ScrollView(content));
     }
 
     /// <summary>Jumps or glides to an offset, or as near to it as the content reaches.</summary>
@@ -80,7 +72,6 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
         {
             _grip += Clamp(offset) - Offset;
             _lastOffset = Offset = Clamp(offset);
-            Scrolled?.Invoke();
         }
     }
 
@@ -138,10 +129,6 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
 
         var moved = Offset - _lastOffset;
         _lastOffset = Offset;
-        if (moved != 0)
-        {
-            Scrolled?.Invoke();
-        }
 
         if (moved > 0 && (IsDragging || _velocity > 0) && IsAtEnd)
         {
@@ -153,7 +140,7 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
 
     private float Clamp(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
-    private float Along(Vector2 stagePoint) => Vector2.Dot(Node.ToLocal(stagePoint), Forward);
+    private float Along(Vector2 stagePoint) => Node.ToLocal(stagePoint).Y;
 
     private void StopUnderFinger()
     {

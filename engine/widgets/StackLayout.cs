@@ -3,8 +3,6 @@ namespace Gildmoor.Engine;
 /// <summary>Lines its children up from left to right, or from top to bottom.</summary>
 public sealed class StackLayout(Axis axis, float spacing = 0) : Arranger
 {
-    public float Spacing { get; set => Change(ref field, value); } = spacing;
-
     /// <summary>A node of its own that holds the parts side by side.</summary>
     public static Node Row(string name, float spacing, params ReadOnlySpan<IScenePart> parts) =>
         new Node(name, new StackLayout(Axis.Horizontal, spacing)).With(parts);
@@ -16,7 +14,7 @@ public sealed class StackLayout(Axis axis, float spacing = 0) : Arranger
     private protected override Vector2 Measure(ReadOnlySpan<Item> items)
     {
         var size = Vector2.Zero;
-        var length = Spacing * Math.Max(items.Length - 1, 0);
+        var length = spacing * Math.Max(items.Length - 1, 0);
         foreach (var item in items)
         {
             size = Vector2.Max(size, item.Extent.Size);
@@ -26,17 +24,16 @@ public sealed class StackLayout(Axis axis, float spacing = 0) : Arranger
         return size.WithElement((int)axis, length);
     }
 
-    private protected override void Place(ReadOnlySpan<Item> items, Rect area, Vector2 content)
+    private protected override void Place(ReadOnlySpan<Item> items, Rect block)
     {
-        var block = Align(content, area);
         var passed = 0f;
         foreach (var item in items)
         {
             var size = item.Extent.Size;
-            var center = Align(size, block).Center;
+            var center = block.Center;
             center[(int)axis] = axis == Axis.Horizontal ? block.Min.X + passed + size.X / 2 : block.Max.Y - passed - size.Y / 2;
             item.MoveInto(Rect.Centered(center, size));
-            passed += size[(int)axis] + Spacing;
+            passed += size[(int)axis] + spacing;
         }
     }
 }

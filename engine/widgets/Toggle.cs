@@ -1,9 +1,6 @@
 namespace Gildmoor.Engine;
 
-/// <summary>
-/// A state that a click flips, shown by one of two nodes. In a <see cref="ToggleGroup"/> a click only turns it
-/// on.
-/// </summary>
+/// <summary>A state that a click flips, shown by one of two nodes. In a group a click only turns it on.</summary>
 public sealed class Toggle : Component, IClickHandler
 {
     private readonly Node? _whenOn;
@@ -14,9 +11,6 @@ public sealed class Toggle : Component, IClickHandler
         (_whenOn, _whenOff) = (whenOn, whenOff);
         Repaint();
     }
-
-    /// <summary>Raised when the state changes, by a click or by code.</summary>
-    public event Action<bool>? Changed;
 
     /// <summary>Raised on every click, after the change that it made.</summary>
     public event Action? Clicked;
@@ -37,8 +31,6 @@ public sealed class Toggle : Component, IClickHandler
             {
                 Group?.TurnOffAllBut(this);
             }
-
-            Changed?.Invoke(value);
         }
     }
 

@@ -19,13 +19,11 @@ public sealed class KeyboardBar : IOnScreenKeyboard
         field.Submitted += text => answer.TrySetResult(text);
         var root = new Node("KeyboardBar", new SortingGroup(Sheet.Layer)).Fill().With(
             new Node("Outside", new HitArea(), new Dismisser(Close)).Fill(),
-            new Node("Bar", Image.Solid(Color.Hex("#F8FAFF")), new HitArea())
+            new Node("Bar", Image.Solid(Sheet.Paper), new HitArea())
                 .Sized(Stage.Bounds.Width, Height).Pivoted(0.5f, 0).At(Anchors.Bottom, 0, -Height).As(out var bar).With(
                     field.With(Sheet.Rounded(Sheet.Well)).Fill(30, 30, 290, 30),
-                    new Node("Done", Sheet.Rounded(Sheet.Accent), new HitArea(),
-                        new SheetButton(() => answer.TrySetResult(field.Text)))
-                        .Sized(240, 124).At(Anchors.BottomRight, -150, 92)
-                        .With(new Node("Text", new Label(doneCaption, new TextStyle(44, Color.White))).Fill(16))));
+                    Sheet.Button("Done", doneCaption, () => answer.TrySetResult(field.Text))
+                        .Sized(240, 124).At(Anchors.BottomRight, -150, 92)));
 
         Stage.Current.Persistent.Root.AddChild(root);
         field.Focus();

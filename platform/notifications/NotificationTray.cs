@@ -31,7 +31,7 @@ internal sealed class NotificationTray
         var text = title with { Size = 34, Color = Sheet.Soft, Wrap = true, Weight = FontWeight.SemiBold };
         return new Node("NotificationBanner", new SortingGroup(Sheet.Layer + 1), new HitArea()).Sized(Width, Height).With(
             new Node("Shadow", Sheet.Rounded(Sheet.Ink.WithAlpha(0.3f))).Fill(-2, -10, -2, 0),
-            new Node("Card", Sheet.Rounded(Color.Hex("#F8FAFF"))).Fill(),
+            new Node("Card", Sheet.Rounded(Sheet.Paper)).Fill(),
             new Node("Icon", new Image("Window/Icon")).Sized(130).At(Anchors.Left, 95, 0),
             new Node("Title", new Label(notification.Title, title) { Plain = true }).Fill(185, 112, 30, 22),
             new Node("Text", new Label(notification.Text, text) { Plain = true }).Fill(185, 18, 30, 78));

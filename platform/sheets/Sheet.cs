@@ -14,6 +14,7 @@ public sealed class Sheet
     public static readonly Color Ink = Color.Hex("#232A4D");
     public static readonly Color Soft = Color.Hex("#6A7196");
     public static readonly Color Accent = Color.Hex("#2F6FF5");
+    public static readonly Color Paper = Color.Hex("#F8FAFF");
     public static readonly Color Well = Color.Hex("#E3E8F8");
 
     private const float SlideSeconds = 0.22f;
@@ -32,12 +33,17 @@ public sealed class Sheet
     /// <param name="note">Says what the sheet stands in for.</param>
     public Sheet(string name, string title, string note) => _root = new Node(name, new SortingGroup(Layer)).Fill().With(
         new Node("Shade", Image.Solid(Ink.WithAlpha(0.6f)), new HitArea()).Fill().As(out _shade),
-        new Node("Card", Rounded(Color.Hex("#F8FAFF")), new StackLayout(Axis.Vertical, Spacing) { Padding = 70 })
+        new Node("Card", Rounded(Paper), new StackLayout(Axis.Vertical, Spacing) { Padding = 70 })
             .Sized(Stage.Bounds.Width, 0).Pivoted(0.5f, 0).At(Anchors.Bottom, 0, -Overhang).As(out _card).With(
                 new Node("Title", new Label(Phone.Translate(title), new TextStyle(56, Ink))).Sized(ContentWidth, 80),
                 new Node("Note", new Label(Phone.Translate(note), NoteStyle)).Sized(ContentWidth, 96)));
 
     public static Image Rounded(Color color) => new("Kit/Round") { Color = color };
+
+    /// <param name="caption">Shown as it is given.</param>
+    public static Node Button(string name, string caption, Action onClick, bool isAccented = true) =>
+        new Node(name, Rounded(isAccented ? Accent : Well), new HitArea(), new SheetButton(onClick))
+            .With(new Node("Text", new Label(caption, new TextStyle(44, isAccented ? Color.White : Ink))).Fill(16));
 
     /// <summary>Text shown as it is written, in a well of its own.</summary>
     public static Node Text(string name, string text, float height) =>
@@ -88,6 +94,5 @@ public sealed class Sheet
     public void Answer(bool confirmed) => _answer?.TrySetResult(confirmed);
 
     private Node Choice(string name, string text, bool confirms) =>
-        new Node(name, Rounded(confirms ? Accent : Well), new HitArea(), new SheetButton(() => Answer(confirms)))
-            .With(new Node("Text", new Label(Phone.Translate(text), new TextStyle(44, confirms ? Color.White : Ink))).Fill(16));
+        Button(name, Phone.Translate(text), () => Answer(confirms), isAccented: confirms);
 }

@@ -30,7 +30,6 @@ internal static class RaidEffects
             { 0, Splash(0.35), -5 },
             { 0.06, Scatter(13, 0.55, x => Coin(1300 + 2200 * x)), -5 },
         },
-        ["Raid/Dig"] = () => new(Soft) { { 0, Digging() } },
         ["Raid/DigCoins"] = () => new(Clear, room: 0.2f)
         {
             { 0, Digging() },

@@ -6,7 +6,7 @@ namespace Gildmoor;
 public sealed class AssetHandle<T> : IDisposable
     where T : class
 {
-    private readonly Dictionary<AssetReference, Shared> _held = Stage.Current.Service<Dictionary<AssetReference, Shared>>();
+    private readonly HeldAssets _held = Stage.Current.Service<HeldAssets>();
     private readonly AssetReference _reference;
     private Shared? _shared;
 
@@ -44,6 +44,8 @@ public sealed class AssetHandle<T> : IDisposable
         var bundle = reference.Bundle ?? Resources.Bundle;
         return typeof(T) == typeof(Sprite) ? bundle?.CopySprite(reference.Key) as T : bundle?.FindTemplate(reference.Key) as T;
     }
+
+    private sealed class HeldAssets : Dictionary<AssetReference, Shared>;
 
     private sealed class Shared(T? asset, string key)
     {

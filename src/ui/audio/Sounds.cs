@@ -67,7 +67,6 @@ public static class Sounds
     public static AudioSource DynamiteBounce => Effect("Raid/DynamiteBounce");
     public static AudioSource Explosion => Effect("Raid/Explosion");
     public static AudioSource ShieldBreak => Effect("Raid/ShieldBreak");
-    public static AudioSource Dig => Effect("Raid/Dig", pitchSpread: 1);
     public static AudioSource DigCoins => Effect("Raid/DigCoins");
     public static AudioSource DigNothing => Effect("Raid/DigNothing");
     public static AudioSource RaidWon => Effect("Raid/RaidWon");

@@ -25,12 +25,6 @@ public static partial class Kit
         return field;
     }
 
-    public static Toggle Switch(string name)
-    {
-        var (on, off) = (SwitchFace(true), SwitchFace(false));
-        return new Node(name, new HitArea(8)).Sized(176, 82).With(on, off).Add(Sounding(new Toggle(on, off)));
-    }
-
     /// <summary>One state of a switch, 176 by 82. Its knob slides over whenever it is shown.</summary>
     public static Node SwitchFace(bool isOn)
     {
@@ -64,17 +58,6 @@ public static partial class Kit
     public static RecyclingList<TItem> ScrollList<TItem>(string name, float spacing = 14) =>
         Scroll(name).Node.Add(new RecyclingList<TItem> { Spacing = spacing, Padding = spacing });
 
-    /// <summary>A pill that fills from the left, 400 by 60.</summary>
-    /// <param name="fill">Green, Blue, Gold or Pink.</param>
-    /// <param name="movable">Gives it a knob for the player to drag.</param>
-    public static Slider Slider(string name, string fill, bool movable = false)
-    {
-        var level = Image($"Kit/Fill{fill}").Named("Fill").Fill(9);
-        var knob = movable ? Image("Kit/Knob").Node : null;
-        var node = new Node(name, new Image("Kit/Pill")).Sized(400, 60).With(level);
-        return (knob is null ? node : node.With(knob, new HitArea(40))).Add(new Slider(level, knob));
-    }
-
     /// <summary>A value between a minus and a plus, 400 by 104. It is shown as a money text.</summary>
     public static CounterWidget Stepper(string name)
     {
@@ -99,14 +82,12 @@ public static partial class Kit
         var on = Image("Kit/TabOn").Named("On").Fill(0, 0, 0, 6)
             .With(Text(key, Theme.On(Tint.Gold) with { Size = 40 }).Named("Text").Fill(18, 22, 18, 8));
         var tab = new Node(key, new HitArea()) { Anchors = new Anchors(new Vector2(from, 0), new Vector2(to, 1)) };
-        var toggle = tab.With(off, on).Add(Sounding(new Toggle(on.Node, off.Node)));
-        toggle.Clicked += () => on.PunchScale(0.06f, SwitchSeconds, swings: 2);
-        return toggle;
-    }
-
-    private static Toggle Sounding(Toggle toggle)
-    {
-        toggle.Clicked += () => Sounds.Toggle.Play();
+        var toggle = tab.With(off, on).Add(new Toggle(on.Node, off.Node));
+        toggle.Clicked += () =>
+        {
+            Sounds.Toggle.Play();
+            on.PunchScale(0.06f, SwitchSeconds, swings: 2);
+        };
         return toggle;
     }
 }

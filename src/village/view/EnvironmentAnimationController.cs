@@ -13,11 +13,11 @@ public sealed class EnvironmentAnimationController(Skeleton skeleton, string idl
 
     protected override void OnCreate()
     {
-        var track = skeleton.Play(idle, loop: true);
-        track.Completed += () =>
+        skeleton.Play(idle, loop: true);
+        skeleton.Completed += () =>
         {
-            track.TimeScale = 0;
-            this.CallAfter(Random.Int(minAnimationDelay, maxAnimationDelay - 1), () => track.TimeScale = 1);
+            skeleton.TimeScale = 0;
+            this.CallAfter(Random.Int(minAnimationDelay, maxAnimationDelay - 1), () => skeleton.TimeScale = 1);
         };
     }
 }

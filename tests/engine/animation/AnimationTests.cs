@@ -66,16 +66,15 @@ public sealed class AnimationTests : StageTest
     }
 
     [Fact]
-    public void A_skeleton_track_reports_each_round_and_goes_on_to_what_is_queued()
+    public void A_skeleton_reports_each_round_however_long_the_frame()
     {
-        var skeleton = Show(new Node("Crab")).Add(new Skeleton(new("wake", 1), new("idle", 1)));
+        var skeleton = Show(new Node("Crab")).Add(new Skeleton(new AnimationClip("idle", 1)));
         var rounds = 0;
-        var track = skeleton.Play("wake");
-        track.Completed += () => rounds++;
-        skeleton.Queue("idle", loop: true);
+        skeleton.Completed += () => rounds++;
+        skeleton.Play("idle", loop: true);
 
         Stage.Step(3.5f);
-        Assert.Equal(("idle", 3), (track.Clip, rounds));
+        Assert.Equal(3, rounds);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class ControlTests : StageTest
     [InlineData("a\r\nb\0", "a b")]
     [InlineData("a|!|b", "ab")]
     [InlineData("a|Escape|b", "a")]
-    public void KeysEditTheText(string keys, string expected)
+    public void Keys_edit_the_text(string keys, string expected)
     {
         var field = Field();
         (field.CharacterLimit, field.Validator) = (6, text => !text.Contains('!'));
@@ -24,7 +24,7 @@ public sealed class ControlTests : StageTest
     }
 
     [Fact]
-    public void TheKeyboardFollowsTheTapsAndIsAlwaysGivenBack()
+    public void The_keyboard_follows_the_taps_and_is_always_given_back()
     {
         var (first, second) = (Field(), Field().At(0, 300));
         var submitted = new List<string>();
@@ -47,7 +47,7 @@ public sealed class ControlTests : StageTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCaretStaysInView(bool wraps)
+    public void The_caret_stays_in_view(bool wraps)
     {
         var field = Field(Style with { Wrap = wraps });
         Tap(Vector2.Zero);
@@ -60,7 +60,7 @@ public sealed class ControlTests : StageTest
     }
 
     [Fact]
-    public void AGroupKeepsExactlyOneToggleOn()
+    public void A_group_keeps_exactly_one_toggle_on()
     {
         var group = new ToggleGroup(Tab(0), Tab(200));
         var changes = new List<int>();
@@ -73,19 +73,6 @@ public sealed class ControlTests : StageTest
         Assert.Equal([false, true], group.Toggles.Select(toggle => toggle.IsOn));
 
         Toggle Tab(float x) => Show(new Node("Tab", new HitArea()).Sized(100).At(x, 0)).Add(new Toggle());
-    }
-
-    [Fact]
-    public void ASliderFollowsTheFingerWithinItsRange()
-    {
-        var fill = new Image();
-        var slider = Show(new Node("Slider", new HitArea()).Sized(400, 60)).Add(new Slider(fill) { MaxValue = 8 });
-
-        Tap(new Vector2(100, 0));
-        Assert.Equal((6, 0.75f), (slider.Value, fill.FillAmount));
-
-        Drag(Vector2.Zero, new Vector2(500, 0));
-        Assert.Equal(8, slider.Value);
     }
 
     private InputField Field(TextStyle? style = null) =>

@@ -3,7 +3,7 @@ namespace Gildmoor.Engine.Tests;
 public sealed class LayoutTests : StageTest
 {
     [Fact]
-    public void NestedStacksFitTheirActiveUnanchoredChildren()
+    public void Nested_stacks_fit_their_active_unanchored_children()
     {
         var column = Show(new Node("Column", new StackLayout(Axis.Vertical, 10) { Padding = 5 }).With(
             new Node("Background").Fill(),
@@ -22,7 +22,7 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
-    public void ChildrenAreLeftAloneUntilSomethingChanges()
+    public void Children_are_left_alone_until_something_changes()
     {
         var label = new Node("Price").Add(new Label("1", Style));
         var row = Show(StackLayout.Row("Row", 0, Box(50, 50).As(out var icon), label));
@@ -39,7 +39,7 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
-    public void AGridCentresItsShortLastRow()
+    public void A_grid_centres_its_short_last_row()
     {
         var grid = Show(new Node("Grid", new GridLayout(2, 10)).With(Box(90, 40), Box(90, 40), Box(90, 40)));
 

@@ -2,18 +2,16 @@ namespace Gildmoor.Engine.Tests;
 
 public sealed class ScrollViewTests : StageTest
 {
-    [Theory]
-    [InlineData(Axis.Vertical, 0, 200)]
-    [InlineData(Axis.Horizontal, -200, 0)]
-    public void ContentFollowsTheFingerAndCoastsOnlyWhenFlung(Axis axis, float x, float y)
+    [Fact]
+    public void Content_follows_the_finger_and_coasts_only_when_flung()
     {
-        var scroll = Scroll(axis);
+        var scroll = Scroll();
 
-        Drag(Vector2.Zero, new Vector2(x, y), rest: 20);
+        Drag(Vector2.Zero, new Vector2(0, 200), rest: 20);
         Step(60);
         Assert.Equal(200, scroll.Offset, 1f);
 
-        Drag(Vector2.Zero, new Vector2(x, y));
+        Drag(Vector2.Zero, new Vector2(0, 200));
         Step(20);
         Tap(Vector2.Zero);
         var caught = scroll.Offset;
@@ -23,7 +21,7 @@ public sealed class ScrollViewTests : StageTest
     }
 
     [Fact]
-    public void APulledEndGivesWayAndSpringsBack()
+    public void A_pulled_end_gives_way_and_springs_back()
     {
         var scroll = Scroll();
 
@@ -35,7 +33,7 @@ public sealed class ScrollViewTests : StageTest
     }
 
     [Fact]
-    public void ADragCancelsTheClickItStartedOn()
+    public void A_drag_cancels_the_click_it_started_on()
     {
         var scroll = Scroll();
         var toggle = scroll.Content.AddChild(new Node("Button", new HitArea()).Fill()).Add(new Toggle());
@@ -48,7 +46,7 @@ public sealed class ScrollViewTests : StageTest
     }
 
     [Fact]
-    public void OnlyThePlayerReachesTheEnd()
+    public void Only_the_player_reaches_the_end()
     {
         var scroll = Scroll();
         var reached = 0;
@@ -69,7 +67,7 @@ public sealed class ScrollViewTests : StageTest
     }
 
     [Fact]
-    public void AListShowsTheRightRowsWithAHandfulOfNodes()
+    public void A_list_shows_the_right_rows_with_a_handful_of_nodes()
     {
         var scroll = Show(ScrollView.Create("List").Sized(600, 600));
         var list = scroll.Node.Add(new RecyclingList<int> { Spacing = 10 })
@@ -79,7 +77,7 @@ public sealed class ScrollViewTests : StageTest
 
         foreach (var index in (int[])[250, 3, 496, 251])
         {
-            list.ScrollTo(index);
+            scroll.ScrollTo(MiddleOf(index) - scroll.Node.Size.Y / 2);
             Step();
             Assert.Equal($"{index}", Stage.Pointer.Pick(Vector2.Zero)!.Name);
         }
@@ -92,13 +90,16 @@ public sealed class ScrollViewTests : StageTest
         Assert.Equal("7", Assert.Single(scroll.Content.Children, row => row.Active).Name);
         Assert.Equal(0, scroll.Offset);
 
+        // A tall row and a short one, with their gaps, take 300.
+        static float MiddleOf(int item) => item / 2 * 300 + (item % 2 == 0 ? 95 : 245);
+
         static void Name(Node row, int item) => row.Name = $"{item}";
     }
 
-    private ScrollView Scroll(Axis axis = Axis.Vertical)
+    private ScrollView Scroll()
     {
-        var scroll = Show(ScrollView.Create("Scroll", axis).Sized(600, 600));
-        scroll.Content.Size = Vector2.Zero.WithElement((int)axis, 5000);
+        var scroll = Show(ScrollView.Create("Scroll").Sized(600, 600));
+        scroll.Content.Size = new Vector2(0, 5000);
         return scroll;
     }
 }

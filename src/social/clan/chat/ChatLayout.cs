@@ -69,11 +69,10 @@ public static class ChatLayout
         var card = Bubble("Request", isMine, "Request", out var name, out var age, out var portrait,
             Kit.Icon("Dice_request", 116).At(Anchors.Left, 84, -22).With(new Oscillator { Period = 1.6f, Sway = 5 }),
             Kit.Label("Text", SocialKit.DetailStyle).Sized(width, 44).FromLeft(160, 14).As(out var text),
-            Kit.Slider("Progress", "Green").Sized(width, 64).FromLeft(156, -48).As(out var progress)
-                .With(Kit.Label("Count", Theme.Caption).Fill().As(out var count)),
+            Kit.Bar("Progress", "Green").Sized(width, 64).FromLeft(156, -48).As(out var progress),
             Kit.Button("Helped", Tint.Stone, null, Kit.Icon("Check", 70)).Sized(230, 124).FromRight(22, -26).As(out var helped),
             Kit.TextButton("Help", Tint.Green, "chat_help").Sized(230, 124).FromRight(22, -26).As(out var help));
-        return card.Add(new RequestMessageView(text, name, age, portrait, progress, count, help, helped))
+        return card.Add(new RequestMessageView(text, name, age, portrait, progress, help, helped))
             .OnHelpButtonClicked(Chat.ShareResourceRequest)
             .OnDisabledHelpButtonClicked(() => warningPopup.Warn("clan_warning_already_helped"));
     }

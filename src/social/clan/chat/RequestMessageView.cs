@@ -5,7 +5,7 @@ namespace Gildmoor;
 /// <summary>The card of a request for dice. The disabled help button lies under the real one.</summary>
 public sealed class RequestMessageView(
     Label text, Label name, Label timeAgo, Portrait avatar,
-    Slider progress, Label progressText, Button helpButton, Button disabledHelpButton) : MessageView(text, name, timeAgo, avatar)
+    ProgressBar progress, Button helpButton, Button disabledHelpButton) : MessageView(text, name, timeAgo, avatar)
 {
     public RequestMessageView OnHelpButtonClicked(Action<int> help)
     {
@@ -35,9 +35,8 @@ public sealed class RequestMessageView(
         {
             helpButton.Node.Active = !request.IsMine && request is { Helped: false, IsFull: false };
             disabledHelpButton.Node.Active = !request.IsMine && !helpButton.Node.Active;
-            progress.MaxValue = request.MaxResourceCount;
-            progress.Value = request.ResourceCount;
-            progressText.Text = $"{request.ResourceCount}/{request.MaxResourceCount}";
+            var (given, wanted) = (request.ResourceCount, request.MaxResourceCount);
+            progress.Repaint(wanted > 0 ? (float)given / wanted : 0, $"{given}/{wanted}");
         }
     }
 }
