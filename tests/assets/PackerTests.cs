@@ -14,7 +14,7 @@ public sealed class PackerTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void BundlesAreWrittenInTheFormatTheEngineReads()
+    public void Bundles_are_written_in_the_format_the_engine_reads()
     {
         Pack(Coral);
 
@@ -28,7 +28,7 @@ public sealed class PackerTests : IDisposable
     }
 
     [Fact]
-    public void TheDrawingsOriginLandsOnThePivot()
+    public void The_drawings_origin_lands_on_the_pivot()
     {
         Pack(Coral);
 
@@ -42,7 +42,7 @@ public sealed class PackerTests : IDisposable
     }
 
     [Fact]
-    public void ABundleIsRewrittenOnlyWhenItsArtChanges()
+    public void A_bundle_is_rewritten_only_when_its_art_changes()
     {
         var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         Pack(Coral);
@@ -56,7 +56,7 @@ public sealed class PackerTests : IDisposable
     }
 
     [Fact]
-    public void AFittedPictureHoldsItsTransformedDrawingAndOutline()
+    public void A_fitted_picture_holds_its_transformed_drawing_and_outline()
     {
         var picture = Picture.Fitted("Mast", Rect(0, 0, 30, 10).Stroke(Ink, 4).At(0, -10, 2, -90));
 

@@ -5,7 +5,7 @@ namespace Gildmoor.Server.Tests;
 public sealed class AccountTests : ServerTest
 {
     [Fact]
-    public async Task AGuestIsKnownByTheirTokenWhichIsNotStored()
+    public async Task A_guest_is_known_by_their_token_which_is_not_stored()
     {
         var guest = await GuestAsync();
         var again = await new TestClient(Server.Address) { Token = guest.Token }.LogInAsync();
@@ -21,7 +21,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task LinkingKeepsTheGuestsProgressAndFindsItOnAFreshDevice()
+    public async Task Linking_keeps_the_guests_progress_and_finds_it_on_a_fresh_device()
     {
         var guest = await GuestAsync();
         var id = guest.Id;
@@ -41,7 +41,7 @@ public sealed class AccountTests : ServerTest
     [Theory]
     [InlineData("current", 222)]
     [InlineData("alternative", 111)]
-    public async Task WhenBothHaveProgressThePlayerChooses(string choice, int coins)
+    public async Task When_both_have_progress_the_player_chooses(string choice, int coins)
     {
         var owner = await GuestAsync();
         await owner.SignInAsync("Ann");
@@ -61,7 +61,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task AGuestWhoHasOnlyPaidForAWheelSpinIsAskedBeforeItIsGivenUp()
+    public async Task A_guest_who_has_only_paid_for_a_wheel_spin_is_asked_before_it_is_given_up()
     {
         var (owner, guest) = (await GuestAsync(), await GuestAsync());
         await owner.SignInAsync("Ann");
@@ -72,7 +72,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task AVisitShowsOnlyTheVillage()
+    public async Task A_visit_shows_only_the_village()
     {
         var (visitor, host) = (await GuestAsync(), await GuestAsync());
 
@@ -82,7 +82,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task AnInvitationMakesFriendsAndPaysBothOnce()
+    public async Task An_invitation_makes_friends_and_pays_both_once()
     {
         var (inviter, invitee) = (await GuestAsync(), await GuestAsync());
         var link = new Uri((await inviter.PostAsync("/api/game/createInvite")).Text("shortLink")).PathAndQuery;
@@ -97,7 +97,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task ResetStartsOverAsTheSamePlayer()
+    public async Task Reset_starts_over_as_the_same_player()
     {
         var player = await VeteranAsync();
 

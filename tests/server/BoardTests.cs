@@ -3,7 +3,7 @@ namespace Gildmoor.Server.Tests;
 public sealed class BoardTests : ServerTest
 {
     [Fact]
-    public void EveryKindThatCanBeChosenLiesOneThrowAheadOfEveryCell()
+    public void Every_kind_that_can_be_chosen_lies_one_throw_ahead_of_every_cell()
     {
         var board = Tuning.Board;
         Assert.Equal(28, board.Length);
@@ -14,7 +14,7 @@ public sealed class BoardTests : ServerTest
     }
 
     [Fact]
-    public async Task ThrowsWalkLikeTwoDiceAndPayWhatTheBoardShows()
+    public async Task Throws_walk_like_two_dice_and_pay_what_the_board_shows()
     {
         var player = await GuestAsync();
         var before = await player.CheatAsync("spins", 5000);
@@ -42,7 +42,7 @@ public sealed class BoardTests : ServerTest
     }
 
     [Fact]
-    public async Task ShieldsThatDoNotFitComeBackAsSpins()
+    public async Task Shields_that_do_not_fit_come_back_as_spins()
     {
         var move = await (await GuestAsync()).LandOnAsync("shields", bet: 5);
 
@@ -50,7 +50,7 @@ public sealed class BoardTests : ServerTest
     }
 
     [Fact]
-    public async Task SpinsRefillByTheHourFromTheFirstOneSpent()
+    public async Task Spins_refill_by_the_hour_from_the_first_one_spent()
     {
         var player = await GuestAsync();
         Clock.Advance(TimeSpan.FromMinutes(150));
@@ -68,7 +68,7 @@ public sealed class BoardTests : ServerTest
     }
 
     [Fact]
-    public async Task TheLastStarMovesThePlayerOnExceptFromTheLastIsland()
+    public async Task The_last_star_moves_the_player_on_except_from_the_last_island()
     {
         var player = await GuestAsync();
         await player.CheatAsync("coins", 0);

@@ -9,7 +9,7 @@ public sealed class ClanTests : ServerTest
     [InlineData("salty  PUFFINS", 100_000, "already exists")]
     [InlineData("Чайки", 99_999, "no coins")]
     [InlineData("Чайки", 100_000, "ok")]
-    public async Task FoundingNeedsAFreeNameAndThePrice(string name, int coins, string status)
+    public async Task Founding_needs_a_free_name_and_the_price(string name, int coins, string status)
     {
         var founder = await VeteranAsync();
         await founder.CheatAsync("coins", coins);
@@ -23,7 +23,7 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
-    public async Task AClosedClanTakesThoseItsLeaderAccepts()
+    public async Task A_closed_clan_takes_those_its_leader_accepts()
     {
         var (leader, first, second) = (await VeteranAsync(), await VeteranAsync(), await VeteranAsync());
         var id = await leader.FoundClanAsync("Gulls", open: false, stars: 26);
@@ -49,7 +49,7 @@ public sealed class ClanTests : ServerTest
     [Theory]
     [InlineData("member/leave")]
     [InlineData("delete")]
-    public async Task LeadershipPassesOnUntilTheClanEnds(string ending)
+    public async Task Leadership_passes_on_until_the_clan_ends(string ending)
     {
         var (leader, heir) = (await VeteranAsync(), await VeteranAsync());
         var id = await leader.FoundClanAsync("Gulls");
@@ -67,7 +67,7 @@ public sealed class ClanTests : ServerTest
     [Theory]
     [InlineData("request_resource", "spins")]
     [InlineData("request_item", "shields")]
-    public async Task EachMateHelpsARequestOnceAndAskingHasACooldown(string request, string gain)
+    public async Task Each_mate_helps_a_request_once_and_asking_has_a_cooldown(string request, string gain)
     {
         var (asker, mate) = (await VeteranAsync(), await VeteranAsync());
         await mate.JoinAsync(await asker.FoundClanAsync("Gulls"));
@@ -85,7 +85,7 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
-    public async Task NeighboursAnswerAJoinRequestAndFillADiceRequest()
+    public async Task Neighbours_answer_a_join_request_and_fill_a_dice_request()
     {
         var player = await VeteranAsync();
         (await player.JoinAsync((await player.GetAsync($"{Clan}/list?page=1&search=lantern")).Number("results.0.id"))).Ok();
@@ -103,7 +103,7 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
-    public async Task LivelyNeighboursApplyToAPlayersClanAndAskForDice()
+    public async Task Lively_neighbours_apply_to_a_players_clan_and_ask_for_dice()
     {
         await RestartAsync(Options with { LivelyNeighbours = true });
         var leader = await VeteranAsync();

@@ -8,7 +8,7 @@ public sealed class CrashTests : ServerTest
     private const int PurchasesBeforeTheKill = 200;
 
     [Fact]
-    public async Task EveryAcknowledgedActionSurvivesTheProcessBeingKilled()
+    public async Task Every_acknowledged_action_survives_the_process_being_killed()
     {
         var data = Path.Combine(Folder, "crashed");
         var program = new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--data", data, "--no-tutorial"]);

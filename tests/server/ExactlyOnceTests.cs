@@ -11,7 +11,7 @@ public sealed class ExactlyOnceTests : ServerTest
     [InlineData("/quorvin/spin_wheel/")]
     [InlineData("/quorvin/ad_reward")]
     [InlineData("/tournament/claim_reward")]
-    public async Task ARewardIsClaimedOnce(string path)
+    public async Task A_reward_is_claimed_once(string path)
     {
         var player = await VeteranAsync();
         await player.CheatAsync("gift", 1);
@@ -24,7 +24,7 @@ public sealed class ExactlyOnceTests : ServerTest
     }
 
     [Fact]
-    public async Task AReceiptAlwaysSucceedsButCreditsOnce()
+    public async Task A_receipt_always_succeeds_but_credits_once()
     {
         var (buyer, copycat) = (await GuestAsync(), await GuestAsync());
 
@@ -36,7 +36,7 @@ public sealed class ExactlyOnceTests : ServerTest
     }
 
     [Fact]
-    public async Task TheLastSpinsAndTheLandingTheyEarnAreSpentOnce()
+    public async Task The_last_spins_and_the_landing_they_earn_are_spent_once()
     {
         var player = await GuestAsync();
         await player.CheatAsync("spins", 3);

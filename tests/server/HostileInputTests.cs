@@ -14,7 +14,7 @@ public sealed class HostileInputTests : ServerTest
     private sealed record Case(TestClient Sender, string Path, object? Body, int Status, string Answer = "error");
 
     [Fact]
-    public async Task EachIsRefusedAndChangesNothing()
+    public async Task Each_is_refused_and_changes_nothing()
     {
         var (leader, member, outsider) = (await VeteranAsync(), await VeteranAsync(), await VeteranAsync());
         var novice = await GuestAsync();

@@ -7,7 +7,7 @@ public sealed class LiveChannelTests : ServerTest
     private const string Clan = TestClient.Clan;
 
     [Fact]
-    public async Task ItNeedsATokenAnswersPingsAndIgnoresNoise()
+    public async Task It_needs_a_token_answers_pings_and_ignores_noise()
     {
         var impostor = new TestClient(Server.Address) { Token = "wrong" };
         await Assert.ThrowsAsync<WebSocketException>(() => Listener.ConnectAsync(impostor));
@@ -20,7 +20,7 @@ public sealed class LiveChannelTests : ServerTest
     }
 
     [Fact]
-    public async Task RaidsReachOnlyTheVictim()
+    public async Task Raids_reach_only_the_victim()
     {
         var (raider, victim) = (await GuestAsync(), await GuestAsync());
         await victim.UpgradeAsync(0);
@@ -43,7 +43,7 @@ public sealed class LiveChannelTests : ServerTest
     }
 
     [Fact]
-    public async Task ClanEventsReachThoseConcernedAndChatReachesEveryMember()
+    public async Task Clan_events_reach_those_concerned_and_chat_reaches_every_member()
     {
         var (leader, member, outsider) = (await VeteranAsync(), await VeteranAsync(), await VeteranAsync());
         var id = await leader.FoundClanAsync("Gulls", open: false);
@@ -76,7 +76,7 @@ public sealed class LiveChannelTests : ServerTest
     }
 
     [Fact]
-    public async Task ASocketThatNeverReadsIsDroppedAndHoldsNobodyUp()
+    public async Task A_socket_that_never_reads_is_dropped_and_holds_nobody_up()
     {
         var (talker, deaf) = (await VeteranAsync(), await VeteranAsync());
         await deaf.JoinAsync(await talker.FoundClanAsync("Gulls"));

@@ -7,7 +7,7 @@ public sealed class LoadTests : ServerTest
     private const int ThrowsEach = 10;
 
     [Fact]
-    public async Task FiftyPlayersThrowingAtOnceEachKeepTheirOwnScore()
+    public async Task Fifty_players_throwing_at_once_each_keep_their_own_score()
     {
         var players = await Task.WhenAll(Enumerable.Range(0, PlayerCount).Select(_ => GuestAsync()));
 

@@ -15,7 +15,7 @@ public sealed class ProgressionTests(ITestOutputHelper output) : ServerTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public async Task TheFirstIslandTakesOneSittingAndTheLastCanBeReached(int seed)
+    public async Task The_first_island_takes_one_sitting_and_the_last_can_be_reached(int seed)
     {
         await RestartAsync(Options with { Seed = seed, DataFolder = Path.Combine(Folder, "seeded") });
         var player = await GuestAsync();

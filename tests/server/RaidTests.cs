@@ -6,7 +6,7 @@ public sealed class RaidTests : ServerTest
     private const string NewsLog = "/quorvin/village_events_logs/";
 
     [Fact]
-    public async Task AShieldBlocksOneAttackAndTheNextBreaksAHouse()
+    public async Task A_shield_blocks_one_attack_and_the_next_breaks_a_house()
     {
         var (raider, victim) = (await GuestAsync(), await BuilderAsync());
         await victim.LandOnAsync("shields");
@@ -26,7 +26,7 @@ public sealed class RaidTests : ServerTest
     }
 
     [Fact]
-    public async Task ARepairCostsHalfThePriceOrAVideo()
+    public async Task A_repair_costs_half_the_price_or_a_video()
     {
         var victim = await BuilderAsync();
         await Server.SendRaiderAsync(victim.Id, RaidKind.Attack);
@@ -45,7 +45,7 @@ public sealed class RaidTests : ServerTest
     }
 
     [Fact]
-    public async Task AStealMovesTheServersOwnDigsWhateverIsClaimed()
+    public async Task A_steal_moves_the_servers_own_digs_whatever_is_claimed()
     {
         var (thief, victim) = (await GuestAsync(), await BuilderAsync());
         await victim.CheatAsync("coins", 20_000);
@@ -63,7 +63,7 @@ public sealed class RaidTests : ServerTest
     }
 
     [Fact]
-    public async Task AVictimWhoSpentEverythingMeanwhileStaysAtZero()
+    public async Task A_victim_who_spent_everything_meanwhile_stays_at_zero()
     {
         var (thief, victim) = (await GuestAsync(), await BuilderAsync());
         await LandAgainstAsync(thief, victim, "steal");
@@ -75,7 +75,7 @@ public sealed class RaidTests : ServerTest
     }
 
     [Fact]
-    public async Task ARaidIsNewsForAWhileAndMayBeAvengedOnce()
+    public async Task A_raid_is_news_for_a_while_and_may_be_avenged_once()
     {
         var (raider, victim) = (await BuilderAsync(), await BuilderAsync());
         await victim.CheatAsync("attack");
@@ -98,7 +98,7 @@ public sealed class RaidTests : ServerTest
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public async Task LivelyNeighboursRaidOnceDuringAnAbsence(bool lively, int raids)
+    public async Task Lively_neighbours_raid_once_during_an_absence(bool lively, int raids)
     {
         await RestartAsync(Options with { LivelyNeighbours = lively });
         var victim = await BuilderAsync();

@@ -3,7 +3,7 @@ namespace Gildmoor.Server.Tests;
 public sealed class RewardTests : ServerTest
 {
     [Fact]
-    public async Task AMissedDayEndsTheStreakButNotTheWayToAMilestone()
+    public async Task A_missed_day_ends_the_streak_but_not_the_way_to_a_milestone()
     {
         var player = await GuestAsync();
         JsonNode claim = new JsonObject();
@@ -25,7 +25,7 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task AVideoDoublesTheLevelUpReward()
+    public async Task A_video_doubles_the_level_up_reward()
     {
         var player = await GuestAsync();
         var before = await player.CheatAsync("level");
@@ -41,7 +41,7 @@ public sealed class RewardTests : ServerTest
     [Theory]
     [InlineData("free")]
     [InlineData("premium")]
-    public async Task AWheelPaysTheSectorItStopsOn(string wheel)
+    public async Task A_wheel_pays_the_sector_it_stops_on(string wheel)
     {
         var player = await GuestAsync();
         Assert.Equal(1, (await player.BuyAsync("wheel", "t1")).Number("message.user.bonus_wheel.premium_spins_count"));
@@ -58,7 +58,7 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task ShieldVideosHaveACooldownAndStopAtThree()
+    public async Task Shield_videos_have_a_cooldown_and_stop_at_three()
     {
         var player = await GuestAsync();
         foreach (var (seconds, status) in new[] { (0, "ok"), (4, "error"), (1, "ok"), (5, "ok"), (5, "shields is max") })
@@ -71,7 +71,7 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task OneMoveCanFillSeveralChallengeLevelsAndTheLastChangesTheTheme()
+    public async Task One_move_can_fill_several_challenge_levels_and_the_last_changes_the_theme()
     {
         var player = await GuestAsync();
 
@@ -90,7 +90,7 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task PlayersShareATournamentGroupAndItsPrizeRidesOnTheNextOne()
+    public async Task Players_share_a_tournament_group_and_its_prize_rides_on_the_next_one()
     {
         var (winner, rival) = (await GuestAsync(), await GuestAsync());
         Assert.False((await winner.StateAsync()).Flag("tournament.is_in_group"));
@@ -116,7 +116,7 @@ public sealed class RewardTests : ServerTest
     [Theory]
     [InlineData("voyage", "main_page_offers", "payout")]
     [InlineData("special_chest", "special_offers", "params")]
-    public async Task AnOfferPaysWhatItAdvertisedAndIsGoneUntilLater(string product, string list, string payout)
+    public async Task An_offer_pays_what_it_advertised_and_is_gone_until_later(string product, string list, string payout)
     {
         var player = await VeteranAsync();
         var before = await player.StateAsync();

@@ -14,7 +14,7 @@ public sealed class StartupTests : ServerTest
     [InlineData("quorvin", "0.9.9", false)]
     [InlineData("quorvin", "soon", false)]
     [InlineData("other", "1.0.0", false)]
-    public async Task VersionCheckGivesTheAddressesToCurrentClientsOnly(string slug, string version, bool accepted)
+    public async Task Version_check_gives_the_addresses_to_current_clients_only(string slug, string version, bool accepted)
     {
         var body = new { game_slug = slug, version };
         var answer = await Stranger.PostAsync($"/check_version/?game_id={slug}&version={version}", body);
@@ -24,7 +24,7 @@ public sealed class StartupTests : ServerTest
     }
 
     [Fact]
-    public async Task TimeConfigurationTextsAndAvatarsNeedNoToken()
+    public async Task Time_configuration_texts_and_avatars_need_no_token()
     {
         WriteContent("localization.csv", "Key,Russian\nyes,да");
         WriteContent("avatars/8.png", "a face");
@@ -36,7 +36,7 @@ public sealed class StartupTests : ServerTest
     }
 
     [Fact]
-    public async Task BundlesAreAddressedByTheirHash()
+    public async Task Bundles_are_addressed_by_their_hash()
     {
         WriteContent("bundles/2_progress_layer.bundle", "an island");
         WriteContent("bundles/map.bundle", "");
@@ -52,7 +52,7 @@ public sealed class StartupTests : ServerTest
     }
 
     [Fact]
-    public async Task TheRememberedPortIsUsedWheneverItIsFree()
+    public async Task The_remembered_port_is_used_whenever_it_is_free()
     {
         var options = Options with { DataFolder = Path.Combine(Folder, "game"), RememberPort = true };
         var first = await PortOfARunAsync();
@@ -72,7 +72,7 @@ public sealed class StartupTests : ServerTest
     }
 
     [Fact]
-    public async Task MiddlewareCanStallARequestWithoutHoldingUpTheStop()
+    public async Task Middleware_can_stall_a_request_without_holding_up_the_stop()
     {
         var arrived = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         await RestartAsync(Options with

@@ -5,7 +5,7 @@ public sealed class TutorialTests : ServerTest
     protected override ServerOptions Options => base.Options with { Tutorial = true, LivelyNeighbours = true };
 
     [Fact]
-    public async Task TheScriptSurvivesARestartAtEveryPointAndPaysAtTheEnd()
+    public async Task The_script_survives_a_restart_at_every_point_and_pays_at_the_end()
     {
         var player = await GuestAsync();
         await ResumesAtAsync("throw");

@@ -52,6 +52,9 @@ public sealed class TestServer : IDisposable
 
     public TimeProvider Clock => _clock;
 
+    /// <summary>The path and query of every request so far.</summary>
+    public IReadOnlyList<string> Requests => [.. _requests];
+
     /// <summary>How many requests are being kept back by <see cref="Hold"/> or <see cref="Fault.Timeout"/>.</summary>
     public int HeldRequests => _interferences.Sum(interference => interference.Held);
 

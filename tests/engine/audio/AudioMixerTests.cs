@@ -17,7 +17,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void AMonoClipAtHalfTheRateIsInterpolatedIntoBothEarsAndThenForgotten()
+    public void A_mono_clip_at_half_the_rate_is_interpolated_into_both_ears_and_then_forgotten()
     {
         _clips["blip"] = Clip(1, AudioMixer.SampleRate / 2, 0, Half);
         _mixer.PlayOneShot("blip", _bus);
@@ -27,7 +27,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void AStereoLoopComesRoundWithoutAGap()
+    public void A_stereo_loop_comes_round_without_a_gap()
     {
         _clips["loop"] = Clip(2, AudioMixer.SampleRate, Half, 0, 0, -Half);
         _mixer.PlayLoop("loop", _bus);
@@ -37,7 +37,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void AStoppedLoopFadesOutAndIsForgotten()
+    public void A_stopped_loop_fades_out_and_is_forgotten()
     {
         _mixer.PlayLoop("hum", _bus)!.Stop(fadeSeconds: 1);
 
@@ -49,7 +49,7 @@ public sealed class AudioMixerTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void AMutedSoundPlaysOnAndComesBackWithoutAClick(bool busMuted, bool listening)
+    public void A_muted_sound_plays_on_and_comes_back_without_a_click(bool busMuted, bool listening)
     {
         (_bus.Muted, _mixer.Listening) = (busMuted, listening);
         _mixer.PlayOneShot("hum", _bus);
@@ -64,7 +64,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void WithNobodyPullingNothingPilesUpAndTheMusicSurvives()
+    public void With_nobody_pulling_nothing_piles_up_and_the_music_survives()
     {
         _clips["tune"] = _clips["hum"];
         _mixer.PlayLoop("tune", _bus);
@@ -80,7 +80,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void WhatIsNotA16BitWaveIsRefused()
+    public void What_is_not_a_16_bit_wave_is_refused()
     {
         Assert.Throws<InvalidDataException>(() => AudioClip.FromWave("RIFF, but only by name"u8));
         Assert.Throws<InvalidDataException>(() => Clip(channels: 3, AudioMixer.SampleRate, 1, 2, 3));

@@ -16,7 +16,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ABatchReachesTheDiskWholeWhenTheOutermostEnds()
+    public void A_batch_reaches_the_disk_whole_when_the_outermost_ends()
     {
         var store = new PreferenceStore(_folder);
         using (store.Batch())
@@ -34,7 +34,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ValuesSurviveARestartAndKeepTheirKind()
+    public void Values_survive_a_restart_and_keep_their_kind()
     {
         var store = new PreferenceStore(_folder);
         store.Set("bet", 5);
@@ -56,7 +56,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"bet\": 5")]
     [InlineData("[5]")]
     [InlineData("{\"bet\": 5, \"bet\": 6}")]
-    public void AnUnreadableFileIsSetAsideWithAWarning(string text)
+    public void An_unreadable_file_is_set_aside_with_a_warning(string text)
     {
         File.WriteAllText(StoredFile, text);
 
@@ -66,7 +66,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveIsReportedAndLeavesTheOldFileWhole()
+    public void A_failed_save_is_reported_and_leaves_the_old_file_whole()
     {
         var store = new PreferenceStore(_folder);
         store.Set("bet", 5);

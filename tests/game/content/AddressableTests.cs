@@ -13,7 +13,7 @@ public sealed class AddressableTests : NetworkTest
     private AssetReference Dot => new("Dot", _bundle);
 
     [Fact]
-    public void AnAssetIsFreedWhenItsLastOwnerLetsGo() => Run(async () =>
+    public void An_asset_is_freed_when_its_last_owner_lets_go() => Run(async () =>
     {
         var (first, second) = (new object(), new object());
         var sprite = await AddressableManager.LoadAsset<Sprite>(first, Dot);
@@ -30,7 +30,7 @@ public sealed class AddressableTests : NetworkTest
     });
 
     [Fact]
-    public void ACancelledLoadHoldsNothing() => Run(async () =>
+    public void A_cancelled_load_holds_nothing() => Run(async () =>
     {
         var cancelled = AddressableManager.LoadAsset<Sprite>(new object(), Dot, new CancellationToken(canceled: true));
         var sprite = await AddressableManager.LoadAsset<Sprite>(this, Dot);
@@ -43,7 +43,7 @@ public sealed class AddressableTests : NetworkTest
     });
 
     [Fact]
-    public void PromisesFillTheirPicturesAndInstancesComeAndGo() => Run(async () =>
+    public void Promises_fill_their_pictures_and_instances_come_and_go() => Run(async () =>
     {
         var root = Stage.Current.Persistent.Root;
         var image = root.Add(new Image());
@@ -66,7 +66,7 @@ public sealed class AddressableTests : NetworkTest
     [InlineData("b", false, null)]
     [InlineData("b", true, "a")]
     [InlineData("absent", false, "a")]
-    public void ATableKnowsWhatComesNext(string from, bool cyclic, string? next)
+    public void A_table_knows_what_comes_next(string from, bool cyclic, string? next)
     {
         var table = JsonSerializer.Deserialize<Letters>("""{"entities": ["a", "b"]}""", JsonSerializerOptions.Web)!;
 
@@ -74,7 +74,7 @@ public sealed class AddressableTests : NetworkTest
     }
 
     [Fact]
-    public void ALazyTextureIsMadeOnce()
+    public void A_lazy_texture_is_made_once()
     {
         var lazy = new LazyTexture2D(Png());
 

@@ -12,7 +12,7 @@ public sealed class LevelBundleTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryHouseHasBothLooksAndACardAtEveryStarLevel(string level)
+    public void Every_house_has_both_looks_and_a_card_at_every_star_level(string level)
     {
         var sprites = Read(level, "manifest.json")["sprites"]!.AsObject();
         var houses = Children(Child(Read(level, "templates/Village.json"), "Houses"));
@@ -31,7 +31,7 @@ public sealed class LevelBundleTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void DigSpotsLeaveRoomForTheirMarkers(string level)
+    public void Dig_spots_leave_room_for_their_markers(string level)
     {
         var spots = Children(Child(Read(level, "templates/Village.json"), "DigSpots"))
             .Select(spot => new Vector2((float)spot["position"]![0]!, (float)spot["position"]![1]!)).ToArray();

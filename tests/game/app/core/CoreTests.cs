@@ -5,7 +5,7 @@ namespace Gildmoor.Tests;
 public sealed class CoreTests : NetworkTest
 {
     [Fact]
-    public void AHeldBackRewardIsHiddenUntilItsModifierGoes()
+    public void A_held_back_reward_is_hidden_until_its_modifier_goes()
     {
         List<long> rises = [];
         var coins = new ModifiableLong().OnIncreased(rises.Add);
@@ -25,7 +25,7 @@ public sealed class CoreTests : NetworkTest
     [InlineData(3, "3 2 1 0 -1 done")]
     [InlineData(1.5, "1.5 0.5 -0.5 -1.5 done")]
     [InlineData(-600, "-600 -601 done")]
-    public void ATimerCompletesOneTickAfterZero(double seconds, string expected) => Run(async () =>
+    public void A_timer_completes_one_tick_after_zero(double seconds, string expected) => Run(async () =>
     {
         List<string> reports = [];
         var timer = new Timer(left => reports.Add(FormattableString.Invariant($"{left.TotalSeconds}")));
@@ -40,7 +40,7 @@ public sealed class CoreTests : NetworkTest
     [Theory]
     [InlineData(0, 1)]
     [InlineData(-1, 2)]
-    public void ATimerStoppedFromItsOwnReportSaysNothingMore(int stopAt, int expectedReports) => Run(async () =>
+    public void A_timer_stopped_from_its_own_report_says_nothing_more(int stopAt, int expectedReports) => Run(async () =>
     {
         var reports = 0;
         Timer timer = null!;
@@ -60,11 +60,11 @@ public sealed class CoreTests : NetworkTest
     });
 
     [Fact]
-    public void RandomIntIncludesBothBounds() =>
+    public void Random_int_includes_both_bounds() =>
         Assert.Equal([1, 2, 3], Enumerable.Range(0, 500).Select(_ => Random.Int(1, 3)).Distinct().Order());
 
     [Fact]
-    public void ASingletonIsMadeOnceAndNeverAfterItsEnd()
+    public void A_singleton_is_made_once_and_never_after_its_end()
     {
         var first = Lonely.Instance!;
         Assert.Same(first, Lonely.Instance);
@@ -77,7 +77,7 @@ public sealed class CoreTests : NetworkTest
     }
 
     [Fact]
-    public void SigningOutForgetsOnlyTheGamePreferences()
+    public void Signing_out_forgets_only_the_game_preferences()
     {
         PlayerPrefsManager.Bet = 5;
         PlayerPrefs.SetInt("IS_MUSIC_ON", 2);

@@ -15,7 +15,7 @@ public sealed class FormatTests
     [InlineData(999_999, ".", "999,999", "1000K")]
     [InlineData(1_250_000, ".", "1,250,000", "1.25M")]
     [InlineData(3_000_000_000, ".", "3,000,000,000", "3B")]
-    public void Money(long value, string decimalSeparator, string full, string compact)
+    public void Money_is_grouped_or_shortened(long value, string decimalSeparator, string full, string compact)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("")
@@ -33,7 +33,7 @@ public sealed class FormatTests
     [InlineData("0:12:59.9", "00:12:59", "12:59", "12m")]
     [InlineData("1:15:05", "01:15:05", "75:05", "1h")]
     [InlineData("4.04:00:00", "100:00:00", "6000:00", "4d")]
-    public void Times(string span, string hours, string minutes, string ago)
+    public void Times_are_formatted(string span, string hours, string minutes, string ago)
     {
         var time = TimeSpan.Parse(span, CultureInfo.InvariantCulture);
 
@@ -41,6 +41,6 @@ public sealed class FormatTests
     }
 
     [Fact]
-    public void TypedTextLosesEmojiAndCombiningAccents() =>
+    public void Typed_text_loses_emoji_and_combining_accents() =>
         Assert.Equal("abe Ёж!", InputValidator.ValidateText("a\U0001F600be\u0301\0 Ёж\u2764!"));
 }

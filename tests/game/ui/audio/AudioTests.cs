@@ -10,7 +10,7 @@ public sealed class AudioTests() : NetworkTest(withResources: true)
     private static AudioMixer Mixer => Stage.Current.Service<AudioMixer>();
 
     [Fact]
-    public void EverySoundIsPackedAudibleUnclippedAndFreeOfClicksAtItsEnds()
+    public void Every_sound_is_packed_audible_unclipped_and_free_of_clicks_at_its_ends()
     {
         var events = typeof(Sounds).GetProperties().Select(property => ((AudioSource)property.GetValue(null)!).Event).ToList();
 
@@ -30,7 +30,7 @@ public sealed class AudioTests() : NetworkTest(withResources: true)
     }
 
     [Fact]
-    public void MusicFollowsThePreferenceTheListenerAndTheLatestTune()
+    public void Music_follows_the_preference_the_listener_and_the_latest_tune()
     {
         PlayerPrefsManager.IsMusicOn = false;
         var audio = AudioController.Instance!;
@@ -54,7 +54,7 @@ public sealed class AudioTests() : NetworkTest(withResources: true)
     }
 
     [Fact]
-    public void AnEmptySourceWarnsAndAnUnknownEventIsAnError()
+    public void An_empty_source_warns_and_an_unknown_event_is_an_error()
     {
         new AudioSource().Play();
         new AudioSource("event:/UI/Kazoo").Play();

@@ -27,7 +27,7 @@ public sealed class LocalizationTests : NetworkTest
     [InlineData("k,en,[quote]a[comma] b[quote][newline]", "\"a, b\"\n")]
     [InlineData("a,en,\"say \"\"hi\"\"\"\nk,en,\"x,y\"", "x,y")]
     [InlineData("k,short\n\nk,en,first\nK,en,second", "first")]
-    public void TheSheetIsReadForTheChosenLanguage(string rows, string expected)
+    public void The_sheet_is_read_for_the_chosen_language(string rows, string expected)
     {
         _server.Answer("Key,English,German\r\n" + rows);
 
@@ -42,7 +42,7 @@ public sealed class LocalizationTests : NetworkTest
     [InlineData("Klingon", Language.English)]
     [InlineData("7", Language.English)]
     [InlineData("French", Language.French)]
-    public void AStoredLanguageThatCannotBeServedReadsEnglish(string stored, Language current)
+    public void A_stored_language_that_cannot_be_served_reads_English(string stored, Language current)
     {
         _server.Answer("Key,Notes,English,russian\nk,note,en,ru");
         LanguagePref.LocalizationLanguage = stored;
@@ -53,7 +53,7 @@ public sealed class LocalizationTests : NetworkTest
     }
 
     [Fact]
-    public void AnUnknownNameMeansTheLanguageOfTheDevice()
+    public void An_unknown_name_means_the_language_of_the_device()
     {
         var before = CultureInfo.CurrentUICulture;
         CultureInfo.CurrentUICulture = new CultureInfo("de-AT");
@@ -68,7 +68,7 @@ public sealed class LocalizationTests : NetworkTest
     [InlineData("hangs up")]
     [InlineData("fails")]
     [InlineData("sign-in page")]
-    public void ThePackedCopyServesWhenTheSheetCannotBeHad(string trouble)
+    public void The_packed_copy_serves_when_the_sheet_cannot_be_had(string trouble)
     {
         RuntimeLocalization.Timeout = TimeSpan.FromMilliseconds(300);
         Action script = trouble switch

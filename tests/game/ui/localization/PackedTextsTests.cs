@@ -10,7 +10,7 @@ public sealed partial class PackedTextsTests() : NetworkTest(withResources: true
     private static string Csv => Encoding.UTF8.GetString(Resources.FindFile("localization.csv")!);
 
     [Fact]
-    public void EveryKeyComesOnceInAllLanguagesWithTheSamePlaceholders()
+    public void Every_key_comes_once_in_all_languages_with_the_same_placeholders()
     {
         // Under another name the English column cannot stand in for an empty cell.
         var sheet = new LocalizationSheet("Key,Latvian" + Csv["Key,English".Length..]);
@@ -30,7 +30,7 @@ public sealed partial class PackedTextsTests() : NetworkTest(withResources: true
     }
 
     [Fact]
-    public void NoRowHasAStrayComma()
+    public void No_row_has_a_stray_comma()
     {
         var sheet = new LocalizationSheet(Csv.Replace("Key,English,German,Russian", "Key,,,,French"));
         Assert.Empty(sheet.Read(Language.French).Items);
@@ -38,7 +38,7 @@ public sealed partial class PackedTextsTests() : NetworkTest(withResources: true
 
     // A stand-in that has been reworded would quietly go back to English.
     [Fact]
-    public void ThePhoneStillSaysWhatIsTranslatedForIt()
+    public void The_phone_still_says_what_is_translated_for_it()
     {
         var platform = File.ReadAllBytes(typeof(Phone).Assembly.Location);
         var wordings = new LocalizationSheet(Csv).Read(Language.English).Items

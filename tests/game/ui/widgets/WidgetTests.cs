@@ -9,7 +9,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void ACounterRefusesToLeaveItsRange()
+    public void A_counter_refuses_to_leave_its_range()
     {
         var counter = _stage.Persistent.Root.AddChild(Kit.Stepper("Stars"));
         (counter.MinValue, counter.MaxValue, counter.Delta, counter.Value) = (1, 10, 5, 10);
@@ -34,7 +34,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(100, 1_000_000, 5)]
     [InlineData(0, 7, 5)]
     [InlineData(9_000_000_000_001, 1, 0.5f)]
-    public void ANumberCountsForLongerTheMoreItGrows(long from, long to, float seconds)
+    public void A_number_counts_for_longer_the_more_it_grows(long from, long to, float seconds)
     {
         var number = Number();
         var completions = 0;
@@ -50,7 +50,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void AnInterruptedCountNeverCompletes()
+    public void An_interrupted_count_never_completes()
     {
         var number = Number();
         number.AnimateToValue(100);
@@ -68,7 +68,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void LoadingDotsCycleUntilStopped()
+    public void Loading_dots_cycle_until_stopped()
     {
         var shown = new List<string>();
         using var text = new AnimatedLoadingText("Wait", 0.5f, shown.Add, alignWithCenter: true);
@@ -85,7 +85,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("Fifteen letters", "Fifteen letters")]
     [InlineData("Sixteen letters!", "Sixteen letters...")]
     [InlineData("Fourteen units😀", "Fourteen units...")]
-    public async Task ANamePanelKeepsItsLeftEdge(string name, string shown)
+    public async Task A_name_panel_keeps_its_left_edge(string name, string shown)
     {
         var label = Kit.Label("Name", Theme.Heading);
         var panel = new Node("Panel").Sized(100, 60).With(label);
@@ -102,7 +102,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(2280, true, 0.9f)]
     [InlineData(2340, false, 0.9f)]
     [InlineData(1920, false, 0.9f)]
-    public void OnlyAHiddenNotchOverridesTheReportedSafeArea(float height, bool isIPhone, float top)
+    public void Only_a_hidden_notch_overrides_the_reported_safe_area(float height, bool isIPhone, float top)
     {
         var reported = new Rect(Vector2.Zero, new Vector2(1080, height * 0.9f));
         var screen = new ScreenShape(new Vector2(1080, height), reported, isIPhone);
@@ -118,7 +118,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0.5625f, 10)]
     [InlineData(0.6f, 6.157f)]
     [InlineData(0.75f, 7)]
-    public void TheCameraTakesTheTierOfItsAspect(float aspect, float size)
+    public void The_camera_takes_the_tier_of_its_aspect(float aspect, float size)
     {
         var sizer = new CameraSizer { Breakdown = 0.6f, FirstTier = new(8, 1), SecondBreakdown = 0.75f, SecondTier = new(9, 7) };
 
