@@ -9,7 +9,13 @@ public class TournamentTests
     [TourStop]
     public void An_invited_player_scores_joins_the_leaderboard_and_is_consoled() => Playthrough.Run(game =>
     {
-        game.LeaveMenu();
+        // Two records within one second make the tournament count as new, which must not bring a second invitation.
+        using (game.Server.Hold("get_group_info"))
+        {
+            game.LeaveMenu();
+            Me.Progress.Tournament.Update(Me.Progress.Tournament.TournamentData.CurrentValue!);
+        }
+
         game.DismissPopupsUntil(() => game.IsShown(nameof(TournamentInvitationPopup)), "the invitation");
         game.Wait(1);
         game.Snapshot("tournament-invitation");
