@@ -97,15 +97,18 @@ public sealed class TutorialTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_game_killed_before_the_reward_is_collected_keeps_it()
+    [Theory]
+    [InlineData(Gestures - 1)]
+    [InlineData(Gestures)]
+    public void A_game_killed_before_the_reward_is_collected_keeps_it(int gestures)
     {
         var device = _world.NewDevice();
         var heldBack = device.Play(game =>
         {
             game.LeaveMenu();
-            game.PlayTutorial();
-            game.WaitFor("TutorialCompletionPopup");
+            Follow(game, gestures);
+            game.Wait(8);
+            game.AllowBlockedInputAtEnd();
             return Me.Progress.Coins!.Value;
         });
         device.Kill();
