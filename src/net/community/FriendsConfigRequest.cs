@@ -8,14 +8,15 @@ public static class FriendsConfigRequest
 {
     public const string RoutFriends = "/api/game/friends/";
 
-    public static async Task<List<Player>?> Send()
+    /// <param name="onProgress">Hears of the friends fetched so far, after each one.</param>
+    public static async Task<List<Player>?> Send(Action<IReadOnlyList<Player>>? onProgress = null)
     {
         if (await TollgateServer.Client.GetAsync(ServerApi.Url(RoutFriends), Report) is not { } response)
         {
             return null;
         }
 
-        var (friends, isComplete) = await OtherPlayers.Load(Parse(response.Content));
+        var (friends, isComplete) = await OtherPlayers.Load(Parse(response.Content), onProgress);
         return isComplete ? friends : null;
     }
 

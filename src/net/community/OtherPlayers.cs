@@ -3,7 +3,8 @@ namespace Gildmoor.Network;
 internal static class OtherPlayers
 {
     /// <summary>Builds each listed player but the local one and fetches their state, one by one, until a fetch fails.</summary>
-    public static async Task<(List<Player> Players, bool IsComplete)> Load(IEnumerable<PlayerMetaData> users)
+    public static async Task<(List<Player> Players, bool IsComplete)> Load(
+        IEnumerable<PlayerMetaData> users, Action<IReadOnlyList<Player>>? onProgress = null)
     {
         var players = new List<Player>();
         foreach (var user in users.Where(user => user.Id != Me.Progress.Id))
@@ -15,6 +16,7 @@ internal static class OtherPlayers
             }
 
             players.Add(player);
+            onProgress?.Invoke(players);
         }
 
         return (players, true);

@@ -84,11 +84,15 @@ public sealed class CommunityController(
         _isLoadingFriends = true;
         try
         {
-            if (await FriendsConfigRequest.Send().WhileAlive(this) is { } friends)
+            var view = popup.FriendListView;
+            if (await FriendsConfigRequest.Send(view.Preview).WhileAlive(this) is { } friends)
             {
-                popup.FriendListView.Repaint(friends);
+                view.Repaint(friends);
+                return;
             }
-            else if (popup.IsShown)
+
+            view.Preview([]);
+            if (popup.IsShown)
             {
                 popup.Hide();
             }

@@ -7,9 +7,13 @@ public sealed class FriendListView(RecyclingList<Player> list, Label extraInfo, 
 {
     private const int MaxFriends = 250;
     private const float PointSeconds = 0.5f;
+    private const float PreviewSeconds = 0.5f;
 
     private AnimatedLoadingText? _loadingText;
     private Action? _onShowPopup;
+    private IReadOnlyList<Player>? _preview;
+    private double _nextPreviewTime;
+    private bool _hasWholeList;
 
     public void Init(Action onShowPopup)
     {
@@ -28,11 +32,27 @@ public sealed class FriendListView(RecyclingList<Player> list, Label extraInfo, 
 
     public void Hide() => Node.Active = false;
 
+    /// <summary>Friends are fetched one by one, which takes seconds for hundreds, so the first list fills as they come.</summary>
+    public void Preview(IReadOnlyList<Player> friendsSoFar) => _preview = _hasWholeList ? null : friendsSoFar;
+
     public void Repaint(IReadOnlyList<Player> friends)
     {
         _loadingText?.StopAnimating();
-        list.Show(friends.OrderByDescending(friend => friend.Progress.Stars).Take(MaxFriends));
+        (_hasWholeList, _preview) = (true, null);
+        ShowCards(friends);
         noFriends.Active = friends.Count == 0;
         extraInfo.Text = string.Format("friends_lbl_count".Localize(), friends.Count, MaxFriends);
     }
+
+    protected override void OnUpdate()
+    {
+        if (_preview is { } friends && Stage.Current.Elapsed >= _nextPreviewTime)
+        {
+            (_preview, _nextPreviewTime) = (null, Stage.Current.Elapsed + PreviewSeconds);
+            ShowCards(friends);
+        }
+    }
+
+    private void ShowCards(IEnumerable<Player> friends) =>
+        list.Show(friends.OrderByDescending(friend => friend.Progress.Stars).Take(MaxFriends));
 }

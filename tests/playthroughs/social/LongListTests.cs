@@ -69,6 +69,24 @@ public sealed class LongListTests
         Assert.InRange(game.All<FriendsCard>().Count, 1, MostRows);
     });
 
+    [Fact]
+    public void The_first_list_of_friends_fills_as_they_come() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay("Anna Lee");
+        var friend = new PlayerMetaData { Id = game.Await(FriendsConfigRequest.Send())![0].Progress.Id };
+        game.Server.Answer("game/friends", Json.Encode(Enumerable.Repeat(friend, 250)));
+        game.Get<ScenesTransitionController>().ReloadScene();
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.CloseStartPopups();
+
+        using (game.Server.Hold("online_progress"))
+        {
+            game.Tap("FriendsButton");
+            game.WaitFor("Friends/Friend", seconds: 1);
+            Assert.Contains("list_lbl_updating".Localize(), game.Text("FriendList/Count"));
+        }
+    });
+
     private static void ScrollUntil(RunningGame game, string text, Action scroll)
     {
         for (var moves = 0; moves < 200 && !game.Texts().Contains(text); moves++)
