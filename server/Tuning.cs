@@ -126,7 +126,7 @@ internal static class Tuning
     public const int MaxJoinRequests = 20;
     public const int ClanBadges = 12;
     public const int MaxMessageLength = 300;
-    public const int ChatHistory = 60;
+    public const int ChatHistory = 200;
     public const int DicePerRequest = 5;
     public const int DicePerHelp = 1;
     public static readonly TimeSpan RequestCooldown = TimeSpan.FromMinutes(20);

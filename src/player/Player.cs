@@ -13,6 +13,7 @@ public sealed class Player
     private static readonly Dictionary<string, Sprite?> AvatarsPool = [];
 
     private Sprite? _avatar;
+    private Task? _avatarRequest;
     private string? _name;
     private string? _firstName;
 
@@ -32,8 +33,6 @@ public sealed class Player
     public PlayerProgress Progress { get; private set; }
     /// <summary>Only the local player's is ever loaded. Every reload brings a new object.</summary>
     public Clan? Clan { get; private set; }
-
-    public bool HasAvatar => _avatar is not null;
 
     public string Name => NameOrDefault(_name);
     public string FirstName => NameOrDefault(_firstName);
@@ -113,6 +112,16 @@ public sealed class Player
         {
             await UpdateAvatar();
             onAvatarLoaded?.Invoke();
+        }
+    }
+
+    /// <summary>Has the picture fetched, unless it is here or on its way: many cards may show one player.</summary>
+    public void RequestAvatar()
+    {
+        if (_avatar is null && _avatarRequest is not { IsCompleted: false })
+        {
+            _avatarRequest = UpdateAvatar();
+            _avatarRequest.Forget();
         }
     }
 

@@ -46,6 +46,7 @@ public sealed class ClanView : Component
         Clan.OnInfoUpdated += RepaintInfo;
         Clan.OnClanStructureChanged += _myClanInfo.Repaint;
         Chat.OnResourcesRequested += _cooldown.StartRequestTimer;
+        Chat.OnFinishedUpdate += RepaintChat;
         stage.FocusChanged += OnFocusChanged;
         OnEnd(() =>
         {
@@ -54,6 +55,7 @@ public sealed class ClanView : Component
             Clan.OnInfoUpdated -= RepaintInfo;
             Clan.OnClanStructureChanged -= _myClanInfo.Repaint;
             Chat.OnResourcesRequested -= _cooldown.StartRequestTimer;
+            Chat.OnFinishedUpdate -= RepaintChat;
             stage.FocusChanged -= OnFocusChanged;
             Clan.Mine?.Chat?.OnChatMessageReceived -= ChatView.AddMessage;
         });
@@ -137,6 +139,8 @@ public sealed class ClanView : Component
         _myClanInfo.RepaintInfo();
         _myClan.RepaintCard();
     }
+
+    private void RepaintChat() => ChatView.Repaint(Clan.Mine?.Chat?.AllMessages ?? []);
 
     private void ShowEditedClan()
     {

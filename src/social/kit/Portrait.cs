@@ -13,10 +13,7 @@ public sealed class Portrait(Image picture) : Component
         _player = player;
         player.OnAvatarChanged += Repaint;
         Repaint();
-        if (!player.HasAvatar)
-        {
-            player.UpdateAvatar().Forget();
-        }
+        player.RequestAvatar();
     }
 
     protected override void OnDestroy() => _player?.OnAvatarChanged -= Repaint;

@@ -169,6 +169,45 @@ public sealed class ClanTests
     });
 
     [Fact]
+    public void A_request_that_a_player_and_the_neighbours_fill_pays_with_the_chat_closed()
+    {
+        using var world = new World();
+        var (anna, boris) = (world.NewDevice(), world.NewDevice());
+        anna.Play(game => JoinNeighbours(game, "Anna Lee"));
+        var spins = boris.Play(game =>
+        {
+            JoinNeighbours(game, "Boris Day");
+            game.SetSpins(0);
+            game.Tap("AskForDice");
+            game.WaitForText("Boris Day", "Request");
+            game.Tap("CommunityPopup/Close");
+            game.WaitUntilGone("Chat");
+            return Me.Progress.Spins!.Value;
+        });
+        anna.Play(game =>
+        {
+            game.WaitForText("Boris Day", "Request");
+            game.Tap(game.FindAll("Request/Help").MinBy(help => help.WorldPosition.Y)!);
+            game.WaitFor("Request/Helped");
+            game.Server.SkipTime(TimeSpan.FromSeconds(5));
+            game.WaitUntil(() => !game.Texts("Request/Name").Contains("Boris Day"));
+        });
+        boris.Play(game =>
+        {
+            game.WaitForText(string.Format("toast_dice".Localize(), "Anna", 1), "Toast");
+            game.WaitUntil(() => game.Counters().Spins == spins + 5);
+        });
+
+        static void JoinNeighbours(RunningGame game, string name)
+        {
+            game.EnterClans(name);
+            game.OpenClan("Salty Puffins");
+            game.Tap("ClanInfoPopup/Join");
+            game.WaitFor("MyClanCard");
+        }
+    }
+
+    [Fact]
     public void Loads_that_overlap_end_as_one_answer_with_each_user_once() => Playthrough.Run(game =>
     {
         const string Users = """

@@ -17,6 +17,7 @@ public sealed class ChatView(
     private readonly List<Entry> _messages = [];
     private bool _isStale;
     private bool _followsNewest;
+    private bool _hasNews;
 
     public ChatView OnMessageSent(Action<string> send)
     {
@@ -49,10 +50,13 @@ public sealed class ChatView(
 
     public void AddMessage(MessageData message)
     {
-        if (Place(message) && !message.IsMine)
+        // A player who has asked for dice does not wait in the chat for them.
+        if (!Node.IsActiveInScene && message is RequestMessageData { IsMine: true, IsFull: true })
         {
-            Sounds.ChatReceive.Play();
+            CollectDiceAsync().Forget();
         }
+
+        _hasNews |= Place(message) && !message.IsMine;
     }
 
     /// <summary>Starts afresh, at the newest message.</summary>
@@ -70,7 +74,7 @@ public sealed class ChatView(
         _isStale = true;
     }
 
-    // However many messages a frame brings, the list is laid out once.
+    // However many messages a frame brings, the list is laid out once and chimes once.
     protected override void OnLateUpdate()
     {
         if (!_isStale)
@@ -85,7 +89,12 @@ public sealed class ChatView(
             list.Scroll.ScrollToEnd(glide: !_followsNewest);
         }
 
-        (_isStale, _followsNewest) = (false, false);
+        if (_hasNews)
+        {
+            Sounds.ChatReceive.Play();
+        }
+
+        (_isStale, _followsNewest, _hasNews) = (false, false, false);
     }
 
     /// <summary>Yields whether the message got a new card.</summary>

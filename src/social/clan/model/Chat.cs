@@ -80,6 +80,8 @@ public sealed class Chat(ClanChatResponseData? chatData, Dictionary<string, Play
             Debug.Log($"Created new player in chat with id {id}");
         }
 
-        return record.Type == MessageType.ResourceRequest ? new RequestMessageData(record, sender) : new MessageData(record, sender);
+        return record.Type == MessageType.ResourceRequest
+            ? new RequestMessageData(record, sender)
+            : new MessageData(record, sender);
     }
 }
