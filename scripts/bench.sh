@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Measures the game on software GL at 540x960 against bare SDL, and the server under fifty players.
+# "bench.sh lists" measures the long lists of friends, clans and chat messages instead.
 # The last line is the figures as one JSON object.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
@@ -13,4 +14,4 @@ trap "kill $!" EXIT
 read -r -t 60 -u "$announcement" display || { echo "Xvfb did not start." >&2; exit 1; }
 
 DISPLAY=:$display SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy LIBGL_ALWAYS_SOFTWARE=1 \
-  dotnet "$root/artifacts/bin/Gildmoor.Bench/release/Gildmoor.Bench.dll"
+  dotnet "$root/artifacts/bin/Gildmoor.Bench/release/Gildmoor.Bench.dll" "$@"

@@ -32,4 +32,12 @@ internal sealed record Recording(Samples FrameMilliseconds, Samples CpuMilliseco
 
         return recording;
     }
+
+    /// <summary>The frame times, each against its limit in units of the bare renderer's frame.</summary>
+    public Figure[] Figures(double floor, string prefix = "") =>
+    [
+        new($"{prefix}frame_ms", FrameMilliseconds.Median, Limit: 1.5 * floor),
+        new($"{prefix}frame_p99_ms", FrameMilliseconds.Percentile(99), Limit: 3 * floor),
+        new($"{prefix}cpu_p99_ms", CpuMilliseconds.Percentile(99), Limit: 0.4 * floor),
+    ];
 }
