@@ -50,6 +50,13 @@ public sealed class SocialArt : IAssetSource
         StarShape(24, 11, 5, 3).Solid(Coral).At(-160, 56, 1, 16),
         Icons.Shell.At(166, 40, 0.6, 10));
 
+    /// <summary>A sea under stars, of which a tall popup leaves only the margins in view.</summary>
+    private static Drawing Night => Group(
+        Rect(0, 0, Page.Width, Page.Height).Fill(Fade(Hex("#141E50"), Hex("#23508F"))),
+        Repeat(26, i => StarShape(6 + i % 3 * 4, 3, 4, 1).Fill(White.Alpha(0.35 + i % 4 * 0.15))
+            .At(i * 42 + 14, 16 + i * 53 % 130)),
+        Repeat(10, i => Line("M0 0q14-10 28 0t28 0", White.Alpha(0.3), 5).At(i * 110 + 14, Page.Height - 34 + i % 2 * 20)));
+
     public void AddTo(Content content) => content.Resources.Add(
         Icon("Dice_request", DiceRequest),
         Icon("Door", Door),
@@ -61,6 +68,7 @@ public sealed class SocialArt : IAssetSource
         Bubble("Theirs", White),
         Bubble("Mine", Hex("#DDF7BE")),
         Bubble("Request", Hex("#FFEBA8")),
+        Picture.FromCorner("Social/Night", Page.Width, Page.Height, Night) with { Opaque = true, Density = 0.5 },
         Seascape("Seascape", 912, 280, horizon: 70),
         Seascape("Cove", 800, 460, horizon: 80),
         KitShapes.Centred("Social/Bottle", 700, 420, Bottle),

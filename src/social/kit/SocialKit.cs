@@ -17,15 +17,22 @@ public static class SocialKit
     public static readonly TextStyle DetailStyle = Theme.Note with { Wrap = false, Align = TextAlign.Left };
     public static readonly TextStyle StarsStyle = Theme.Heading with { Size = 42, Color = Theme.Brown, Align = TextAlign.Right };
 
-    /// <summary>A popup as tall as the stage allows, with a bar of tabs over the place of its pages.</summary>
-    public static PopupFrame TabbedPopup(string name, string titleKey, Ribbon ribbon, ToggleGroup tabs, params IScenePart[] pages)
+    /// <summary>A popup as tall as the stage allows. Its backdrop is opaque, so nothing is drawn under its long lists.</summary>
+    public static PopupFrame TallPopup(string name, string titleKey, Ribbon ribbon)
     {
-        var frame = Kit.Popup(name, titleKey, 1020, 1700, ribbon).Holding(
-            tabs.Sized(RowWidth, 104).At(0, 664),
-            new Node("Pages").Sized(PageWidth, 1374).At(0, -89).With(pages));
+        var frame = Kit.Popup(name, titleKey, 1020, 1700, ribbon);
+        var backdrop = frame.Root.Child("Dim").Require<Image>();
+        (backdrop.Sprite, backdrop.Color) = (Resources.Sprite("Social/Night"), Color.White);
         frame.Body.At(0, -50);
         return frame;
     }
+
+    /// <summary>A tall popup with a bar of tabs over the place of its pages.</summary>
+    public static PopupFrame TabbedPopup(
+        string name, string titleKey, Ribbon ribbon, ToggleGroup tabs, params IScenePart[] pages) =>
+        TallPopup(name, titleKey, ribbon).Holding(
+            tabs.Sized(RowWidth, 104).At(0, 664),
+            new Node("Pages").Sized(PageWidth, 1374).At(0, -89).With(pages));
 
     public static Node Page(string name) => new Node(name).Fill().Hidden();
 

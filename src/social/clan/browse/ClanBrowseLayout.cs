@@ -19,12 +19,11 @@ public sealed class ClanBrowseLayout
             JoinButton("DisabledRequest", Tint.Stone, "clan_btn_request"),
             JoinButton("Pending", Tint.Gold, "clan_btn_pending", "Clock"));
         buttons.Pending.Interactable = false;
-        var frame = Kit.Popup("ClanInfoPopup", "clan_info_title", 1020, 1700, Ribbon.Green).Holding(
+        var frame = SocialKit.TallPopup("ClanInfoPopup", "clan_info_title", Ribbon.Green).Holding(
             new Node("Page").Sized(912, 1490).At(0, -30).With(
                 ClanHeader.Build(badges, gameConfig).As(out var header),
                 SocialKit.Well<ClanMember>("Members", 156, ClanHeader.Height, out var members),
                 buttons.Join, buttons.DisabledJoin, buttons.Request, buttons.DisabledRequest, buttons.Pending));
-        frame.Body.At(0, -50);
         members.Rows(ClanMemberCard.Build, (card, member) => card.Repaint(member, showRemoveButton: false), SocialKit.RowHeight);
         InfoPopup = new ClanInfoPopup(frame, header, members, buttons, warningPopup, overlay, gameConfig);
     }

@@ -3,7 +3,7 @@ using Gildmoor.Network;
 
 namespace Gildmoor;
 
-/// <summary>The chat of the player's clan. What the player sends is not added here: it comes back like anyone's message.</summary>
+/// <summary>The chat of the player's clan. What the player sends is not added here: it comes back like any message.</summary>
 /// <param name="chatMembers">The senders known so far, by user id.</param>
 public sealed class Chat(ClanChatResponseData? chatData, Dictionary<string, Player> chatMembers)
 {
