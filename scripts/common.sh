@@ -32,3 +32,23 @@ build() {
   local log
   log=$(dotnet build "$root/$1" --configuration "${2:-Debug}" --verbosity quiet 2>&1) || { echo "$log" >&2; return 1; }
 }
+
+# run_seeds COMMAND SEEDS ARGUMENT: runs a long playthrough once for each seed, JOBS at a time. SEEDS is a count, or a range
+# such as 7-7. What a failed seed has to tell is kept in artifacts/COMMAND.
+run_seeds() {
+  [[ $2 =~ ^([0-9]+-)?[0-9]+$ && $3 =~ ^[0-9]+$ ]] || { echo "$usage" >&2; exit 2; }
+  local first=1 last=${2#*-} reports=$root/artifacts/$1
+  [[ $2 != *-* ]] || first=${2%-*}
+
+  build tests/playthroughs Release
+  rm -rf "$reports"
+  mkdir -p "$reports"
+  seq "$first" "$last" | DOTNET_ThreadPool_UnfairSemaphoreSpinLimit=0 xargs -P "${JOBS:-4}" -I SEED sh -c \
+    'dotnet "$1" "$2" SEED "$3" 2>"$4" && rm "$4" || echo "seed SEED FAILED: see $4"' sh \
+    "$root/artifacts/bin/Gildmoor.Playthroughs.Tests/release/Gildmoor.Playthroughs.Tests.dll" "$1" "$3" "$reports/SEED.txt"
+
+  local failed
+  failed=$(find "$reports" -type f | wc -l)
+  echo "$((last - first + 1 - failed)) passed, $failed failed"
+  ((failed == 0))
+}

@@ -10,7 +10,8 @@ internal sealed class Interference(string route, int times, Func<Interference, H
     private int _left = times;
     private int _held;
 
-    public int Held => _lifted.Task.IsCompleted ? 0 : Volatile.Read(ref _held);
+    public bool IsLifted => _lifted.Task.IsCompleted;
+    public int Held => IsLifted ? 0 : Volatile.Read(ref _held);
 
     public static Task AnswerAsync(HttpContext http, int status, string body)
     {
@@ -19,7 +20,7 @@ internal sealed class Interference(string route, int times, Func<Interference, H
     }
 
     public bool TryClaim(string address) =>
-        !_lifted.Task.IsCompleted && address.Contains(route) && Interlocked.Decrement(ref _left) >= 0;
+        !IsLifted && address.Contains(route) && Interlocked.Decrement(ref _left) >= 0;
 
     public Task ApplyAsync(HttpContext http, RequestDelegate server) => act(this, http, server);
 
@@ -30,6 +31,7 @@ internal sealed class Interference(string route, int times, Func<Interference, H
         Fault.Error => AnswerAsync(http, StatusCodes.Status500InternalServerError, """{"status":"error","error":"injected"}"""),
         Fault.Rubbish => AnswerAsync(http, StatusCodes.Status200OK, "<html><body>Welcome to the hotel's network</body></html>"),
         Fault.Empty => Task.CompletedTask,
+        _ when http.WebSockets.IsWebSocketRequest => BreakOffAsync(http),
         _ => LoseAnswerAsync(http, server),
     };
 

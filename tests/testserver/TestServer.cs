@@ -87,6 +87,10 @@ public sealed class TestServer : IDisposable
     /// <summary>Spoils every request to a route until the result is disposed.</summary>
     public IDisposable FailAlways(string route, Fault fault = Fault.Drop) => Fail(route, fault, int.MaxValue);
 
+    /// <summary>Spoils the requests for whose path a fault is named, until the result is disposed.</summary>
+    public IDisposable FailSome(Func<string, Fault?> choose) => Add(new Interference("", int.MaxValue, (self, http, server) =>
+        choose(http.Request.Path) is { } fault ? self.CauseAsync(fault, http, server) : server(http)));
+
     /// <summary>Answers the next request to a route, or several, with this body in the server's place.</summary>
     public IDisposable Answer(string route, string body, int times = 1) =>
         Add(new Interference(route, times, (_, http, _) => Interference.AnswerAsync(http, StatusCodes.Status200OK, body)));
@@ -111,7 +115,7 @@ public sealed class TestServer : IDisposable
 
     private Interference Add(Interference interference)
     {
-        _interferences = [.. _interferences, interference];
+        _interferences = [.. _interferences.Where(earlier => !earlier.IsLifted), interference];
         return interference;
     }
 

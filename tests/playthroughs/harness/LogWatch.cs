@@ -13,7 +13,7 @@ internal sealed class LogWatch : IDisposable
     ];
 
     private readonly List<LogEntry> _entries = [];
-    private readonly List<string> _allowed = [];
+    private readonly List<Predicate<string>> _allowed = [];
     private int _checked;
 
     public LogWatch()
@@ -33,7 +33,9 @@ internal sealed class LogWatch : IDisposable
         }
     }
 
-    public void Allow(IEnumerable<string> fragments) => _allowed.AddRange(fragments);
+    public void Allow(IEnumerable<string> fragments) => Allow(message => Mentions(message, fragments));
+
+    public void Allow(Predicate<string> isExpected) => _allowed.Add(isExpected);
 
     /// <summary>The first unexpected line since the last call, if there is one.</summary>
     public string? TakeComplaint()
@@ -43,8 +45,8 @@ internal sealed class LogWatch : IDisposable
             while (_checked < _entries.Count)
             {
                 var (level, message, _) = _entries[_checked++];
-                var isBad = level == LogLevel.Error || level == LogLevel.Warning && Mentions(message, MissingContent);
-                if (isBad && !Mentions(message, _allowed))
+                var isBad = level == LogLevel.Error || level == LogLevel.Warning && IsAboutMissingContent(message);
+                if (isBad && !_allowed.Exists(isExpected => isExpected(message)))
                 {
                     return message;
                 }
@@ -53,6 +55,8 @@ internal sealed class LogWatch : IDisposable
             return null;
         }
     }
+
+    public static bool IsAboutMissingContent(string message) => Mentions(message, MissingContent);
 
     /// <summary>A failed task that nobody awaited only comes to light when it is collected.</summary>
     public static void FlushUnobservedFailures()

@@ -60,6 +60,9 @@ public sealed class RunningGame : Pilot, IDisposable
     /// <summary>From now on, errors that contain one of these texts do not fail the playthrough.</summary>
     public void AllowErrors(params string[] fragments) => _log.Allow(fragments);
 
+    /// <summary>From now on, errors that pass this test do not fail the playthrough.</summary>
+    public void AllowErrors(Predicate<string> isExpected) => _log.Allow(isExpected);
+
     /// <summary>For a playthrough that means to end in the middle of something, such as a tutorial step.</summary>
     public void AllowBlockedInputAtEnd() => _mayEndBlocked = true;
 

@@ -17,6 +17,13 @@ public static class Lessons
     public static void FollowHand(this Pilot game)
     {
         var hand = game.WaitForHand();
+        game.Imitate(hand);
+        game.WaitUntil(() => !hand.Active || hand.IsDestroyed, "the hand to be obeyed");
+    }
+
+    /// <summary>Makes the hand's gesture at once, whatever comes of it.</summary>
+    public static void Imitate(this Pilot game, Node hand)
+    {
         if (hand.Require<Animator>().State == "Swipe")
         {
             game.Swipe(Vector2.Normalize(hand.ToWorld(Vector2.UnitY) - hand.WorldPosition));
@@ -25,8 +32,6 @@ public static class Lessons
         {
             game.TapAt(hand.WorldPosition);
         }
-
-        game.WaitUntil(() => !hand.Active || hand.IsDestroyed, "the hand to be obeyed");
     }
 
     /// <summary>Follows the hand until the last raid has come home.</summary>

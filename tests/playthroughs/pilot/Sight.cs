@@ -7,6 +7,8 @@ internal sealed class Sight(Stage stage)
 
     public IEnumerable<Node> Nodes => stage.Scenes.SelectMany(scene => scene.Root.Tree());
 
+    public static bool IsNamed(Node node, string[] names) => node.Name == names[^1] && LiesBelow(node, names.AsSpan(..^1));
+
     /// <summary>The nodes called by the path's last name that lie, at any depth, below nodes with its earlier names.</summary>
     public List<Node> Named(string path)
     {
@@ -22,7 +24,7 @@ internal sealed class Sight(Stage stage)
         // Waits ask this several times a frame, so it is a plain walk.
         void Search(Node node)
         {
-            if (node.Name == names[^1] && LiesBelow(node, names.AsSpan(..^1)))
+            if (IsNamed(node, names))
             {
                 found.Add(node);
             }
@@ -80,6 +82,27 @@ internal sealed class Sight(Stage stage)
     /// <summary>The paths of the controls that a tap would reach.</summary>
     public IEnumerable<string> Controls() =>
         Nodes.Where(node => node.Get<IClickHandler>() is not null && ObstacleTo(node) is null).Select(node => node.Path);
+
+    /// <summary>Everything that would answer a touch, and where, found in a single pass over the stage.</summary>
+    public List<Control> Reachable()
+    {
+        var catchers = Visible(null).FindAll(placement => placement.Hittable && TakesTouches(placement.Graphic));
+
+        // The interface takes a touch before the world does.
+        var frontToBack = catchers.AsEnumerable().Reverse().OrderBy(placement => !placement.Graphic.CatchesPointer).ToList();
+        var controls = new List<Control>();
+        foreach (var placement in frontToBack)
+        {
+            var (graphic, point) = (placement.Graphic, VisiblePart(placement).Center);
+            var owner = graphic is Collider ? graphic : graphic.Node.GetAbove<IClickHandler>() as Component;
+            if (owner is not null && frontToBack.Find(other => other.Contains(point)).Graphic == graphic)
+            {
+                controls.Add(new Control(owner.Node, point));
+            }
+        }
+
+        return controls;
+    }
 
     private static bool TakesTouches(Graphic graphic) => graphic.CatchesPointer || graphic is Collider;
 
