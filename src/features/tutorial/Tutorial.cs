@@ -99,12 +99,12 @@ public sealed class Tutorial(
         }
     }
 
-    /// <summary>A raid whose request failed sails home without the event that its step waits for.</summary>
+    /// <summary>A raid whose request failed sails home, or never sets out, without the event that its step waits for.</summary>
     private async Task RecoverFromFailedRaid()
     {
         // The move's end may be that very event.
         await NextFrame();
-        if (_currentStep is not { Settings.StartScreenType: GameScreenType.Attack or GameScreenType.Steal } stranded)
+        if (_currentStep is not { IsPartOfRaid: true } stranded)
         {
             return;
         }

@@ -164,6 +164,7 @@ public sealed class TutorialTests : IDisposable
     });
 
     [Theory]
+    [InlineData(8, "village_config", Fault.Drop)]
     [InlineData(9, "attack_enemy", Fault.Error)]
     [InlineData(9, "attack_enemy", Fault.LostAnswer)]
     [InlineData(15, "steal_enemy", Fault.Error)]

@@ -11,6 +11,9 @@ public abstract class TutorialStep(SignalBus signals, TutorialStepSettings setti
     public SignalBus SignalBus => signals;
     public TutorialStepSettings Settings => settings;
 
+    /// <summary>Whether it waits for something that only the running raid can bring.</summary>
+    public virtual bool IsPartOfRaid => settings.StartScreenType is GameScreenType.Attack or GameScreenType.Steal;
+
     /// <summary>Shown while the step runs.</summary>
     public IReadOnlyList<IScenePart> EnabledObjects { get; init; } = [];
 

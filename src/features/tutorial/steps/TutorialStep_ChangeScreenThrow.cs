@@ -7,6 +7,8 @@ public sealed class TutorialStep_ChangeScreenThrow(
     TutorialHandSettings hand,
     ClickDelegator clickDelegator) : TutorialStep(signals, settings)
 {
+    public override bool IsPartOfRaid => true;
+
     protected override void Construct()
     {
         clickDelegator.Interactable = true;
@@ -15,9 +17,14 @@ public sealed class TutorialStep_ChangeScreenThrow(
         {
             clickDelegator.Interactable = false;
             hand.Hide();
-
-            // No sooner: the board is also shown anew whenever the player comes back to the game's window.
-            On<GameScreenShownSignal>(Complete);
+        });
+        On<GameScreenShownSignal>(shown =>
+        {
+            // The board is also shown anew whenever the player comes back to the game's window.
+            if (shown.GameScreen.Type != Settings.StartScreenType)
+            {
+                Complete();
+            }
         });
     }
 }
