@@ -14,6 +14,7 @@ public static class BoardInstaller
 
         builder.Bind<PlayerMoveSoundsController>();
         builder.Bind<LootCommand>();
+        builder.Bind<SettleCountersCommand>();
         builder.Bind<PlayerMoveResultResolver>();
         builder.Bind<PlayerMoveController>();
         builder.BindLayout<ThrowButtonLayout>().Exposing(layout => layout.Button);

@@ -6,7 +6,11 @@ public sealed class RefreshingStack
     private readonly Stack<int> _deltaStack = [];
     private int _serverCount;
 
-    public void Init(int serverState) => _serverCount = serverState;
+    public void Init(int serverState)
+    {
+        _serverCount = serverState;
+        _deltaStack.Clear();
+    }
 
     public void AddState(int state)
     {

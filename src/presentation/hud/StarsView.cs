@@ -18,6 +18,13 @@ public sealed class StarsView(SignalBus signals, Label value, Node star) : Compo
         OnEnd(() => progress.OnStarsChanged -= Remember);
     }
 
+    /// <summary>Shows the changes for which no star will land any more.</summary>
+    public void RevealAll()
+    {
+        _refreshingStack.Init(Me.Progress.Stars);
+        Show(Me.Progress.Stars);
+    }
+
     private void Remember() => _refreshingStack.AddState(Me.Progress.Stars);
 
     private void RevealNext()

@@ -23,6 +23,20 @@ public class HudTests
         }
     });
 
+    [Theory]
+    [InlineData(BoardCellType.CC)]
+    [InlineData(BoardCellType.Coins)]
+    public void A_move_brings_counters_that_have_fallen_behind_up_to_date(BoardCellType cell) => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Cheat("spins", 20);
+        game.Cheat("coins", 777);
+        game.MoveOnto(cell);
+        game.Wait(2);
+        var server = game.Await(RemoteProgressRequest.Send(null, null))!;
+        Assert.Equal((server.Coins!.Value.ToMoneyString(), "19/50"), (game.Text("CoinsCounter"), game.Text("SpinsBar")));
+    });
+
     [TourStop]
     public void The_bet_cycles_and_falls_back_when_the_spins_no_longer_cover_it() => Playthrough.Run(game =>
     {

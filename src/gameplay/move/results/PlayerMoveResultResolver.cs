@@ -2,7 +2,11 @@ namespace Gildmoor;
 
 /// <summary>Shows what a move has brought, one step after another.</summary>
 public sealed class PlayerMoveResultResolver(
-    LootCommand lootCommand, EncounterCommand encounterCommand, CCCommand ccCommand, TournamentCommand tournamentCommand)
+    LootCommand lootCommand,
+    EncounterCommand encounterCommand,
+    CCCommand ccCommand,
+    TournamentCommand tournamentCommand,
+    SettleCountersCommand settleCommand)
 {
     public async Task ResolveAsync(PlayerMoveResultData result, BoardCell cell)
     {
@@ -21,5 +25,6 @@ public sealed class PlayerMoveResultResolver(
 
         await ccCommand.ProcessAsync(result, cell);
         await tournamentCommand.ProcessAsync(result, cell);
+        await settleCommand.ProcessAsync(result, cell);
     }
 }
