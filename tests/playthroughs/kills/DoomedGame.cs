@@ -19,6 +19,7 @@ internal sealed class DoomedGame(Stage stage, Game game) : Pilot(stage)
     private const string Pay = "PurchaseSheet/Confirm";
 
     private Standing? _standing;
+    private long _throws;
 
     public override Game Game => game;
 
@@ -52,7 +53,7 @@ internal sealed class DoomedGame(Stage stage, Game game) : Pilot(stage)
         }
 
         Stage.Step(FrameSeconds);
-        Report(standing => standing);
+        Report(now => now with { Throws = _throws });
     }
 
     private static void FailOnCrash(LogEntry entry)
@@ -78,11 +79,11 @@ internal sealed class DoomedGame(Stage stage, Game game) : Pilot(stage)
         // By now the purchases that the last run left behind have been sent again.
         WaitUntil(() => !InputBlocks.Contains("\"after init blocker\""), "the start-up to end");
         using var database = new SqliteConnection($"Data Source={databasePath};Mode=ReadOnly;Pooling=False");
-        var (throws, purchases) = database.QuerySingle<(long, long)>(
+        (_throws, var purchases) = database.QuerySingle<(long, long)>(
             "SELECT state ->> 'Throws', (SELECT count(*) FROM receipts WHERE player_id = id) FROM players WHERE uuid = @Id",
             new { Me.Progress.Id });
-        Print(WithBalances(new Standing(Me.Progress.Id!, throws, 0, 0, 0, purchases, purchases)));
-        Get<SignalBus>().Subscribe<PlayerMoveSucceededSignal>(() => Report(now => now with { Throws = now.Throws + 1 }));
+        Print(WithBalances(new Standing(Me.Progress.Id!, _throws, 0, 0, 0, purchases, purchases)));
+        Get<SignalBus>().Subscribe<PlayerMoveSucceededSignal>(() => _throws++);
     }
 
     private void LeaveMenuWhateverIsAsked()
