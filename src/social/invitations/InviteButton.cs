@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Gildmoor.Engine;
 using Gildmoor.Network;
 using Gildmoor.Platform;
@@ -27,11 +28,24 @@ public sealed class InviteButton(Label label, Label rewardLabel, IGameConfig gam
 
     protected override void OnClickAction() => ShareAsync().Forget();
 
+    private static async Task<InviteRequest.ResponseData?> RequestLinkAsync()
+    {
+        try
+        {
+            return await InviteRequest.Send();
+        }
+        catch (Exception failure) when (failure is TimeoutException or JsonException)
+        {
+            Debug.LogException(failure);
+            return null;
+        }
+    }
+
     private async Task ShareAsync()
     {
         label.Text = "btn_invite_wait".Localize();
         await Until(() => Me.Instance.AuthManager.IsAuthenticated);
-        var answer = await InviteRequest.Send().WhileAlive(this);
+        var answer = await RequestLinkAsync().WhileAlive(this);
         label.Text = InviteKey.Localize();
         if (answer is { Link: { Length: > 0 } link })
         {

@@ -58,6 +58,10 @@ public sealed class FriendsTests
             game.Tap("FriendList/Invite");
             game.Look("invite");
             Assert.StartsWith("+40", game.Text("InviteFriendPopup/InviteButton/Reward"));
+            game.AllowErrors("JsonReaderException");
+            game.Server.Fail("createInvite", Fault.Rubbish);
+            game.Tap("InviteFriendPopup/InviteButton");
+            game.WaitForText("btn_invite_friends".Localize(), "InviteFriendPopup/InviteButton");
             game.Tap("InviteFriendPopup/InviteButton");
             game.WaitFor("ShareSheet");
             game.Look("share");
