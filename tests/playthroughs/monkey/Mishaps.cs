@@ -12,6 +12,7 @@ internal sealed class Mishaps
     private static readonly int[] RequestsPerFault = [int.MaxValue, 60, 25, 12, 4];
     private static readonly int[] MinutesAway = [1, 20, 65, 5 * 60, 25 * 60, 4 * 24 * 60];
     private static readonly string[] Cells = ["attack", "steal", "shields", "cc_cell", "spins"];
+    private static readonly string[] SlowRoutes = ["online_progress", "_config", "bundle", "/api/", "server_time", "/live"];
 
     private readonly RunningGame _game;
     private readonly Chance _chance;
@@ -27,7 +28,7 @@ internal sealed class Mishaps
     public Mishaps(RunningGame game, int seed, Diary diary)
     {
         (_game, _seed, _chance, _diary) = (game, seed, new Chance(~seed), diary);
-        _mishaps = [(ChangeLine, 4), (Stall, 6), (StopServer, 1), (LookAway, 4), (StayAway, 1), (SendRaider, 1), (Endow, 5)];
+        _mishaps = [(ChangeLine, 4), (Stall, 8), (StopServer, 1), (LookAway, 4), (StayAway, 1), (SendRaider, 1), (Endow, 5)];
     }
 
     public int Faults { get; private set; }
@@ -87,16 +88,20 @@ internal sealed class Mishaps
 
     private void ChangeLine() => _requestsPerFault = _chance.Pick(RequestsPerFault);
 
+    /// <summary>Holds up every request, or only some, so that later ones overtake them.</summary>
     private void Stall()
     {
-        _diary.Note("* the line stalls");
+        var route = _chance.OneIn(3) ? "" : _chance.Pick(SlowRoutes);
+        _diary.Note($"* the line stalls {route}");
+
+        // The older interference claims a request first.
         _faults?.Dispose();
-        var stall = _game.Server.Hold("");
+        var stall = _game.Server.Hold(route);
+        Begin();
         _end = () =>
         {
             _diary.Note("* the line clears");
             stall.Dispose();
-            Begin();
         };
     }
 
