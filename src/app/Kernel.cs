@@ -36,7 +36,7 @@ public sealed class Kernel(ScenesTransitionController transitions, FacebookContr
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             Debug.LogException(exception);
-            ReinitController.ShowErrorMessage(ErrorType.Default);
+            ReinitController.ShowErrorAndReload();
         }
     }
 

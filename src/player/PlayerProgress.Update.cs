@@ -180,7 +180,7 @@ public sealed partial class PlayerProgress
         // A village without houses is no answer, and would be kept for the whole level.
         if (await ProgressLayerConfigRequest.Send(index) is not { Entities.Count: > 0 } config)
         {
-            ReinitController.ShowErrorMessage(ErrorType.Default);
+            ReinitController.ShowErrorAndReload();
             return;
         }
 

@@ -24,19 +24,29 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
 
     private bool _reinitInitiated;
 
-    // A load may end while its error is still up, but the scene lacks whatever failed until it has started again.
-    private bool _wasLoadDisturbed;
+    // The error itself may be dropped, or outlast its load, but the scene lacks whatever failed until it has started again.
+    private bool _isSceneBroken;
 
     /// <summary>Raised for every error that is asked for, whether or not a scene is there to show it.</summary>
     internal static event Action<ErrorType, Action?>? ErrorRequested;
 
     private bool IsLoadingScene => transitions.IsLoadingScene;
 
+    // The popup outlives its scene, and may be closed in the next one.
+    private bool IsReloadDue => _isSceneBroken || _instance!._isSceneBroken;
+
     /// <summary>Shows an error whose confirmation reconnects, and then runs the callback or reloads the scene.</summary>
     public static void ShowErrorMessage(ErrorType type, Action? callback = null)
     {
         ErrorRequested?.Invoke(type, callback);
         _instance?.Report(type, callback);
+    }
+
+    /// <summary>For a failure that the scene cannot go on from: it is reloaded even when another message is in the way.</summary>
+    public static void ShowErrorAndReload()
+    {
+        _instance?._isSceneBroken = true;
+        ShowErrorMessage(ErrorType.Default);
     }
 
     /// <summary>For a failure that matters only while it keeps a scene from starting.</summary>
@@ -49,7 +59,13 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
     }
 
     /// <summary>Shows an error's texts as a plain message.</summary>
-    public static void ShowErrorMessageByType(ErrorType type) => _instance?.ShowTexts(type, null);
+    public static void ShowErrorMessageByType(ErrorType type) => _instance?.ShowTexts(type, () =>
+    {
+        if (_instance._isSceneBroken)
+        {
+            _instance.Report(ErrorType.Default, null);
+        }
+    });
 
     public void Initialize() => _instance = this;
 
@@ -72,7 +88,7 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
 
     private void Report(ErrorType type, Action? callback)
     {
-        _wasLoadDisturbed |= IsLoadingScene;
+        _isSceneBroken |= IsLoadingScene;
         if (!_reinitInitiated)
         {
             Show(type, callback);
@@ -108,7 +124,7 @@ public sealed class ReinitController(ScenesTransitionController transitions, WsC
         {
             Show(type, callback);
         }
-        else if (IsLoadingScene || _wasLoadDisturbed || type == ErrorType.Default)
+        else if (IsLoadingScene || IsReloadDue || type == ErrorType.Default)
         {
             transitions.ReloadScene();
         }

@@ -72,7 +72,7 @@ public sealed class GameplaySceneController(
         // Without a state nothing can start. A failed request has put up its own error already; either one reloads the scene.
         if (Me.Progress.CurrentLayer is null)
         {
-            ReinitController.ShowErrorMessage(ErrorType.Default);
+            ReinitController.ShowErrorAndReload();
             await Until(() => Me.Progress.CurrentLayer is not null);
         }
 

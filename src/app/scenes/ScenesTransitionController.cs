@@ -116,7 +116,7 @@ public sealed class ScenesTransitionController(
         IsLoadingScene = false;
         if (!started)
         {
-            ReinitController.ShowErrorMessage(ErrorType.Default);
+            ReinitController.ShowErrorAndReload();
         }
 
         OnSceneSwapped(CurrentSceneIndex);

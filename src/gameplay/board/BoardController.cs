@@ -41,7 +41,7 @@ public sealed class BoardController(
             // This block lasts until the error's confirmation has reloaded the scene.
             blocker.Block(this);
             Debug.LogWarning("Board config not loaded!");
-            ReinitController.ShowErrorMessage(ErrorType.Default);
+            ReinitController.ShowErrorAndReload();
             return;
         }
 

@@ -86,7 +86,7 @@ public sealed class PlayerMoveController(
         {
             // The server has moved on and the board has not; confirming the error reloads the scene.
             Debug.LogException(exception);
-            ReinitController.ShowErrorMessage(ErrorType.Default);
+            ReinitController.ShowErrorAndReload();
         }
         finally
         {

@@ -84,7 +84,7 @@ public sealed class GameScreensController(
             {
                 // The page may be half built; confirming the error reloads the scene.
                 Debug.LogException(exception);
-                ReinitController.ShowErrorMessage(ErrorType.Default);
+                ReinitController.ShowErrorAndReload();
             }
 
             await curtain.EndTransition();
