@@ -12,6 +12,7 @@ public static class Templates
         {
             Color = data.Color("color", Color.White),
             IsAdditive = data.Flag("additive"),
+            Repeats = data.Flag("repeats"),
         },
         [nameof(Label)] = Label.FromTemplate,
         [nameof(ScrollView)] = data => new ScrollView(data.Node.Child("Content")),

@@ -26,6 +26,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Fits the sprite inside the rectangle rather than stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Repeats the middle of a nine-slice from left to right rather than stretching it.</summary>
+    public bool Repeats { get; init; }
+
     public bool IsGrey { get; set; }
     public ImageFill Fill { get; set; }
 
@@ -69,6 +72,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (shown.Border == Vector4.Zero)
         {
             painter.Quad(shown.Texture, visible, filled, Color.White);
+        }
+        else if (Repeats)
+        {
+            SpriteShapes.Repeated(painter, shown, visible);
         }
         else
         {

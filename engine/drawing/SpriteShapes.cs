@@ -37,6 +37,38 @@ internal static class SpriteShapes
         painter.Triangles(sprite.Texture, sprite.Size * shrink, grid, GridIndices);
     }
 
+    /// <summary>Lays as many whole copies of the sprite's middle between its ends as fit; the rest is plain.</summary>
+    public static void Repeated(Painter painter, Sprite sprite, Rect rect)
+    {
+        var size = sprite.Size * (rect.Height / sprite.Size.Y);
+        var (head, tail) = (sprite.Border.X / sprite.Size.X, 1 - sprite.Border.Z / sprite.Size.X);
+        var squeeze = Math.Min(1, rect.Width / (size.X * (head + 1 - tail)));
+        var (left, end) = (rect.Min.X, rect.Max.X - size.X * (1 - tail) * squeeze);
+        var pitch = size.X * (tail - head);
+
+        Slice(left + size.X * head * squeeze, 0, head);
+        while (left + pitch <= end)
+        {
+            Slice(left + pitch, head, tail);
+        }
+
+        Slice(end, tail, tail);
+        Slice(rect.Max.X, tail, 1);
+
+        void Slice(float right, float from, float to)
+        {
+            Span<Vertex> corners =
+            [
+                new(new Vector2(left, rect.Min.Y), Color.White, new Vector2(from, 1)),
+                new(new Vector2(right, rect.Min.Y), Color.White, new Vector2(to, 1)),
+                new(new Vector2(right, rect.Max.Y), Color.White, new Vector2(to, 0)),
+                new(new Vector2(left, rect.Max.Y), Color.White, new Vector2(from, 0)),
+            ];
+            painter.Triangles(sprite.Texture, size, corners, FanIndices.AsSpan(0, 6));
+            left = right;
+        }
+    }
+
     public static void Pie(Painter painter, Sprite sprite, Rect rect, float amount)
     {
         var slices = (int)Math.Ceiling(amount * Eighths);

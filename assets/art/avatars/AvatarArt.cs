@@ -31,28 +31,32 @@ internal sealed class AvatarArt : IAssetSource
 
     private static Drawing EyePatch => Group(Line("M-20-14L27 5", Ink, 2), Ellipse(10.5, 0.5, 7, 6.5).Fill(Ink));
 
+    private static (Colour Backdrop, Drawing Sitter)[] Portraits =>
+    [
+        (Sea, Bust(Fair, Navy, null, Beard(Snow), CaptainsCap)),
+        (Gold, Bust(Tan, Blue, LongHair(Dark), Smile, Bandana(Coral))),
+        (Lagoon, Bust(Orange, Navy, PointedEars(Orange), Muzzle, Whiskers)),
+        (Pink, Bust(Brown, Gold, Curls(Dark), Smile, Flower)),
+        (Coral, Bust(Tan, Cream, null, Beard(Dark), EyePatch, Tricorn)),
+        (Blue, Puffin.Point.At(-4, 88, 0.66)),
+        (Green, Bust(Fair, Violet, Buns(Orange), Smile, Fringe(Orange))),
+        (Violet, Bust(Wood, Leaf, RoundEars(Wood), Muzzle, Beanie(Coral))),
+        (Orange, Bust(Brown, Sea, null, Smile, Spectacles, Beanie(Leaf))),
+        (Sea, Bust(Fair, Pink, LongHair(Gold), Smile, Fringe(Gold), Crown)),
+        (Gold, Bust(Stone, Coral, null, Tusks(), Muzzle, Whiskers, CaptainsCap)),
+        (Grass, Bust(Tan, Coral, LongHair(Wood.Shade(0.5)), Smile, StrawHat)),
+        (Pink, Bust(Green, Violet, RoundEars(Green), Line("M-13 12Q0 23 13 12", Ink, 2.2), Crown)),
+        (Lagoon, Bust(Fair, Leaf, null, Beard(Orange.Shade(0.2)), Beanie(Navy))),
+        (Violet, Bust(Tan, Sea, Buns(Snow), Smile, Fringe(Snow), Spectacles)),
+        (Coral, Bust(Snow, Gold, PointedEars(Snow), Muzzle, Whiskers, EyePatch, Bandana(Blue))),
+    ];
+
+    /// <summary>The head and shoulders from one of the portraits.</summary>
+    public static Drawing Shipmate(int portrait) => Portraits[portrait].Sitter;
+
     public void AddTo(Content content)
     {
-        (Colour Backdrop, Drawing Sitter)[] portraits =
-        [
-            (Sea, Bust(Fair, Navy, null, Beard(Snow), CaptainsCap)),
-            (Gold, Bust(Tan, Blue, LongHair(Dark), Smile, Bandana(Coral))),
-            (Lagoon, Bust(Orange, Navy, PointedEars(Orange), Muzzle, Whiskers)),
-            (Pink, Bust(Brown, Gold, Curls(Dark), Smile, Flower)),
-            (Coral, Bust(Tan, Cream, null, Beard(Dark), EyePatch, Tricorn)),
-            (Blue, Puffin.Point.At(-4, 88, 0.66)),
-            (Green, Bust(Fair, Violet, Buns(Orange), Smile, Fringe(Orange))),
-            (Violet, Bust(Wood, Leaf, RoundEars(Wood), Muzzle, Beanie(Coral))),
-            (Orange, Bust(Brown, Sea, null, Smile, Spectacles, Beanie(Leaf))),
-            (Sea, Bust(Fair, Pink, LongHair(Gold), Smile, Fringe(Gold), Crown)),
-            (Gold, Bust(Stone, Coral, null, Tusks(), Muzzle, Whiskers, CaptainsCap)),
-            (Grass, Bust(Tan, Coral, LongHair(Wood.Shade(0.5)), Smile, StrawHat)),
-            (Pink, Bust(Green, Violet, RoundEars(Green), Line("M-13 12Q0 23 13 12", Ink, 2.2), Crown)),
-            (Lagoon, Bust(Fair, Leaf, null, Beard(Orange.Shade(0.2)), Beanie(Navy))),
-            (Violet, Bust(Tan, Sea, Buns(Snow), Smile, Fringe(Snow), Spectacles)),
-            (Coral, Bust(Snow, Gold, PointedEars(Snow), Muzzle, Whiskers, EyePatch, Bandana(Blue))),
-        ];
-        content.Loose.Add(portraits.Select((portrait, i) => Portrait($"avatars/{i}", portrait.Backdrop, portrait.Sitter)));
+        content.Loose.Add(Portraits.Select((portrait, i) => Portrait($"avatars/{i}", portrait.Backdrop, portrait.Sitter)));
 
         var stranger = Circle(0, -9, 21).And(Outline("M-38 54Q-38 17 0 17T38 54Z")).Fill(Fade(White, Steel));
         content.Resources.Add(Portrait("Sprites/Avatar_Placeholder", Hex("#7FA6E8"), stranger));

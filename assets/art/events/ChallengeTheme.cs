@@ -34,10 +34,7 @@ public abstract class ChallengeTheme : IAssetSource
             Icon("CC_Resource", Token),
             Icon("CC_RewardCoins", Icons.Coins),
             Icon("CC_RewardSpins", Icons.Dice),
-            KitShapes.NineSlice("Fill", 96, 54, new(26.5), Group(
-                Rect(0, 0, 96, 54, 27).Fill(Accent.Shade(0.3)),
-                Rect(0, 0, 96, 48, 24).Fill(KitShapes.LevelFace(Accent)),
-                Rect(12, 4, 72, 17, 8).Fill(Gloss))),
+            KitShapes.BarFill("Fill", Accent),
             KitShapes.Centred("Rosette", 128, 128, Group(
                 StarShape(59, 49, 14, 4).Solid(Gold).Inked(7),
                 Circle(0, 0, 43).Solid(Accent.Shade(0.25), Ball, 3))),
@@ -70,7 +67,8 @@ public abstract class ChallengeTheme : IAssetSource
 
     private static TemplateNode Bar() => new TemplateNode("CC_ProgressBar").Holding(
         Sized("Pill", "Kit/Pill", (0, 0), (560, 72)),
-        new TemplateNode("Track") { Position = (-14, 1), Size = (508, 52) }.Holding(TemplateNode.Image("Fill", "Fill")),
+        new TemplateNode("Track") { Position = (-14, 1), Size = (508, 52) }
+            .Holding(new TemplateNode("Fill").With("Image", new { sprite = "Fill", repeats = true })),
         Outlined("Progress", (0, 1), 300, 40),
         Sized("Token", "CC_Resource", (-278, 4), (122, 122)),
         new TemplateNode("Reward") { Position = (274, 0) }.Holding(

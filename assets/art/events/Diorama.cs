@@ -8,9 +8,6 @@ public static class Diorama
 
     public static Shape Backdrop { get; } = Rect(-Width / 2, -Height / 2, Width, Height);
 
-    public static Picture Framed(string name, Drawing scene)
-    {
-        var window = Rect(6 - Width / 2, 6 - Height / 2, Width - 12, Height - 12, 36);
-        return new Picture(name, Width, Height, Group(scene.ClippedTo(window), window.Stroke(Ink, 12), window.Stroke(Gold, 5)));
-    }
+    public static Picture Framed(string name, Drawing scene) =>
+        Vista.Framed(name, Width, Height, scene.At(Width / 2, Height / 2));
 }

@@ -48,6 +48,13 @@ public static class KitShapes
         Ellipse(0, -radius * 0.42, radius * 0.56, radius * 0.34).Fill(Gloss).Faded(0.6),
         Ellipse(0, 0, radius * 0.13, radius * 0.07).Fill(White.Alpha(0.9)).At(Point.OnCircle(radius * 0.62, -42)));
 
+    /// <summary>The inside of a bar. Its middle holds one stripe, for an image that repeats it.</summary>
+    public static Picture BarFill(string name, Colour colour) => NineSlice(name, 92, 48, new(23.5), Group(
+        Rect(0, 0, 92, 48, 24).Fill(colour.Shade(0.3)),
+        Rect(0, 0, 92, 43, 22).Fill(LevelFace(colour)),
+        Polygon((45, 0), (65, 0), (47, 43), (27, 43)).Fill(White.Alpha(0.3)),
+        Rect(12, 4, 68, 15, 8).Fill(Gloss).Faded(0.75)));
+
     public static Drawing Stud(double radius) => Group(
         Circle(0, 0, radius).Fill(Ball(Gold)).Stroke(Gold.Shade(0.8), 2),
         Circle(-radius * 0.3, -radius * 0.35, radius * 0.25).Fill(White));

@@ -12,19 +12,14 @@ internal sealed class MeterArt : IAssetSource
             Rect(0, 0, 160, 72, 36).Fill(Ink),
             Rect(6, 6, 148, 60, 30).Fill(NavyWell).Stroke(Fade(Hex("#FFFBEA"), Hex("#E8BE7E")), 5))),
         NineSlice("Kit/PillDark", 100, 48, new(23.5), Rect(2, 2, 96, 44, 22).Fill(NavyWell).Stroke(Ink, 4)),
-        BarFill("Green", Green),
-        BarFill("Blue", Blue),
-        BarFill("Gold", Gold),
-        BarFill("Pink", Pink),
+        BarFill("Kit/FillGreen", Green),
+        BarFill("Kit/FillBlue", Blue),
+        BarFill("Kit/FillGold", Gold),
+        BarFill("Kit/FillPink", Pink),
         NineSlice("Kit/Badge", 56, 56, new(27.5), Group(
             Rect(0, 0, 56, 56, 28).Fill(Ink),
             Rect(5.5, 5.5, 45, 45, 22.5).Fill(LevelFace(Coral)).Stroke(White, 3.5))),
         Centred("Kit/Spinner", 128, 128, Repeat(SpinnerDots, SpinnerDot)));
-
-    private static Picture BarFill(string name, Colour colour) => NineSlice($"Kit/Fill{name}", 96, 48, new(23.5), Group(
-        Rect(0, 0, 96, 48, 24).Fill(colour.Shade(0.3)),
-        Rect(0, 0, 96, 43, 22).Fill(LevelFace(colour)),
-        Rect(12, 4, 72, 15, 8).Fill(Gloss)));
 
     private static Drawing SpinnerDot(int index)
     {

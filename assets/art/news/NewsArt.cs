@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>The emblems of what other players do, for toasts and news cards, and the news popup's scenery.</summary>
+/// <summary>The emblems of what other players do, for toasts and news cards, and the news popup's bottle.</summary>
 public sealed class NewsArt : IAssetSource
 {
     private const double EmblemSize = 210;
@@ -13,7 +13,6 @@ public sealed class NewsArt : IAssetSource
         new Picture("News/Dice", EmblemSize, EmblemSize, Dice()),
         new Picture("News/Toast", 740, 190, Toast()),
         new Picture("News/Bottle", 220, 220, Bottle().At(0, 0, 0.95, -32)),
-        new Picture("News/Sea", 864, 220, Swell()),
     ]);
 
     private static Drawing Attack() => Group(
@@ -71,17 +70,5 @@ public sealed class NewsArt : IAssetSource
             Rect(72, -22, 14, 44, 6).Solid(Lagoon).Inked(5),
             Line("M-72-29H14", White.Alpha(0.85), 7),
             Line("M-78 31H-40", White.Alpha(0.45), 4));
-    }
-
-    private static Drawing Swell()
-    {
-        var crests = string.Concat(Enumerable.Repeat("q27 22 54 0", 18));
-        var wave = Outline($"M-486 0{crests}V200H-486Z");
-        return Group(
-            Outline("M-400-20q50-70 120-50q50-50 120 0q50 0 80 50Z").Fill(Fade(Grass, Leaf)).Stroke(Leaf.Shade(0.4), 3),
-            Icons.Village.At(-226, -72, 0.7),
-            wave.Fill(Fade(Lagoon, Sea)).Stroke(White, 5).At(0, -36),
-            wave.Fill(Fade(Sea.Light(0.25), Sea.Shade(0.2))).Stroke(White.Alpha(0.7), 4).At(27, 14),
-            wave.Fill(Fade(Sea, Navy)).Stroke(White.Alpha(0.5), 4).At(0, 62)).ClippedTo(Rect(-432, -160, 864, 270, 30));
     }
 }

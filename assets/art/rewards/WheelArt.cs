@@ -63,7 +63,7 @@ public sealed class WheelArt : IAssetSource
         Sockets());
 
     /// <summary>The whole wheel in small, with a bolder outline and hub so that it still reads.</summary>
-    private static Drawing Icon(Drawing disc, Drawing hub) => Group(disc.Inked(44), hub.Scaled(1.4)).Scaled(0.128);
+    private static Drawing Icon(Drawing disc, Drawing hub) => Group(disc.Inked(60), hub.Scaled(1.4)).Scaled(0.118);
 
     /// <summary>Repeats a part on every line between two sectors.</summary>
     private static Drawing Between(Drawing part) => Around(Sectors, part).Rotated(SectorDegrees / 2);

@@ -9,7 +9,8 @@ public sealed class SunkenTreasureArt : IAssetSource
     public void AddTo(Content content) => content.Resources.Add(
         new Picture("Offers/SeaBed", Width, Height, SeaBed()),
         Picture.Fitted("Offers/Chest", Group(Hoards.Chest(Treasure.Mixed), Icons.Crown.At(14, -190, 0.6, 12)).Scaled(2.05)),
-        KitShapes.Centred("Offers/ChestButton", 130, 120, Hoards.Chest(Treasure.Coins).At(0, 42, 0.43)) with { Density = 2 },
+        KitShapes.Centred("Offers/ChestButton", 130, 120, Hoards.Chest(Treasure.Mixed).Inked(18).At(0, 36, 0.37))
+            with { Density = 2 },
         Picture.Fitted("Offers/Kelp", Group(Frond(Leaf.Mix(Sea, 0.3)).At(22, 0, 0.72, 12), Frond(Green))),
         Picture.Fitted("Offers/FishOrange", Animals.Fish(Orange).Scaled(2)),
         Picture.Fitted("Offers/FishPink", Animals.Fish(Pink).Mirrored().Scaled(1.5)),

@@ -15,12 +15,9 @@ public sealed class SocialArt : IAssetSource
         Line("M-22-8H22M-22 28H22", Navy, 4),
         Circle(14, 10, 5).Solid(Gold, Ball));
 
-    private static Drawing Cloud =>
-        Circle(0, 0, 26).And(Circle(32, -12, 34)).And(Circle(68, 2, 24)).And(Rect(0, 0, 68, 26)).Fill(White);
-
     /// <summary>An invitation in a bottle, with the dice it brings back.</summary>
     private static Drawing Bottle => Group(
-        Ellipse(-40, 128, 220, 26).Fill(White.Alpha(0.45)),
+        Waters.Ripple(160).At(-120, 146),
         Group(
             Group(
                 Rect(150, -22, 56, 44, 10).Solid(Wood),
@@ -35,20 +32,37 @@ public sealed class SocialArt : IAssetSource
         Icons.Dice.At(200, -70, 1.4, 14),
         Icons.Gift.At(-250, -80, 1.05, -12));
 
+    /// <summary>Shipmates in one boat, with their welcome gift.</summary>
     private static Drawing Crew => Group(
-        Ellipse(0, 150, 300, 30).Fill(White.Alpha(0.45)),
-        Icons.Friends.At(0, 0, 3),
-        Icons.Dice.At(-240, 90, 1.3, -14),
-        Icons.Dice.At(-250, -40, 0.9, 18),
-        Icons.Gift.At(240, 80, 1.5, 10));
+        Waters.Ripple(215).At(0, 158),
+        AvatarArt.Shipmate(1).At(-160, -24, 1.7, -8),
+        AvatarArt.Shipmate(2).At(160, -22, 1.7, 8),
+        AvatarArt.Shipmate(0).At(0, -44, 2),
+        Outline("M-290 40Q0 84 290 40Q270 150 190 168H-190Q-270 150-290 40Z").Solid(Coral).Inked(),
+        Line("M-272 92Q0 134 272 92", Cream, 16),
+        Line("M-248 132Q0 162 248 132", Coral.Shade(0.5), 3),
+        Rod("M-292 40Q0 84 292 40", Wood, 20, 8),
+        Fittings.LifeRing.At(-150, 114, 2),
+        Icons.Gift.At(258, 6, 1.05, 12),
+        Icons.Dice.At(-268, 10, 0.8, -14)).At(0, -12);
 
-    private static Drawing Sandbank => Group(
-        Ellipse(0, 70, 350, 100).Fill(Face(Sea)),
-        Ellipse(0, 60, 280, 72).Fill(Lagoon).Stroke(White, 6),
-        Ellipse(0, 48, 236, 58).Solid(Sand),
-        Line("M-320 84q14-10 28 0t28 0M220 124q14-10 28 0t28 0M-90 150q14-10 28 0t28 0", White, 5),
-        StarShape(24, 11, 5, 3).Solid(Coral).At(-160, 56, 1, 16),
-        Icons.Shell.At(166, 40, 0.6, 10));
+    private static Drawing Cove => Group(
+        Vista.Noon.Sea(horizon: 250),
+        Vista.LighthouseIsle.At(716, 268, 0.4),
+        Vista.Islet.At(10, 300, 0.36),
+        Plants.Palm().At(60, 296, 0.85),
+        Waters.SeaRock().At(740, 420, 0.55),
+        Animals.Gull.At(560, 56, 1.1));
+
+    /// <summary>Calm in the middle, where a clan's name and figures are written.</summary>
+    private static Drawing Anchorage => Group(
+        Vista.Noon.Sea(horizon: 190),
+        Vista.Islet.At(150, 250, 0.36),
+        Vista.LighthouseIsle.At(830, 226, 0.36));
+
+    private static Drawing Scroll => Group(
+        Outline("M-420-78Q0-86 420-78V76Q0 84-420 76Z").Solid(Sand.Light(0.3)).Inked(5).Shadowed(2, 5, 2),
+        BothSides(Group(Rect(422, -92, 14, 184, 7).Solid(Wood, Round), Rect(408, -83, 42, 166, 12).Solid(Sand, Round)).Inked(5)));
 
     /// <summary>A sea under stars, of which a tall popup leaves only the margins in view.</summary>
     private static Drawing Night => Group(
@@ -69,11 +83,11 @@ public sealed class SocialArt : IAssetSource
         Bubble("Mine", Hex("#DDF7BE")),
         Bubble("Request", Hex("#FFEBA8")),
         Picture.FromCorner("Social/Night", Page.Width, Page.Height, Night) with { Opaque = true, Density = 0.5 },
-        Seascape("Seascape", 912, 280, horizon: 70),
-        Seascape("Cove", 800, 460, horizon: 80),
+        Vista.Framed("Social/Seascape", 912, 280, Anchorage),
+        Vista.Framed("Social/Cove", 800, 460, Cove),
+        new Picture("Social/Scroll", 912, 192, Scroll),
         KitShapes.Centred("Social/Bottle", 700, 420, Bottle),
-        KitShapes.Centred("Social/Crew", 700, 420, Crew),
-        KitShapes.Centred("Social/Sandbank", 720, 360, Sandbank));
+        KitShapes.Centred("Social/Crew", 700, 420, Crew));
 
     private static Picture Icon(string name, Drawing drawing) => new($"Icons/{name}", 100, 100, drawing) { Density = 2.56 };
 
@@ -90,20 +104,5 @@ public sealed class SocialArt : IAssetSource
         return KitShapes.NineSlice($"Social/Bubble{name}", 160, 134, new Border(48, 42, 48, 64), Group(
             shape.Fill(Wood.Shade(0.2).Alpha(0.45)).At(0, 7),
             shape.Fill(paper).Stroke(Wood.Shade(0.15), 3)));
-    }
-
-    private static Picture Seascape(string name, double width, double height, double horizon)
-    {
-        var (left, top) = (-width / 2, -height / 2);
-        var window = Rect(left + 4, top + 4, width - 8, height - 8, 34);
-        var scenery = Group(
-            window.Fill(Fade(Blue, Blue.Light(0.8))),
-            Cloud.At(left + 40, top + 80, 0.9).Faded(0.7),
-            Cloud.At(-left - 170, top + 66, 1.1).Faded(0.7),
-            Outline("M-120 0Q-70-50-30-26Q20-70 60-30Q100-26 130 0Z").Fill(Face(Leaf.Light(0.3))).At(-left - 110, horizon),
-            Rect(left, horizon, width, height / 2 - horizon).Fill(Fade(Sea.Light(0.25), Sea.Shade(0.25))),
-            Repeat(7, i => Line("M0 0q12-9 24 0t24 0", White.Alpha(0.55), 4)
-                .At(left + 30 + i * width / 7, horizon + 22 + i % 2 * 24)));
-        return KitShapes.Centred($"Social/{name}", width, height, Group(scenery.ClippedTo(window), window.Stroke(Navy, 6)));
     }
 }

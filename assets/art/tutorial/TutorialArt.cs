@@ -11,7 +11,8 @@ public sealed class TutorialArt : IAssetSource
             Gradient.Radial((0, 0), 128, (0.66, White.Alpha(0)), (0.78, White.Alpha(0.6)), (0.96, White)).InDrawingUnits())),
         new("Tutorial/SwipeArrow", 260, 760, SwipeArrow()),
         new("Tutorial/Bubble", 730, 250, Bubble()),
-        new("Tutorial/Seaside", 820, 400, Seaside()));
+        Picture.Fitted("Tutorial/Cottage", HarbourCottage.Look(2).Still.Scaled(0.9)),
+        Vista.Framed("Tutorial/Seaside", 820, 400, Seaside()));
 
     private static Drawing SwipeArrow() => Group(
         Outline("M-42-230H42L20 340a20 20 0 0 1-40 0Z").Fill(Fade(White.Alpha(0.95), White.Alpha(0.15))),
@@ -20,27 +21,14 @@ public sealed class TutorialArt : IAssetSource
 
     private static Drawing Bubble() => Group(
         Outline("M-255-108H295a52 52 0 0 1 52 52V44a52 52 0 0 1-52 52H-255a52 52 0 0 1-52-52V26Q-330 26-354 8Q-326 2-307-22" +
-            "V-56a52 52 0 0 1 52-52Z").Fill(Fade(White, Cream)).Inked(12).Shadowed(3, 9, 4),
+            "V-56a52 52 0 0 1 52-52Z").Fill(Fade(White, Cream)).Stroke(Cream).Inked(12).Shadowed(3, 9, 4),
         Rect(-291, -92, 622, 172, 38).Stroke(Gold.Alpha(0.55), 4).Dashed(14, 12));
 
-    private static Drawing Seaside()
-    {
-        Point[] ripples = [(-330, 60), (-220, 140), (-340, 150), (310, 45), (340, 160)];
-        var window = Rect(-395, -185, 790, 370, 44);
-        var view = Group(
-            Rect(-400, -190, 800, 220).Fill(Fade(Blue.Light(0.25), Hex("#D9F7FF"))),
-            Cloud().At(-290, -105),
-            Cloud().At(300, -125, 0.7),
-            Cloud().At(-120, -30, 0.45),
-            Rect(-400, 15, 800, 180).Fill(Fade(Lagoon, Sea)),
-            Group(ripples.Select(place => Line("M-26 0q13-10 26 0t26 0", White.Alpha(0.7), 5).At(place))),
-            Ellipse(60, 122, 292, 60).Fill(White.Alpha(0.55)),
-            Ellipse(60, 114, 270, 54).Solid(Sand),
-            Ellipse(60, 100, 222, 40).Solid(Grass),
-            GroundShadow(60, 108, 170, 22));
-        return Group(view.ClippedTo(window), window.Stroke(Ink, 16), window.Stroke(Gold, 8));
-
-        static Drawing Cloud() =>
-            Group(Rect(-75, -8, 150, 38, 19).Fill(White), Circle(-22, -10, 32).Fill(White), Circle(22, -4, 25).Fill(White));
-    }
+    private static Drawing Seaside() => Group(
+        Vista.Noon.Sea(horizon: 190),
+        Vista.LighthouseIsle.At(96, 218, 0.36),
+        Vista.Islet.At(480, 312, 0.72),
+        Props.Scatter((Plants.Palm(), 736, 316, 1.05), (Plants.Bush(), 690, 322, 0.7), (Animals.Crab, 400, 362, 0.6)),
+        GroundShadow(470, 306, 190, 26),
+        Animals.Gull.At(250, 70, 1.1));
 }

@@ -10,9 +10,7 @@ public sealed class VillageArt : IAssetSource
         Picture.Fitted("Village/DigHole", DigHole()),
         new Picture("Village/Seam", Page.Width, 520, Skies.CloudBank()) { Density = 0.6 },
         new Picture("Village/CardView", 256, 272, CardView()),
-        Picture.Fitted("Village/Timber", Timber()),
-        Picture.Fitted("Village/Stores", Stores()),
-        new Picture("Village/Uncharted", 740, 380, Uncharted()));
+        Vista.Framed("Village/Uncharted", 740, 380, Uncharted()));
 
     private static Drawing DigCross()
     {
@@ -48,26 +46,17 @@ public sealed class VillageArt : IAssetSource
         Waters.Wave.At(-88, 114, 0.6),
         Waters.Wave.At(92, 120, 0.5)).ClippedTo(Rect(-128, -136, 256, 272, 18));
 
-    private static Drawing Timber() => Props.Scatter(
-        (Plants.Pine(), -6, 20, 1.1), (Props.Crate, -20, 70, 1.1), (Props.Sack, 32, 80, 0.9));
-
-    private static Drawing Stores() => Props.Scatter(
-        (Props.Lamp, 22, 30, 1.5), (Props.Barrel, -20, 66, 1.1), (Plants.Bush(), 22, 82, 0.7));
-
     /// <summary>An island that the fog still hides.</summary>
-    private static Drawing Uncharted()
-    {
-        var window = Rect(-364, -184, 728, 368, 40);
-        return Group(
-            Group(
-                window.Fill(Fade(Violet.Light(0.4), Cream)),
-                Skies.FarPeak(Violet.Shade(0.1)).At(110, 52, 1.9),
-                Rect(-364, 48, 728, 140).Fill(Fade(Lagoon, Sea)),
-                Lettering("?", 130).Solid(Gold).Inked().At(250, -60, 1, 12),
-                Skies.Cloud.At(-30, 36, 0.9), Skies.Cloud.At(290, 40, 1.1), Skies.Cloud.At(-250, -100, 0.6),
-                Waters.Wave.At(60, 130), Waters.Wave.At(240, 150),
-                Waters.Ripple(90).At(-210, 146),
-                Icons.Submarine.At(-210, 92, 1.7)).ClippedTo(window),
-            window.Stroke(Ink, 6));
-    }
+    private static Drawing Uncharted() => Group(
+        Vista.Dusk.Sea(horizon: 220),
+        Group(
+            Skies.FarPeak(Violet.Shade(0.25)).At(-70, 0, 1.1),
+            Skies.FarPeak(Violet.Shade(0.1)).At(20, 0, 1.8),
+            Clouds.Cumulus(230, seed: 2).At(-130, 20).Faded(0.9),
+            Clouds.Cumulus(260, seed: 9).At(150, 24).Faded(0.9)).At(490, 232),
+        Lettering("?", 120).Solid(Gold).Inked().At(640, 130, 1, 12),
+        SeaBeasts.Serpent.At(580, 330, 0.5),
+        Waters.SeaRock().At(380, 344, 0.5),
+        Waters.Ripple(96).At(180, 326),
+        Icons.Submarine.At(180, 270, 1.8));
 }

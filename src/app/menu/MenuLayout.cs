@@ -51,17 +51,19 @@ public sealed class MenuLayout
     private static ConsentPopup ConsentQuestion()
     {
         var crest = Kit.PuffinCrest("Wave");
-        var frame = Kit.Popup(nameof(ConsentPopup), "consent_title", 920, 800, closable: false, crest: crest).Holding(
-            Kit.Text("consent_message", Theme.Body).Sized(760, 380).At(0, 60),
-            Kit.TextButton("Accept", Tint.Green, "consent_accept").Sized(520, 140).At(0, -235).As(out var accept));
+        var frame = Kit.Popup(nameof(ConsentPopup), "consent_title", 920, 1160, closable: false, crest: crest).Holding(
+            Kit.Image("Notices/Landfall").At(0, 255),
+            Kit.Text("consent_message", Theme.Body).Sized(770, 380).At(0, -140),
+            Kit.TextButton("Accept", Tint.Green, "consent_accept").Sized(520, 140).At(0, -415).As(out var accept));
         return new ConsentPopup(frame with { CloseButton = accept });
     }
 
     private static UpdateGamePopup UpdateNotice() => new(
-        Kit.Popup(nameof(UpdateGamePopup), "update_title", 900, 680, Ribbon.Blue, closable: false, Kit.PuffinCrest("Point"))
+        Kit.Popup(nameof(UpdateGamePopup), "update_title", 900, 1000, Ribbon.Blue, closable: false, Kit.PuffinCrest("Point"))
             .Holding(
-                Kit.Text("update_message", Theme.Body).Sized(740, 240).At(0, 65),
-                Kit.TextButton("Update", Tint.Green, "update_button").Sized(520, 140).At(0, -175).As(out var update)),
+                Kit.Image("Notices/Flagship").At(0, 175),
+                Kit.Text("update_message", Theme.Body).Sized(760, 220).At(0, -140),
+                Kit.TextButton("Update", Tint.Green, "update_button").Sized(520, 140).At(0, -335).As(out var update)),
         update);
 
     private static Node Perk(string icon, string key) => new Node(icon).Sized(250, 230).With(

@@ -29,8 +29,7 @@ public sealed class ChallengeLayout
         var frame = Kit.Popup(nameof(CCRewardPopup), "cc_reward_title", 940, 1020, Ribbon.Violet, false, Kit.PuffinCrest("Cheer"))
             .Holding(
                 Kit.Text("cc_reward_message", Theme.Body).Sized(760, 110).At(0, 315),
-                Kit.Image("Kit/Inset").Sized(830, 500).At(0, 8),
-                StackLayout.Row("Prizes", 30, coins.Root, spins.Root).At(0, 5),
+                StackLayout.Row("Prizes", 30, coins.Root, spins.Root).At(0, 15),
                 collect,
                 Kit.Confetti().At(0, 1090));
         return new CCRewardPopup(frame with { CloseButton = collect }, coins, spins) { ShowSound = Sounds.Reward };

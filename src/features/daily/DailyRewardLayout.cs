@@ -27,7 +27,6 @@ public static class DailyRewardLayout
             Kit.TextButton("Claim", Tint.Green, "daily_reward_claim").Sized(370, 140).At(-245, -566).As(out var claim),
             Kit.VideoButton("Double", AdPlacements.DailyReward, "daily_reward_double")
                 .Sized(476, 140).At(192, -566).As(out var video));
-        frame.Body.At(0, -150);
         return new DailyRewardPopup(frame, claim, video, bar.Node.Add(new DailyRewardProgressBar(bar)), days, milestones)
         {
             ShowSound = Sounds.Reward,

@@ -9,10 +9,8 @@ public static class NewsLayout
     {
         var frame = Kit.Popup(nameof(NewsPopup), "news_title", 980, 1240, Ribbon.Blue, crest: Crest()).Holding(
             Kit.Text("news_subtitle", Theme.Body).Sized(820, 60).At(0, 455),
-            Kit.Image("Kit/Inset").Sized(880, 950).At(0, -65).With(
-                Kit.Image("News/Sea").At(Anchors.Bottom, 0, 118),
-                Kit.Image("Menu/Boat").Scaled(0.55f).At(250, -375).With(new Oscillator { Period = 3, Sway = 3 }),
-                Calm().Hidden().As(out var empty),
+            Kit.Image("Kit/Well").Sized(880, 950).At(0, -65).With(
+                Kit.WellNotice("NoNews", "Wave", "news_empty").Hidden().As(out var empty),
                 Kit.ScrollColumn("Cards").Fill(8).As(out var scroll)));
         return new NewsPopup(frame, Card, scroll, empty);
     }
@@ -20,11 +18,6 @@ public static class NewsLayout
     private static Node Crest() => Kit.PuffinCrest("Point").With(
         Kit.Icon("News", 200).At(250, 130).Rotated(-10).With(new Oscillator { Period = 2.2f, Sway = 5 }),
         Kit.Image("News/Bottle").At(-260, 125).With(new Oscillator { Period = 3, Phase = 0.4f, Sway = 4 }));
-
-    private static Node Calm() => new Node("NoNews").With(
-        Kit.Rays(560, Color.White).At(0, 170),
-        Kit.Image("News/Bottle").Scaled(1.5f).At(0, 170).With(new Oscillator { Period = 3, Sway = 6, Move = new Vector2(0, 10) }),
-        Kit.Text("news_empty", Theme.Body).Sized(700, 160).At(0, -90));
 
     private static NewsCard Card()
     {

@@ -9,25 +9,25 @@ public static class TutorialPopupLayout
     private const float Height = 1040;
 
     public static TutorialPopup Welcome() => Talk("Wave", Ribbon.Red, "tutorial_aye",
-        Kit.Image("Menu/Boat").Scaled(0.62f).At(-265, -70).With(new Oscillator { Period = 3, Sway = 3 }),
+        Kit.Image("Menu/Boat").Scaled(0.55f).At(-290, -140).With(new Oscillator { Period = 3, Sway = 3 }),
         Prop("Dice", 190, 0).At(-10, -5).Rotated(12),
         Prop("Dice", 150, 0.4f).At(140, -35).Rotated(-16));
 
     public static TutorialPopup Coins() => Talk("Point", Ribbon.Green, "tutorial_show_me",
-        Prop("Village", 230, 0).At(60, 10),
+        Kit.Image("Tutorial/Cottage").At(60, -65),
         Prop("Coins", 170, 0.3f).At(-115, -55),
         Prop("Hammer", 140, 0.6f).At(225, -45));
 
     public static TutorialPopup Star() => Talk("Cheer", Ribbon.Gold, "tutorial_great",
-        Prop("Submarine", 170, 0.5f).At(-265, -70),
+        Prop("Submarine", 150, 0.5f).At(-300, -105),
         Prop("Star", 120, 0.3f).At(-85, -45).Rotated(14),
         Prop("Star", 120, 0.6f).At(205, -45).Rotated(-14),
         Prop("Star", 220, 0).At(60, 20));
 
     public static TutorialPopup Shields() => Talk("Think", Ribbon.Blue, "tutorial_got_it",
-        Prop("Village", 180, 0.3f).At(190, -15),
-        Prop("Shield", 230, 0).At(30, 0),
-        Prop("Dynamite", 140, 0.6f).At(-215, 55).Rotated(24));
+        Kit.Image("Tutorial/Cottage").Scaled(0.85f).At(160, -65),
+        Prop("Shield", 210, 0).At(-20, -10),
+        Prop("Dynamite", 130, 0.6f).At(-190, 90).Rotated(24));
 
     public static TutorialCompletionPopup Completion()
     {

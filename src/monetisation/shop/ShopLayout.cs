@@ -82,7 +82,7 @@ public sealed class ShopLayout
             IAPPayoutButton.Create("Buy", product, textSize: 42).Sized(284, 116).At(Anchors.Bottom, 0, 62));
         if (note is not null)
         {
-            card.With(Kit.Image("Shop/Tag").At(72, -84).Scaled(0.86f).Rotated(5)
+            card.With(Kit.Image("Shop/Tag").At(66, -62).Scaled(0.86f).Rotated(5)
                 .With(Kit.Text(note, Theme.Small).Sized(176, 40).At(4, 2)));
         }
 

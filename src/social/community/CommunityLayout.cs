@@ -15,7 +15,7 @@ public sealed class CommunityLayout
         var frame = SocialKit.TabbedPopup("CommunityPopup", "community_title", Ribbon.Blue, tabs, friends, clanView);
         Popup = new CommunityPopup(frame, tabs, friends, clanView, warningPopup, invite, invitePopup);
         board.Root.With(
-            Kit.TileButton("FriendsButton", Tint.Blue, "Friends", "title_friends", new ShowPopupButton(Popup)).At(415, -825));
+            Kit.TileButton("FriendsButton", Tint.Green, "Friends", "title_friends", new ShowPopupButton(Popup)).At(415, -825));
         UnlockedPopup = BuildUnlocked();
     }
 
@@ -25,14 +25,13 @@ public sealed class CommunityLayout
 
     private static FriendListView BuildFriends(UIBlocker blocker, out Button invite)
     {
-        var signIn = new SignInButton(blocker, AuthType.Facebook, AuthRequestSource.SignInForDice);
+        var signIn = Kit.TextButton("SignIn", Tint.Blue, "friends_btn_sign_in", "SignIn",
+            new SignInButton(blocker, AuthType.Facebook, AuthRequestSource.SignInForDice));
         var page = SocialKit.Page("FriendList").With(
             Kit.Label("Count", Theme.Note).Sized(880, 50).At(Anchors.Top, 0, -34).As(out var count),
             SocialKit.Well<Player>("Friends", 150, 68, out var list).With(
-                SocialKit.Notice("NoFriends", "Wave", "friends_lbl_none").Hidden().As(out var noFriends),
-                SocialKit.Notice("Guest", "Wave", "friends_lbl_guest").At(0, 110).Hidden().As(out var guest)
-                    .With(Kit.TextButton("SignIn", Tint.Blue, "friends_btn_sign_in", "SignIn", signIn)
-                        .Sized(520, 136).At(0, -440))),
+                Kit.WellNotice("NoFriends", "Wave", "friends_lbl_none").Hidden().As(out var noFriends),
+                Kit.WellNotice("Guest", "Wave", "friends_lbl_guest", signIn).Hidden().As(out var guest)),
             Kit.TextButton("Invite", Tint.Green, "btn_invite_friends", "Gift")
                 .Sized(700, 136).At(Anchors.Bottom, 0, 68).As(out invite),
             new AnonymousConditional(guest, ifAnonymous: true));

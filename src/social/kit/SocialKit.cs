@@ -65,14 +65,8 @@ public static class SocialKit
 
     /// <summary>A list in a sunken well, which fills its parent but for a margin below and above.</summary>
     public static Node Well<TItem>(string name, float bottom, float top, out RecyclingList<TItem> list) =>
-        new Node("Well", new Image("Kit/Inset")).Fill(0, bottom, 0, top)
+        new Node("Well", new Image("Kit/Well")).Fill(0, bottom, 0, top)
             .With(Kit.ScrollList<TItem>(name, 10).Fill(2, 6, 2, 6).As(out list));
-
-    /// <summary>What an empty list shows: the puffin on a sandbank, over a line of text.</summary>
-    public static Node Notice(string name, string pose, string key) => new Node(name).With(
-        Kit.Image("Social/Sandbank").At(0, 30),
-        Kit.Puffin(pose, 0.8f).At(0, 150),
-        Kit.Text(key, Theme.Body).Sized(760, 160).At(0, -260));
 
     public static string Stars(int count) => $"{RichText.Icon("Star")} {count.ToMoneyString()}";
 }

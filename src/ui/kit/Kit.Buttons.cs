@@ -26,7 +26,7 @@ public static partial class Kit
     /// <summary>A square with a big icon over its caption, as at the foot of a page.</summary>
     public static Button TileButton(string name, Tint tint, string icon, string key, Button? button = null) =>
         Button(name, tint, button,
-            Icon(icon, 124).At(0, 24),
+            Icon(icon, 116).At(0, 19),
             Text(key, Theme.Caption).Named("Text").Sized(176, 44).At(0, -46)).Sized(190, 196);
 
     public static Button RoundButton(string name, Tint tint, string icon, float size = 120, Button? button = null) =>

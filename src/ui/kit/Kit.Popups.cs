@@ -7,6 +7,9 @@ public static partial class Kit
     private const float PopInSeconds = 0.28f;
     private const float PopOutSeconds = 0.16f;
 
+    // A crest needs the room above this, so a tall panel moves down.
+    private const float HighestCrestedTop = 575;
+
     /// <summary>
     /// The standard popup: a panel under a ribbon, on a dimmed stage. Content is placed from the panel's centre; the ribbon
     /// covers the top 130 of it and the frame 45 at the sides and 70 at the foot.
@@ -19,7 +22,7 @@ public static partial class Kit
     {
         var close = closable ? CloseButton().At(Anchors.TopRight, -40, -34) : null;
         var frame = BarePopup(name, close);
-        frame.Body.Sized(width, height).At(0, crest is null ? -20 : -90);
+        frame.Body.Sized(width, height).At(0, crest is null ? -20 : Math.Min(-90, HighestCrestedTop - height / 2));
         if (crest is not null)
         {
             frame.Holding(new Node("Crest").At(Anchors.Top, 0, 0).With(crest));
@@ -54,6 +57,21 @@ public static partial class Kit
                 .Scale(body, (0, 1), (PopOutSeconds, 0.7f, Ease.InQuad))
                 .Event(PopOutSeconds, nameof(Gildmoor.Popup.Animation_OnHidden))));
         return new PopupFrame(node, root, body, animator, close);
+    }
+
+    /// <summary>What an empty list shows in a well: the puffin on its beach, saying why.</summary>
+    /// <param name="remedy">A button that goes under the words.</param>
+    public static Node WellNotice(string name, string pose, string key, Button? remedy = null)
+    {
+        var room = remedy is null ? 0 : 160;
+        var bubble = Image("Kit/Bubble").Sized(660, 250 + room).Pivoted(0.5f, 0).At(Anchors.Bottom, 70, 380)
+            .With(Text(key, Theme.Body).Fill(40, 56 + room, 40, 20));
+        if (remedy is not null)
+        {
+            bubble.With(remedy.Sized(480, 136).At(Anchors.Bottom, 0, 140));
+        }
+
+        return new Node(name).Fill().With(Puffin(pose, 0.8f).At(Anchors.Bottom, -170, 215), bubble);
     }
 
     /// <summary>A crest of the puffin in front of sun rays.</summary>

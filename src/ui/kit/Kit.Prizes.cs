@@ -5,19 +5,19 @@ namespace Gildmoor;
 public static partial class Kit
 {
     /// <summary>A card of 370 by 460 for a popup that hands over coins.</summary>
-    public static RewardView CoinsPrize() => Prize("Coins", "Gold", "Coins");
+    public static RewardView CoinsPrize() => Prize("Coins", "Gold", "Shortage/Coins");
 
     /// <summary>A card of 370 by 460 for a popup that hands over spins.</summary>
-    public static RewardView SpinsPrize() => Prize("Spins", "Blue", "Dice");
+    public static RewardView SpinsPrize() => Prize("Spins", "Violet", "Shortage/Dice");
 
     /// <summary>Rains across the stage's width for as long as it is shown. Place it just above the top edge.</summary>
     public static Node Confetti() => new("Confetti", new ParticleSystem(FallingConfetti()) { PlaysOnEnable = true });
 
-    private static RewardView Prize(string name, string card, string icon) => new(
+    private static RewardView Prize(string name, string card, string picture) => new(
         Image($"Kit/Card{card}").Named(name).Sized(370, 460).With(
-            Text($"prize_{name.ToLowerInvariant()}", Theme.Counter).Sized(320, 52).At(Anchors.Top, 0, -33),
-            Rays(330).At(0, 30),
-            Icon(icon, 210).At(0, 35).With(new Oscillator { Period = 2, Move = new Vector2(0, 7), Sway = 3 }),
+            Text($"prize_{name.ToLowerInvariant()}", Theme.Counter).Sized(320, 52).At(Anchors.Top, 0, -35),
+            Rays(330, Theme.Cream).At(0, 10),
+            Image(picture).Scaled(0.6f).With(new Oscillator { Period = 2, Move = new Vector2(0, 5), Sway = 1.5f }),
             Sparkle(44, 0.2f).At(-115, 115),
             Sparkle(32, 0.7f).At(120, -30),
             Label("Amount", Theme.Outlined(62)).Sized(310, 80).At(0, -135).As(out var amount)).Node,

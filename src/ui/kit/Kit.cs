@@ -36,7 +36,7 @@ public static partial class Kit
     public static ProgressBar Bar(string name, string fill, float seconds = 0)
     {
         var bar = new Node(name, new Image("Kit/Pill")).With(
-            new Node("Track").Fill(9).With(Image($"Kit/Fill{fill}").Named("Fill").Fill().As(out var foreground)),
+            new Node("Track").Fill(9).With(BarFill(fill).Fill().As(out var foreground)),
             Label("Value", Theme.Caption).Fill(30, 6, 30, 4).As(out var value));
         return bar.Add(new ProgressBar(foreground.Node, value) { Duration = seconds });
     }
@@ -44,4 +44,6 @@ public static partial class Kit
     /// <summary>A banner across the top of a panel or a page, with its title.</summary>
     public static Image Banner(Ribbon ribbon, out Label title) =>
         Image($"Kit/Ribbon{ribbon}").Named("Ribbon").With(Label("Title", Theme.Title).Sized(560, 100).At(0, 28).As(out title));
+
+    private static Image BarFill(string colour) => new Node("Fill").Add(new Image($"Kit/Fill{colour}") { Repeats = true });
 }

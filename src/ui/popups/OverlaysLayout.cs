@@ -26,10 +26,11 @@ public sealed class OverlaysLayout
 
     private static MessagePopup BuildMessage()
     {
-        var frame = Kit.Popup(nameof(MessagePopup), null, 900, 660, closable: false, crest: Kit.PuffinCrest("Think")).Holding(
-            Kit.Label("Message", Theme.Body with { Size = 44 }).Sized(740, 250).At(0, 55).As(out var message),
+        var frame = Kit.Popup(nameof(MessagePopup), null, 900, 940, closable: false, crest: Kit.PuffinCrest("Think")).Holding(
+            Kit.Image("Notices/Adrift").At(0, 185),
+            Kit.Label("Message", Theme.Body with { Size = 44 }).Sized(760, 240).At(0, -100).As(out var message),
             Kit.Button("Confirm", Tint.Green, null, Kit.Label("Text", Theme.On(Tint.Green)).Fill().As(out var confirmText))
-                .At(0, -165).As(out var confirm));
+                .At(0, -305).As(out var confirm));
         return new MessagePopup(frame with { CloseButton = confirm }, message, confirmText) { SortingLayer = Layer.Message };
     }
 }

@@ -34,8 +34,8 @@ public sealed class SettingsLayout
     public SettingsPopup SettingsPopup { get; }
 
     public static SelectLanguagePopup BuildLanguagePopup() => new(
-        Kit.Popup(nameof(SelectLanguagePopup), "settings_language", 860, 800, Ribbon.Green, crest: Globe()).Holding(
-            Kit.Image("Kit/Inset").Sized(720, 560).At(0, -30).With(Kit.ScrollColumn("Languages", 20).Fill(6).As(out var list))),
+        Kit.Popup(nameof(SelectLanguagePopup), "settings_language", 940, 1040, Ribbon.Green, crest: Globe()).Holding(
+            Kit.Image("Kit/Well").Sized(830, 820).At(0, -35).With(Kit.ScrollColumn("Languages", 20).Fill(6).As(out var list))),
         LanguageChoice,
         list.Content);
 

@@ -42,7 +42,7 @@ public static class LevelUpLayout
             .Holding(
                 Kit.Text("level_up_reward_message", Theme.Body).Sized(760, 110).At(0, 315),
                 StackLayout.Row("Prizes", 30, coins.Root, spins.Root).At(0, 15),
-                Kit.TextButton("Claim", Tint.Blue, "level_up_reward_claim").Sized(330, 140).At(-225, -335).As(out var claim),
+                Kit.TextButton("Claim", Tint.Green, "level_up_reward_claim").Sized(330, 140).At(-225, -335).As(out var claim),
                 Kit.VideoButton("Double", AdPlacements.LevelUpReward, "level_up_reward_double").Sized(430, 140).At(175, -335)
                     .As(out var video));
         return new LevelUpRewardPopup(frame, coins, spins, video, claim) { ShowSound = Sounds.Reward };

@@ -5,21 +5,20 @@ namespace Gildmoor;
 /// <summary>The upgrade popup, with three cards over two, and the popup that ends the last island.</summary>
 public static class UpgradePopupLayout
 {
-    private const float CardWidth = 292;
+    private const float CardWidth = 290;
     private const float CardHeight = 540;
-    private const float Pitch = CardWidth + 10;
+    private const float Pitch = CardWidth + 9;
 
     private static readonly Vector2[] Places =
-        [new(-Pitch, 215), new(0, 215), new(Pitch, 215), new(-Pitch / 2, -340), new(Pitch / 2, -340)];
+        [new(-Pitch, 212), new(0, 212), new(Pitch, 212), new(-Pitch / 2, -338), new(Pitch / 2, -338)];
 
     public static UpgradePopup Build(SignalBus signals, TutorialController tutorial)
     {
         UpgradePopupEntityCard[] cards = [.. Places.Select((place, index) => Card(index).At(place))];
         var frame = Kit.Popup(nameof(UpgradePopup), "upgrade_title", 1010, 1380, Ribbon.Green, crest: Crest())
             .Holding(
-                Kit.Text("upgrade_hint", Theme.Note with { Size = 34 }).Sized(820, 50).At(0, 525),
-                Kit.Image("Village/Timber").At(-380, -520),
-                Kit.Image("Village/Stores").At(380, -520))
+                Kit.Text("upgrade_hint", Theme.Note with { Size = 34 }).Sized(820, 50).At(0, 535),
+                Kit.Image("Kit/Well").Sized(924, 1128).At(0, -64))
             .Holding([.. cards]);
         return new UpgradePopup(frame, cards, signals, tutorial);
     }

@@ -3,7 +3,7 @@ namespace Gildmoor.Assets;
 /// <summary>A tile of every kind for every place on the ring, pivoted on the centre of its top face.</summary>
 public sealed class BoardTiles : IAssetSource
 {
-    private const double Thickness = 26;
+    private const double Thickness = 32;
     private const double CornerRadius = 22;
 
     private static readonly (string Name, Colour Colour)[] Kinds =
@@ -37,8 +37,8 @@ public sealed class BoardTiles : IAssetSource
         var edge = colour.Shade(0.95).Mix(Ink, 0.55);
         var sides = Group(
             Repeat(5, i => top.Fill(edge).Stroke(edge, 6).At(0, Thickness * i / 4)),
-            top.Fill(colour.Shade(0.5)).At(0, Thickness),
-            Repeat(3, i => top.Fill(colour.Shade(0.32)).At(0, 20 - i * 7)));
+            top.Fill(colour.Shade(0.58)).At(0, Thickness),
+            Repeat(4, i => top.Fill(colour.Shade(0.42 - i * 0.03)).At(0, Thickness - 6 - i * 7)));
         var gleam = Group(
             Ellipse(0, 0, 58, 42).Fill(Glow(Cream.Light(1).Alpha(kind == "Empty" ? 0.3 : 0.75))),
             Line("M-86 20L-10-70", White.Alpha(0.2), 22), Line("M-70 34L14-66", White.Alpha(0.2), 7));
@@ -47,8 +47,16 @@ public sealed class BoardTiles : IAssetSource
             top.Fill(colour.Light(0.62)),
             inset.Fill(Fade(colour.Shade(0.07), colour.Light(0.22))).At(0, 1),
             gleam.ClippedTo(inset),
-            kind == "Empty" ? WaveMotif(colour) : null);
+            Motif(kind, colour)?.ClippedTo(inset));
     }
+
+    private static Drawing? Motif(string kind, Colour colour) => kind switch
+    {
+        "Empty" => WaveMotif(colour),
+        "Attack" => StarShape(60, 40, tips: 10, rounding: 3).Fill(Hex("#FFE9A0")).Scaled(1, 0.7),
+        "CC" => StarShape(32, 16, rounding: 5).Fill(colour.Shade(0.1)).Stroke(colour.Light(0.7)).Scaled(1, 0.8),
+        _ => null,
+    };
 
     private static Drawing WaveMotif(Colour colour)
     {
@@ -73,7 +81,7 @@ public sealed class BoardTiles : IAssetSource
     {
         // Where the ring runs up the page, wider gaps leave room for the tiles' sides.
         var heading = BoardRing.At(cell + 0.3) - BoardRing.At(cell - 0.3);
-        var along = 0.464 - 0.062 * Math.Pow(heading.Y / heading.Length, 2) - 0.05 * inset;
+        var along = 0.464 - 0.078 * Math.Pow(heading.Y / heading.Length, 2) - 0.05 * inset;
         var across = BoardRing.HalfWidth - 6 * inset;
         Point[] corners =
         [

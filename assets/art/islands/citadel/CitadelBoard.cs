@@ -54,6 +54,6 @@ internal static class CitadelBoard
         Ornaments.Flag(Crimson).At(150, 236), Ornaments.Flag(Crimson).At(930, 236),
         Ornaments.Gull.At(640, 250, 0.8),
         new Ornament("Fountain") { Parts = [CitadelFountain.Spray(2)] }.At(Fountain.X, Fountain.Y, FountainScale),
-        Peacock.At(672, 1196), Swan.At(290, 1620), Swan.At(220, 1644, 0.65), Galley.At(880, 1660, 0.52),
+        Peacock.At(672, 1196), Swan.At(290, 1620), Swan.At(220, 1644, 0.65), Galley.At(812, 1640, 0.44),
     ];
 }

@@ -51,7 +51,7 @@ internal static class EmberBoard
         Plumes.Of("Ash", Pumice, radius: 16, rate: 1.4).At(Mountain - (0, 410 * VolcanoScale)),
         Plumes.Steam.At(176, 1540),
         EmberProps.Bubble.At(450, 1130), EmberProps.Bubble.At(430, 1230, 0.8), EmberProps.Bubble.At(680, 620, 0.8),
-        EmberSkyport.Aloft("Balloon", EmberSkyport.Balloon(Coral, Gold)).At(900, 1650, 0.5),
+        EmberSkyport.Aloft("Balloon", EmberSkyport.Balloon(Coral, Gold)).At(812, 1640, 0.5),
         Antics.Leaping("Fish", Animals.Fish(Gold)).At(270, 1640, 0.8),
         Ornaments.Glint.At(750, 690, 0.6), Ornaments.Glint.At(996, 1340, 0.7),
         Antics.Hopping("Dragon", EmberProps.Dragon(Verdigris)).At(556, 1150, 0.66),

@@ -52,7 +52,7 @@ internal static class FjordBoard
         Antics.Hopping("Seal", Seal).At(416, 1164, 0.7),
         Antics.Hopping("Reindeer", Reindeer).At(866, 1466, 0.8),
         Antics.Leaping("Narwhal", Narwhal).At(300, 1660, 0.85),
-        Ornaments.Afloat("Longship", FjordLongship.Ship(3), 130).At(962, 1660, 0.5),
+        Ornaments.Afloat("Longship", FjordLongship.Ship(3), 130).At(800, 1632, 0.45),
         Flurry(46).At(120, 300), Flurry(60).At(540, 700), Flurry(52).At(960, 420), Flurry(42).At(760, 1600),
     ];
 }

@@ -40,27 +40,27 @@ internal static class HarbourBoard
 
     private static Drawing Seashore() => Props.Scatter(
         (Bush(), 146, 1384, 0.66), (Flowers(White), 200, 1412, 0.8), (Flowers(White), 912, 1368, 0.7),
-        (Props.Towel, 232, 1570, 0.75), (Props.Parasol(Coral).Rotated(-10), 196, 1571, 0.8), (Props.Starfish, 112, 1562, 0.9),
-        (Props.Pebbles, 740, 1530, 0.9), (Props.Pebbles, 1020, 1290, 0.8),
+        (Props.Towel, 290, 1580, 0.75), (Props.Parasol(Coral).Rotated(-10), 254, 1581, 0.8), (Props.Starfish, 196, 1590, 0.9),
+        (Props.Pebbles, 700, 1530, 0.9), (Props.Pebbles, 1020, 1290, 0.8),
         (Props.Pebbles, 56, 640, 0.7), (Props.Starfish, 1026, 660, 0.7),
         (Props.Seashell, 34, 1120, 0.8), (Waters.SeaRock(), 1046, 1382, 0.55), (Waters.SeaRock(), 222, 330, 0.55));
 
     private static Ornament[] Decor() =>
     [
         Ornaments.Wave.At(220, 262), Ornaments.Wave.At(900, 300, 0.8),
-        Ornaments.Wave.At(780, 1640), Ornaments.Wave.At(1040, 1470, 0.7),
+        Ornaments.Wave.At(780, 1640), Ornaments.Wave.At(930, 1476, 0.7),
         Ornaments.Wave.At(50, 1660, 0.8), Ornaments.Wave.At(40, 500, 0.7),
         Ornaments.Glint.At(900, 1490, 0.7), Ornaments.Glint.At(150, 1634, 0.6), Ornaments.Glint.At(1052, 620, 0.6),
-        Ornaments.Gull.At(860, 286, 0.9), Ornaments.Gull.At(764, 1622, 0.75),
+        Ornaments.Gull.At(860, 286, 0.9), Ornaments.Gull.At(700, 1590, 0.75),
         new Ornament("Lighthouse") { Parts = [HarbourLighthouse.Light(House.MaxStars), Ornaments.Flag(Gold).At(0, -404, 1.3)] }
             .At(Lighthouse.X, Lighthouse.Y, LighthouseScale),
         Plumes.Steam.At(438, 530, 0.6),
         Ornaments.Afloat("Duck", Animals.Duck, 20).At(410, 1156, 0.9),
         Antics.Hopping("Sheep", Animals.Sheep).At(668, 1132, 0.85),
         Ornaments.Butterfly(Violet.Light(0.2)).At(600, 1206, 0.8),
-        Ornaments.Swaying("Palm", Palm()).At(66, 1512, 0.9),
-        Ornaments.Crab.At(334, 1566, 0.9),
-        Ornaments.Afloat("Buoy", Boats.Buoy, 30).At(846, 1580, 0.8),
-        Ornaments.Afloat("Sailboat", Boats.Sailboat(Blue), 108).At(976, 1606, 0.56),
+        Ornaments.Swaying("Palm", Palm()).At(70, 1470, 0.8),
+        Ornaments.Crab.At(366, 1548, 0.9),
+        Ornaments.Afloat("Buoy", Boats.Buoy, 30).At(1040, 1446, 0.7),
+        Ornaments.Afloat("Sailboat", Boats.Sailboat(Blue), 108).At(818, 1622, 0.46),
     ];
 }

@@ -65,6 +65,6 @@ internal static class LagoonBoard
         LagoonWildlife.Turtle.At(430, 1160, 0.9), LagoonWildlife.Shoal.At(470, 1108, 0.7),
         Antics.Hopping("Parrot", LagoonWildlife.Parrot).At(810, 1520, 0.8),
         Ornaments.Crab.At(320, 1506, 0.8),
-        Antics.Leaping("Dolphin", LagoonWildlife.Dolphin).At(950, 1646),
+        Antics.Leaping("Dolphin", LagoonWildlife.Dolphin).At(810, 1630),
     ];
 }

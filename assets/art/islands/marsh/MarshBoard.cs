@@ -68,6 +68,6 @@ internal static class MarshBoard
         MarshLife.Fireflies.At(900, 410), MarshLife.Fireflies.At(240, 1540), MarshLife.Fireflies.At(990, 1420),
         Plumes.Steam.At(414, 540, 0.6),
         MarshLife.Frog.At(640, 1190, 0.9), MarshLife.Dragonfly.At(780, 1570), MarshLife.Snail.At(130, 1634),
-        MarshLife.Punt.At(940, 1610, 0.62),
+        MarshLife.Punt.At(810, 1600, 0.62),
     ];
 }

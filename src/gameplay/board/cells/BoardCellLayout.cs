@@ -8,11 +8,11 @@ public static class BoardCellLayout
     public static readonly CellTargetEffectData Blink =
         new(Color.White.WithAlpha(0.75f), PulseTime: 0.1f, TotalRepeats: 3, TimeBetweenBlinks: 0.04f);
 
-    private const float ItemSize = 92;
+    private const float ItemSize = 102;
     private const float TargetSeconds = 1.6f;
     private const int CoinsInAPile = 5000;
 
-    private static readonly TextStyle Amount = Theme.Outlined(36);
+    private static readonly TextStyle Amount = Theme.Outlined(39);
 
     public static Sprite TileSprite(int shape, BoardCellType type) => Resources.Sprite($"Board/Tile_{shape}_{type}");
 
@@ -22,7 +22,7 @@ public static class BoardCellLayout
         var tile = new Image(TileSprite(shape, BoardCellType.Empty));
         var flash = new Image($"Board/TileLight_{shape}") { Color = Color.White.WithAlpha(0) };
         var items = new Node("Items", new SortingGroup(order: BoardDepth.Items));
-        var label = Kit.Label("Amount", Amount).Sized(124, 46).At(0, -17).With(new SortingGroup(order: BoardDepth.Labels));
+        var label = Kit.Label("Amount", Amount).Sized(130, 50).At(0, -17).With(new SortingGroup(order: BoardDepth.Labels));
         data.Node.With(new Node("Tile", tile), new Node("Flash", flash), items, label);
         return new BoardCell(new BoardCellParts(shape, tile, flash, items, label), TargetParticles);
     }
@@ -30,14 +30,14 @@ public static class BoardCellLayout
     /// <summary>The picture over a coins cell's amount.</summary>
     public static Node Coins(int reward, float phase)
     {
-        var coins = reward < CoinsInAPile ? Kit.Icon("Coin", 58) : Kit.Icon("Coins", 72);
+        var coins = reward < CoinsInAPile ? Kit.Icon("Coin", 68) : Kit.Icon("Coins", 80);
         return coins.At(0, 22).With(new Oscillator { Period = 2.8f, Phase = phase, Sway = 5 }).Node;
     }
 
     /// <param name="phase">Where its bobbing starts, from 0 to 1.</param>
     public static BoardPickable Item(BoardCellType type, string icon, float phase)
     {
-        var picture = Kit.Icon(icon, ItemSize).At(0, 12)
+        var picture = Kit.Icon(icon, ItemSize).At(0, 9)
             .With(new Oscillator { Period = 2.2f, Phase = phase, Move = new Vector2(0, 4), Sway = 3 });
         var animator = ItemAnimator();
         return new Node($"{type}Item", animator)

@@ -6,7 +6,7 @@ namespace Gildmoor;
 public static class DiceLayout
 {
     private const float Gravity = 85;
-    private const float Rounding = 0.19f;
+    private const float Rounding = 0.27f;
     private const float PipsReach = 0.36f;
     private const float ScoreSeconds = 0.6f;
     private const float ScoreWait = 0.12f;

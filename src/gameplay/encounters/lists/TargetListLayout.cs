@@ -21,12 +21,10 @@ internal static class TargetListLayout
             .With(Kit.Icon(icon, 170).At(250, 150).With(new Oscillator { Period = 1.4f, Sway = 6 }));
         var frame = Kit.Popup(name, titleKey, 980, 1240, ribbon, crest: crest).Holding(
             Card("VictimCard", "Kit/RowGold", Tint.Green).At(0, 395).As(out var target),
-            Kit.Image("Kit/Inset").Sized(880, listHeight).At(0, listY),
+            Kit.Image("Kit/Well").Sized(880, listHeight).At(0, listY)
+                .With(Kit.WellNotice("EmptyNote", "Think", emptyKey).Hidden().As(out var empty)),
             Kit.ScrollColumn("Players").Sized(870, listHeight - 20).At(0, listY).As(out var scroll),
-            Kit.Image("Kit/Spinner").At(0, listY).With(new Oscillator { Spin = -360 }).Hidden().As(out var spinner),
-            new Node("EmptyNote").At(0, listY).Hidden().As(out var empty).With(
-                Kit.Puffin("Think", 0.9f).At(0, 70),
-                Kit.Text(emptyKey, Theme.Body).Sized(760, 110).At(0, -190)));
+            Kit.Image("Kit/Spinner").At(0, listY).With(new Oscillator { Spin = -360 }).Hidden().As(out var spinner));
         if (footButton is not null)
         {
             frame.Holding(footButton.At(0, -472));

@@ -37,7 +37,7 @@ public sealed class ClanBrowseLayout
             SearchBar().As(out var searchBar),
             Kit.Label("Extra", Theme.Note).Sized(880, 50).At(Anchors.Top, 0, -144).As(out var extra),
             SocialKit.Well<Clan>("Clans", footButton is null ? 0 : 150, 176, out var list)
-                .With(SocialKit.Notice("NothingFound", "Think", "clan_lbl_nothing_found").Hidden().As(out var nothingFound)));
+                .With(Kit.WellNotice("NothingFound", "Think", "clan_lbl_nothing_found").Hidden().As(out var nothingFound)));
         if (footButton is not null)
         {
             page.With(footButton.Sized(620, 136).At(Anchors.Bottom, 0, 68));

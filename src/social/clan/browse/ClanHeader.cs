@@ -22,13 +22,14 @@ public sealed class ClanHeader(
                     SocialKit.Written("Name", left with { Size = 58 }).Sized(490, 76).FromLeft(280, 78).As(out var name),
                     Kit.Label("Members", left).Sized(350, 46).FromLeft(280, 14).As(out var members),
                     Kit.Label("Total", Theme.Counter with { Align = TextAlign.Right })
-                        .Sized(230, 54).FromRight(34, -24).As(out var total),
+                        .Sized(230, 54).FromRight(34, -92).As(out var total),
                     Kit.Label("Type", left).Sized(350, 46).FromLeft(280, -34).As(out var type),
                     StackLayout.Row("Required", 10, Kit.Text("clan_info_required", left), Kit.Label("Stars", left)
                         .As(out var required))
                         .Pivoted(0, 0.5f).At(-176, -84)),
-                SocialKit.Written("Description", Theme.Note with { MinSize = 22 })
-                    .Sized(860, 184).At(0, -382).As(out var description))
+                Kit.Image("Social/Scroll").At(0, -380).With(
+                    SocialKit.Written("Description", Theme.Note with { Size = 36, MinSize = 22 })
+                        .Sized(780, 150).As(out var description)))
             .Add(new ClanHeader(badge, name, members, total, type, required, description, badges, gameConfig));
     }
 

@@ -15,6 +15,7 @@ public sealed class ClanMemberCard(
 
     public static ClanMemberCard Build() => SocialKit.Row("Member")
         .With(
+            Kit.Image("Daily/PinBlue").Sized(80).At(Anchors.Left, 62, 8),
             Kit.Image(Medals[0]).Named("Medal").At(Anchors.Left, 62, 0).As(out var medal),
             Kit.Label("Place", Theme.Counter).Sized(60, 56).At(Anchors.Left, 62, 9).As(out var place),
             SocialKit.Portrait(104).At(Anchors.Left, 170, SocialKit.RowRise).As(out var portrait),

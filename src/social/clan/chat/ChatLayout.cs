@@ -26,7 +26,7 @@ public static class ChatLayout
         var node = new Node("Chat").With(
             SocialKit.Well<ChatView.Entry>("Messages", 150, 0, out var list),
             Kit.TextButton("AskForDice", Tint.Green, "chat_request", "Dice_request").As(out var request),
-            Kit.Button("Cooldown", Tint.Stone, null, Kit.Label("Time", Theme.On(Tint.Stone)).Fill().As(out var time))
+            Kit.Button("Cooldown", Tint.Stone, null, Kit.Label("Time", Theme.On(Tint.Stone) with { Size = 48 }).Fill().As(out var time))
                 .Hidden().As(out var cooldown),
             Kit.TextButton("Write", Tint.Blue, "chat_write", "Chat")
                 .Sized(440, 136).At(Anchors.Bottom, 230, 68).As(out var write));
@@ -52,7 +52,7 @@ public static class ChatLayout
     };
 
     private static MessageView Notice() => new Node("Notice").Sized(SocialKit.RowWidth, 0)
-        .With(Kit.Image("Kit/Round", Theme.Brown.WithAlpha(0.16f)).Fill(70, 0, 70, 0)
+        .With(Kit.Image("Kit/Round", Color.White.WithAlpha(0.8f)).Fill(70, 0, 70, 0)
             .With(SocialKit.Written("Text", Theme.Note with { Size = 30, Wrap = false }).Fill(24, 4, 24, 4).As(out var text)))
         .Add(new MessageView(text));
 

@@ -37,7 +37,7 @@ public sealed class ChatView(
     {
         sendDiceRequestButton.Node.Active = time <= TimeSpan.Zero;
         sendDiceDisabledButton.Node.Active = time > TimeSpan.Zero;
-        requestTimeText.Text = time.TimerFormat() + RichText.Icon("Dice_request");
+        requestTimeText.Text = $"{time.TimerFormat()} {RichText.Icon("Dice_request")}";
     }
 
     public void Repaint(IEnumerable<MessageData> messages)

@@ -61,7 +61,8 @@ public sealed class ClanFormLayout
 
     private UpdateClanView BuildUpdateView() => SocialKit.Page("UpdateClan")
         .With(
-            Form(SocialKit.Written("ClanName", Theme.Heading with { Size = 60 }).As(out var name)).As(out var form),
+            Form(Kit.Image("Kit/Inset").With(SocialKit.Written("ClanName", Theme.Heading).Fill(12).As(out var name)))
+                .As(out var form),
             Kit.TextButton("Cancel", Tint.Coral, "clan_btn_cancel")
                 .Sized(430, 136).At(Anchors.Bottom, -226, ButtonY).As(out var cancel),
             Kit.TextButton("Save", Tint.Green, "clan_btn_save").Sized(430, 136).At(Anchors.Bottom, 226, ButtonY).As(out var save))
@@ -93,8 +94,8 @@ public sealed class ClanFormLayout
     private BadgesPopup BuildBadges()
     {
         var choices = Enumerable.Range(0, _badges.GetBadgesCount())
-            .Select(index => new Node($"Badge{index}", new Image("Kit/Inset"), new HitArea()).Sized(250)
-                .With(new Node("Picture", new Image("Badges/Anchor") { Sprite = _badges.GetSprite(index) }).Sized(214))
+            .Select(index => new Node($"Badge{index}", new Image("Kit/Row"), new HitArea()).Sized(250)
+                .With(new Node("Picture", new Image("Badges/Anchor") { Sprite = _badges.GetSprite(index) }).Sized(206).At(0, 5))
                 .Add(new Badge(index)))
             .ToList();
         var frame = Kit.Popup("BadgesPopup", "clan_badges_title", 940, 1290, Ribbon.Gold)
