@@ -1,6 +1,6 @@
 namespace Gildmoor.Assets;
 
-/// <summary>What lies behind a list: a window on a beach. Its sky stretches to any height, so a short list leaves a view.</summary>
+/// <summary>What lies behind a list: a window on a beach. Its sky stretches to any height.</summary>
 internal sealed class WellArt : IAssetSource
 {
     private const double Width = 900;

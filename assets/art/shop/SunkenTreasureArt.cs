@@ -6,11 +6,18 @@ public sealed class SunkenTreasureArt : IAssetSource
     private const double Width = 820;
     private const double Height = 700;
 
+    /// <summary>Drawn as boldly as an icon, to read at the size of a medallion.</summary>
+    private static Drawing Bargain => Group(
+        Icons.Coins.At(-20, -8, 0.8),
+        Icons.Dice.At(-26, 20, 0.5, -12),
+        Group(
+            StarShape(34, 27, tips: 10, rounding: 3).Solid(Coral, Ball).Inked(7),
+            Lettering("%", 40).Fill(White).At(0, 14)).At(22, 2, 1, 10));
+
     public void AddTo(Content content) => content.Resources.Add(
         new Picture("Offers/SeaBed", Width, Height, SeaBed()),
         Picture.Fitted("Offers/Chest", Group(Hoards.Chest(Treasure.Mixed), Icons.Crown.At(14, -190, 0.6, 12)).Scaled(2.05)),
-        KitShapes.Centred("Offers/ChestButton", 130, 120, Hoards.Chest(Treasure.Mixed).Inked(18).At(0, 36, 0.37))
-            with { Density = 2 },
+        KitShapes.Centred("Offers/Bargain", 130, 120, Bargain) with { Density = 2 },
         Picture.Fitted("Offers/Kelp", Group(Frond(Leaf.Mix(Sea, 0.3)).At(22, 0, 0.72, 12), Frond(Green))),
         Picture.Fitted("Offers/FishOrange", Animals.Fish(Orange).Scaled(2)),
         Picture.Fitted("Offers/FishPink", Animals.Fish(Pink).Mirrored().Scaled(1.5)),

@@ -58,7 +58,7 @@ public sealed class SocialArt : IAssetSource
     private static Drawing Anchorage => Group(
         Vista.Noon.Sea(horizon: 190),
         Vista.Islet.At(150, 250, 0.36),
-        Vista.LighthouseIsle.At(830, 226, 0.36));
+        Vista.LighthouseIsle.At(830, 204, 0.34));
 
     private static Drawing Scroll => Group(
         Outline("M-420-78Q0-86 420-78V76Q0 84-420 76Z").Solid(Sand.Light(0.3)).Inked(5).Shadowed(2, 5, 2),

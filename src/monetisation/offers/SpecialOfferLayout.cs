@@ -19,7 +19,7 @@ public sealed class SpecialOfferLayout
                 new PriceTag(buy, 460, 150).At(0, -492).As(out var price));
         SpecialOfferPopup = new SpecialOfferPopup(frame, buy, price, coins, spins, timer);
 
-        var icon = Kit.Image("Offers/ChestButton").With(new Oscillator { Period = 1.9f, Sway = 4, Pulse = 0.03f });
+        var icon = Kit.Image("Offers/Bargain").With(new Oscillator { Period = 1.9f, Sway = 4, Pulse = 0.03f });
         var button = page.LeftColumn.AddChild(new SpecialOfferButton(SpecialOfferPopup, icon));
         SpecialOffersController = new SpecialOffersController(SpecialOffersConfig.Instance, [SpecialOfferPopup], [button]);
     }

@@ -44,7 +44,7 @@ public static class UpgradePopupLayout
 
     private static UpgradePopupEntityCard Card(int index)
     {
-        var node = Kit.Image("Kit/CardBlue").Named($"Card{index}").Sized(CardWidth, CardHeight).With(
+        var node = Kit.Image("Kit/CardGold").Named($"Card{index}").Sized(CardWidth, CardHeight).With(
             Kit.Image("Village/CardView").At(0, 66),
             new Node("Complete").As(out var checkMark).With(
                 Kit.Rays(280).At(0, 75),

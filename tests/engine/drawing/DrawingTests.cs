@@ -22,6 +22,19 @@ public class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(20, new[] { 0f, 10, 20 })]
+    [InlineData(90, new[] { 0f, 20, 70, 90 })]
+    [InlineData(170, new[] { 0f, 20, 80, 140, 150, 170 })]
+    public void A_repeating_picture_lays_only_whole_middles_between_its_ends(float width, float[] seams)
+    {
+        var striped = new Sprite("Striped", _texture, new Vector2(100, 40)) { Border = new Vector4(20) };
+        Show(new Node("Bar", new Image(striped) { Repeats = true }).Sized(width, 40));
+
+        var edges = Stage.Draw().Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order().ToList();
+        Assert.Equal(seams, edges.Select(edge => edge - edges[0]));
+    }
+
+    [Theory]
     [InlineData(256, 0, 256)]
     [InlineData(140, 0, 256)]
     [InlineData(128, 1, 128)]

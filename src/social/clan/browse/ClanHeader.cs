@@ -21,8 +21,8 @@ public sealed class ClanHeader(
                         .With(new Oscillator { Sway = 2.5f }),
                     SocialKit.Written("Name", left with { Size = 58 }).Sized(490, 76).FromLeft(280, 78).As(out var name),
                     Kit.Label("Members", left).Sized(350, 46).FromLeft(280, 14).As(out var members),
-                    Kit.Label("Total", Theme.Counter with { Align = TextAlign.Right })
-                        .Sized(230, 54).FromRight(34, -92).As(out var total),
+                    Kit.Image("Kit/Pill").Sized(220, 68).FromRight(26, -86)
+                        .With(Kit.Label("Total", Theme.Counter).Fill(20, 8, 20, 6).As(out var total)),
                     Kit.Label("Type", left).Sized(350, 46).FromLeft(280, -34).As(out var type),
                     StackLayout.Row("Required", 10, Kit.Text("clan_info_required", left), Kit.Label("Stars", left)
                         .As(out var required))

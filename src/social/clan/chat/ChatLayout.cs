@@ -26,7 +26,7 @@ public static class ChatLayout
         var node = new Node("Chat").With(
             SocialKit.Well<ChatView.Entry>("Messages", 150, 0, out var list),
             Kit.TextButton("AskForDice", Tint.Green, "chat_request", "Dice_request").As(out var request),
-            Kit.Button("Cooldown", Tint.Stone, null, Kit.Label("Time", Theme.On(Tint.Stone) with { Size = 48 }).Fill().As(out var time))
+            Kit.Button("Cooldown", Tint.Stone, null, Kit.Label("Time", Theme.Outlined(48)).Fill().As(out var time))
                 .Hidden().As(out var cooldown),
             Kit.TextButton("Write", Tint.Blue, "chat_write", "Chat")
                 .Sized(440, 136).At(Anchors.Bottom, 230, 68).As(out var write));
