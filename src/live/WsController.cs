@@ -74,6 +74,8 @@ public sealed class WsController : Component
 
     private static string Line(string message) => $"[WebSocket]: {message}";
 
+    private static void Ws_OnOpen() => Debug.Log(Line("Opened"));
+
     private static void Ws_OnMessage(string text)
     {
         try
@@ -91,6 +93,18 @@ public sealed class WsController : Component
             Debug.LogError(Line("Failed to deserialize incoming ws message"));
             Debug.LogException(exception);
         }
+    }
+
+    private void Ws_OnError(WebSocketClient socket, string reason)
+    {
+        Debug.LogWarning(Line($"Error. Reason: {reason}. Reconnecting"));
+        Reconnect(socket).Forget();
+    }
+
+    private void Ws_OnClosed(WebSocketClient socket, int code, string? message)
+    {
+        Debug.Log(Line($"Closed ({code} | {message})"));
+        Reconnect(socket).Forget();
     }
 
     private void OnAuthTokenSet(string token)
@@ -124,18 +138,10 @@ public sealed class WsController : Component
             socket.SetHeader(Client.AUTHORIZATION, $"{Client.BEARER} {_bearer}");
         }
 
-        socket.Failed += reason =>
-        {
-            Debug.LogWarning(Line($"Error. Reason: {reason}. Reconnecting"));
-            Reconnect(socket).Forget();
-        };
-        socket.Closed += (code, message) =>
-        {
-            Debug.Log(Line($"Closed ({code} | {message})"));
-            Reconnect(socket).Forget();
-        };
+        socket.Failed += reason => Ws_OnError(socket, reason);
+        socket.Closed += (code, message) => Ws_OnClosed(socket, code, message);
         socket.MessageReceived += Ws_OnMessage;
-        socket.Opened += () => Debug.Log(Line("Opened"));
+        socket.Opened += Ws_OnOpen;
 
         Debug.Log(Line("Starting opening"));
         await socket.OpenAsync();

@@ -88,11 +88,11 @@ public sealed class GameplaySceneController(
 
     private void InitRegistrationId()
     {
-        SendRegistrationId(CloudMessaging.RegistrationId);
-        CloudMessaging.OnRegistrationIdReceived += SendRegistrationId;
-        OnEnd(() => CloudMessaging.OnRegistrationIdReceived -= SendRegistrationId);
+        CloudMessaging_OnRegistrationIdReceived(CloudMessaging.RegistrationId);
+        CloudMessaging.OnRegistrationIdReceived += CloudMessaging_OnRegistrationIdReceived;
+        OnEnd(() => CloudMessaging.OnRegistrationIdReceived -= CloudMessaging_OnRegistrationIdReceived);
 
-        static void SendRegistrationId(string? id)
+        static void CloudMessaging_OnRegistrationIdReceived(string? id)
         {
             if (!string.IsNullOrEmpty(id))
             {

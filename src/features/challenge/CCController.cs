@@ -132,11 +132,20 @@ public sealed class CCController(
     {
         State = state;
         progressBar.SetState(state);
+        ToggleCCPickable(state);
+        UpdateOverview(state);
+    }
+
+    private void ToggleCCPickable(CCStateData state)
+    {
         foreach (var cell in state.Cells)
         {
             signals.Fire(new TogglePickableSignal(cell.Type, cell.Count != 0 || cell.Type != BoardCellType.CC));
         }
+    }
 
+    private void UpdateOverview(CCStateData state)
+    {
         overview.SetState(state);
         _timer?.Refresh(TimeSpan.FromSeconds(state.TimeLeft));
     }

@@ -5,7 +5,7 @@ namespace Gildmoor;
 /// <summary>The green tick on a reward that has been paid. It is stamped on in a burst of confetti.</summary>
 public sealed class ClaimedMark : Component
 {
-    private const float ClaimingDelay = 1;
+    private const float CLAIMING_DELAY = 1;
     private const float StampSeconds = 0.35f;
     private const float StampScale = 3;
 
@@ -22,6 +22,6 @@ public sealed class ClaimedMark : Component
         Set(true);
         _tick.Scaled(StampScale).TweenScale(1, StampSeconds).Eased(Ease.OutBack);
         _confetti.Play();
-        return Delay(ClaimingDelay);
+        return Delay(CLAIMING_DELAY);
     }
 }

@@ -5,7 +5,7 @@ namespace Gildmoor;
 /// <summary>One card of the week: green once claimed, gold for today, and its own colour until then.</summary>
 public sealed class DailyRewardDayView(int numberOfDay, string comingCard, DailyRewardDayView.Parts parts) : Component
 {
-    private const string DailyRewardDay = "daily_reward_day";
+    private const string DAILY_REWARD_DAY = "daily_reward_day";
     private const float ClaimedOpacity = 0.55f;
 
     public DailyRewardDaySettings Settings { get; private set; }
@@ -13,7 +13,7 @@ public sealed class DailyRewardDayView(int numberOfDay, string comingCard, Daily
     public void Init(DailyRewardDaySettings settings, bool claimed, bool isToday)
     {
         Settings = settings;
-        parts.Title.Text = string.Format(DailyRewardDay.Localize(), numberOfDay);
+        parts.Title.Text = string.Format(DAILY_REWARD_DAY.Localize(), numberOfDay);
         parts.Coins.Show(settings.Coins?.ToShortMoneyString());
         parts.Spins.Show(settings.Spins?.ToString());
         parts.Prizes.Scaled(settings is { Coins: not null, Spins: not null } ? parts.PairScale : 1);

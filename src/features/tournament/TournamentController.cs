@@ -65,7 +65,7 @@ public sealed class TournamentController(
 
     private void Manager_OnReward()
     {
-        HoldBackReward();
+        AddModifiers();
         if (_areSubscriptionsSet)
         {
             ProcessReward().Forget();
@@ -73,7 +73,7 @@ public sealed class TournamentController(
     }
 
     /// <summary>The server credits a prize when the tournament ends, which may be long before its popup has a turn.</summary>
-    private void HoldBackReward()
+    private void AddModifiers()
     {
         _reward?.Dispose();
 
@@ -87,17 +87,20 @@ public sealed class TournamentController(
     private Task ShowInfoPopupAsync() =>
         manager.IsInGroup.CurrentValue ? TryShowLeaderboardPopupAsync() : TryShowInvitationPopupAsync();
 
-    private Task TryShowInvitationPopupAsync() => TakeTurn(
-        () => manager.IsActive.CurrentValue && !manager.IsInGroup.CurrentValue,
-        () => ShowCountingDown(TournamentPopupsLayout.Invitation(manager.Player?.Score ?? 0)));
+    private Task TryShowInvitationPopupAsync() =>
+        TakeTurn(() => manager.IsActive.CurrentValue && !manager.IsInGroup.CurrentValue, ShowInvitationPopupAsync);
 
-    private Task TryShowLeaderboardPopupAsync() => TakeTurn(() => manager.IsActive.CurrentValue, async () =>
+    private Task TryShowLeaderboardPopupAsync() => TakeTurn(() => manager.IsActive.CurrentValue, ShowLeaderboardPopupAsync);
+
+    private Task ShowInvitationPopupAsync() => ShowCountingDown(TournamentPopupsLayout.Invitation(manager.Player?.Score ?? 0));
+
+    private async Task ShowLeaderboardPopupAsync()
     {
         await manager.UpdateDataAsync();
         var popup = LeaderboardLayout.Build();
         LeaderboardController.SetCompetitors(popup, manager.Competitors, manager.Player);
         await ShowCountingDown(popup);
-    });
+    }
 
     private async Task ShowCountingDown(TournamentTimerPopup popup)
     {

@@ -42,7 +42,7 @@ public sealed partial class TournamentManager : Component
 
     public void Init()
     {
-        _timer = Own(new Timer(left => _timerTime.Value = left > TimeSpan.Zero ? left : TimeSpan.Zero));
+        _timer = Own(new Timer(UpdateTimerTime));
         _timer.OnCompleted += () => UpdateDataAsync().Forget();
         Own(Progress.TournamentData.Where(_ => !_isUpdating).Subscribe(_ => UpdateDataAsync().Forget()));
         Own(_isActive.Merge(_isNextTournament).Where(isOn => isOn).Subscribe(_ => RestartTimer()));
@@ -102,6 +102,8 @@ public sealed partial class TournamentManager : Component
             Competitors = await Task.WhenAll(group.Select(Competitor.Create));
         }
     }
+
+    private void UpdateTimerTime(TimeSpan left) => _timerTime.Value = left > TimeSpan.Zero ? left : TimeSpan.Zero;
 
     private void RestartTimer() => InitTimer().Forget();
 

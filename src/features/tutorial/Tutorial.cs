@@ -89,6 +89,11 @@ public sealed class Tutorial(
         var position = steps.IndexOf(_currentStep!);
         AnalyticsListener.LogTutorialStepCompleted(position);
         BlockUI();
+        GoToNextStep(position);
+    }
+
+    private void GoToNextStep(int position)
+    {
         if (position + 1 < steps.Count)
         {
             GoToStep(steps[position + 1]).Forget();

@@ -53,11 +53,11 @@ public sealed class BonusWheel(
     public async Task<BonusWheelSpinParams?> Spin()
     {
         using var block = blocker.Hold(this);
-        if (await RequestSpin() is not { } result)
-        {
-            return null;
-        }
+        return await RequestSpin() is { } result ? await SpinInternal(result) : null;
+    }
 
+    private async Task<BonusWheelSpinParams?> SpinInternal(BonusWheelSpinParams result)
+    {
         if (cells.ElementAtOrDefault(result.Index) is not { } cell)
         {
             Debug.LogError($"Bonus Wheel ({type}). There is no cell {result.Index}");

@@ -7,7 +7,7 @@ namespace Gildmoor;
 public sealed class BonusWheelAnimationController(Node spinning, Node zoom, Node pointer, Animator animator, int sectors)
     : Component
 {
-    private const float FullRotationAngle = 360;
+    private const float FULL_ROTATION_ANGLE = 360;
     private const int FullRotationsCount = 6;
     private const float SpinDuration = 4.6f;
     private const float ZoomDuration = 1.2f;
@@ -24,8 +24,8 @@ public sealed class BonusWheelAnimationController(Node spinning, Node zoom, Node
     {
         Debug.Log("Audio playback starts");
         Sounds.WheelSpin.Play();
-        var from = spinning.Rotation % FullRotationAngle;
-        var to = -FullRotationAngle * FullRotationsCount - cell.Euler;
+        var from = spinning.Rotation % FULL_ROTATION_ANGLE;
+        var to = -FULL_ROTATION_ANGLE * FullRotationsCount - cell.Euler;
         await Node.Sequence()
             .Append(zoom.TweenScale(ZoomedScale, ZoomDuration).Eased(Ease.InOutSine))
             .Join(spinning.TweenValue(from, to, SpinDuration, TurnTo).Eased(Ease.OutCubic))
@@ -56,5 +56,5 @@ public sealed class BonusWheelAnimationController(Node spinning, Node zoom, Node
         spinning.Rotation = degrees;
     }
 
-    private int SectorAt(float degrees) => (int)MathF.Round(degrees / FullRotationAngle * sectors) % sectors;
+    private int SectorAt(float degrees) => (int)MathF.Round(degrees / FULL_ROTATION_ANGLE * sectors) % sectors;
 }

@@ -35,8 +35,8 @@ public sealed class BonusWheelScreen(
         if (Progress.HasConfigs)
         {
             Debug.Log("Updating");
-            parts.FreeWheel.UpdateCells(Progress.FreeWheelCells);
-            parts.PremiumWheel.UpdateCells(Progress.PremiumWheelCells);
+            UpdateWheelConfig(BonusWheelType.Free, Progress.FreeWheelCells);
+            UpdateWheelConfig(BonusWheelType.Premium, Progress.PremiumWheelCells);
             await ResolveCurrentWheel();
         }
 
@@ -82,20 +82,24 @@ public sealed class BonusWheelScreen(
     private void InitBuyButton()
     {
         parts.BuyButtonLabel.Text = "loading".Localize();
-        IAPController.WhenInitialized(this, () => parts.BuyButtonLabel.Text = Caption());
+        IAPController.WhenInitialized(this, IAPController_OnInitialized);
+    }
 
-        static string Caption() => IAPController.GetProduct(ProductCatalog.Wheel) is { } spin
+    private void IAPController_OnInitialized() =>
+        parts.BuyButtonLabel.Text = IAPController.GetProduct(ProductCatalog.Wheel) is { } spin
             ? string.Format("bonus_wheel_buy_button".Localize(), spin.PriceText())
             : "store_unavailable".Localize();
-    }
 
     private void RequestResolve() => _needResolve = true;
 
     private void Progress_OnConfigChanged(BonusWheelType type, List<BonusWheelCellData> sectors)
     {
-        (type == BonusWheelType.Free ? parts.FreeWheel : parts.PremiumWheel).UpdateCells(sectors);
+        UpdateWheelConfig(type, sectors);
         RequestResolve();
     }
+
+    private void UpdateWheelConfig(BonusWheelType type, IReadOnlyList<BonusWheelCellData> sectors) =>
+        (type == BonusWheelType.Free ? parts.FreeWheel : parts.PremiumWheel).UpdateCells(sectors);
 
     private void PurchaseRequest_OnPremiumBonusWheelPurchased()
     {

@@ -5,7 +5,7 @@ namespace Gildmoor;
 /// <summary>Counts down to the next free spin and then fetches it. It keeps counting, unseen, through a spin.</summary>
 public sealed class BonusWheelTimer(BonusWheelScreen screen, Node root, Label text) : Component
 {
-    private const string TimerFormatKey = "bonus_wheel_timer";
+    private const string TIMER_FORMAT_KEY = "bonus_wheel_timer";
 
     private Timer? _timer;
 
@@ -43,7 +43,7 @@ public sealed class BonusWheelTimer(BonusWheelScreen screen, Node root, Label te
 
     private void RepaintTimer(TimeSpan time)
     {
-        text.Text = string.Format(TimerFormatKey.Localize(), (time > TimeSpan.Zero ? time : TimeSpan.Zero).TimerFormat());
+        text.Text = string.Format(TIMER_FORMAT_KEY.Localize(), (time > TimeSpan.Zero ? time : TimeSpan.Zero).TimerFormat());
         RefreshVisibility();
     }
 

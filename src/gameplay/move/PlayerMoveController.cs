@@ -170,8 +170,7 @@ public sealed class PlayerMoveController(
         signals.Fire<PlayerMoveSucceededSignal>();
 
         Debug.Log("Calculating spins");
-        await Me.Progress.UpdateAsync(spins: Me.Progress.Spins?.BaseValue - result.SpinsLost);
-        signals.Fire<SpinsChangedSignal>();
+        await DecreaseSpinsBy(result.SpinsLost);
 
         Debug.Log("Throwing dice");
         if (result.State.CurrentCell is not { } index || index < 0 || index >= board.Cells.Count)
@@ -180,7 +179,17 @@ public sealed class PlayerMoveController(
         }
 
         await dice.ThrowAsync(board.GetDistanceToCell(index));
+        return await GetCellAsync(index);
+    }
 
+    private async Task DecreaseSpinsBy(int spinsLost)
+    {
+        await Me.Progress.UpdateAsync(spins: Me.Progress.Spins?.BaseValue - spinsLost);
+        signals.Fire<SpinsChangedSignal>();
+    }
+
+    private async Task<BoardCell> GetCellAsync(int index)
+    {
         Debug.Log("Making board move");
         board.ApplyCellEffects(index);
         var cell = await board.MakeMoveAsync(index);

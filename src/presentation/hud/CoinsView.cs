@@ -5,7 +5,7 @@ namespace Gildmoor;
 /// <summary>Counts to the player's coins whenever it is told that they have changed.</summary>
 public sealed class CoinsView(SignalBus signals, NumericTextAnimation moneyValue, Animator? coinAnimator = null) : Component
 {
-    public const string ScaleTrigger = "Scale";
+    public const string AnimPropScale = "Scale";
 
     protected override void OnStart()
     {
@@ -32,7 +32,7 @@ public sealed class CoinsView(SignalBus signals, NumericTextAnimation moneyValue
 
         if (moneyValue.GetValue() != coins)
         {
-            coinAnimator?.Trigger(ScaleTrigger);
+            coinAnimator?.Trigger(AnimPropScale);
         }
 
         moneyValue.AnimateToValue(coins);

@@ -56,7 +56,7 @@ public sealed class HudLayout
         var pill = Pill("CoinsCounter", 350).With(
             Kit.Label("Value", Theme.Counter).Sized(218, 60).At(9, 1).With(money),
             Kit.Icon("Coin", 104).At(-152, 0).As(out var coin));
-        var pop = new AnimationClip(CoinsView.ScaleTrigger, 0.45f)
+        var pop = new AnimationClip(CoinsView.AnimPropScale, 0.45f)
             .Scale(coin.Node, (0, 1), (0.1f, 1.32f, Ease.OutQuad), (0.45f, 1, Ease.OutBack))
             .Rotate(coin.Node, (0, 0), (0.1f, 12), (0.26f, -7), (0.45f, 0));
         return pill.Add(new CoinsView(signals, money, pill.Add(OnTrigger(pop))));

@@ -25,12 +25,14 @@ public sealed class CommunityController(
         Own(signals.Subscribe<UpgradedSignal>(UpdatePlayerClanMemberList));
         Player.OnClanChanged += Init;
         Player.OnClanChanged += RepaintClanView;
+        Player.OnClanChanged += ReinitChat;
     }
 
     protected override void OnDestroy()
     {
         Player.OnClanChanged -= Init;
         Player.OnClanChanged -= RepaintClanView;
+        Player.OnClanChanged -= ReinitChat;
         LevelUpController.OnChecked -= ShowUnlockedPopup;
         Clan.OnCreated -= SpendMoney;
     }
@@ -55,8 +57,9 @@ public sealed class CommunityController(
     {
         popup.RepaintClanTab();
         popup.ClanView.Repaint();
-        popup.ClanView.InitChatView();
     }
+
+    private void ReinitChat() => popup.ClanView.InitChatView();
 
     private void ShowUnlockedPopup()
     {

@@ -23,13 +23,7 @@ public sealed class CommunityPopup(
     {
         InitClanView(showClanTab: false);
         inviteButton.OnClick += ShowInvitePopup;
-        tabs.Changed += tab =>
-        {
-            if (IsShown)
-            {
-                OpenView(tab);
-            }
-        };
+        tabs.Changed += OnTabClicked;
     }
 
     public void InitClanView(bool showClanTab) => tabs.OfferTab(ClanTab, showClanTab);
@@ -56,6 +50,14 @@ public sealed class CommunityPopup(
     {
         Hide();
         inviteFriendPopup.Show();
+    }
+
+    private void OnTabClicked(int tab)
+    {
+        if (IsShown)
+        {
+            OpenView(tab);
+        }
     }
 
     private void ShowOn(int tab)

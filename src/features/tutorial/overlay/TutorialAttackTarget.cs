@@ -7,7 +7,7 @@ public sealed class TutorialAttackTarget(SignalBus signals, int index) : Tutoria
     {
         if (signal.Targets.Skip(index).Take(1).Concat(signal.Targets).FirstOrDefault(view => view.Node.Active) is { } target)
         {
-            Cover(target, target.Aim);
+            SetTargetPosition(target, target.Aim);
         }
     }
 

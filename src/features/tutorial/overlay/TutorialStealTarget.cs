@@ -7,7 +7,7 @@ public sealed class TutorialStealTarget(SignalBus signals, int index) : Tutorial
     {
         if (signal.Targets.ElementAtOrDefault(index) is { } target)
         {
-            Cover(target, target.Node.WorldPosition);
+            SetTargetPosition(target, target.Node.WorldPosition);
         }
     }
 

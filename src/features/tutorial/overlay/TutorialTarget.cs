@@ -12,7 +12,7 @@ public abstract class TutorialTarget<TSignal>(SignalBus signals) : Button
 
     protected abstract void OnTargetsSet(TSignal signal);
 
-    protected void Cover(ITouchableOnEnded target, Vector2 place)
+    protected void SetTargetPosition(ITouchableOnEnded target, Vector2 place)
     {
         _covered = target;
         Node.WorldPosition = place;

@@ -38,20 +38,24 @@ public sealed class ClanListScreen(
     {
         Own(_loadingText);
         searchBar.OnSearch += Browse;
-        searchBar.OnStopped += () =>
+        searchBar.OnStopped += OnStopSearchButtonClicked;
+        list.Scroll.EndReached += OnScrollEnded;
+    }
+
+    private void OnStopSearchButtonClicked()
+    {
+        if (_search is not null)
         {
-            if (_search is not null)
-            {
-                Browse(null);
-            }
-        };
-        list.Scroll.EndReached += () =>
+            Browse(null);
+        }
+    }
+
+    private void OnScrollEnded()
+    {
+        if (_hasNextPage && !_isWaitingUpdate)
         {
-            if (_hasNextPage && !_isWaitingUpdate)
-            {
-                LoadClanList(_pagesLoaded + 1).Forget();
-            }
-        };
+            LoadClanList(_pagesLoaded + 1).Forget();
+        }
     }
 
     private void Browse(string? search)
