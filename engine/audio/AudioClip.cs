@@ -10,25 +10,57 @@ internal sealed class AudioClip
     private const int ChunkHeaderSize = 8;
     private const int FormatSize = 16;
     private const int Pcm = 1;
+    private const int WindowBytes = 32 << 10;
 
     private readonly short[] _samples;
     private readonly int _channels;
+    private readonly int _heldFrames;
+    private int _firstHeldFrame;
+    private (BundleFile File, byte[] Header)? _source;
 
     private AudioClip(short[] samples, int channels, int sampleRate)
     {
         _samples = samples;
         _channels = channels;
         SampleRate = sampleRate;
-        Frames = samples.Length / channels;
+        Frames = _heldFrames = samples.Length / channels;
+        First = this[0];
     }
 
     public int SampleRate { get; }
 
-    public int Frames { get; }
+    public int Frames { get; private set; }
+
+    /// <summary>The first frame, which a loop needs while it is still on its last.</summary>
+    public Vector2 First { get; }
 
     /// <summary>The left (X) and right (Y) sample of a frame, each from -1 to 1.</summary>
-    public Vector2 this[int frame] =>
-        new Vector2(_samples[frame * _channels], _samples[frame * _channels + _channels - 1]) / -(float)short.MinValue;
+    public Vector2 this[int frame]
+    {
+        get
+        {
+            if ((uint)(frame - _firstHeldFrame) >= _heldFrames)
+            {
+                ReadUpTo(frame);
+            }
+
+            var left = (frame - _firstHeldFrame) * _channels;
+            return new Vector2(_samples[left], _samples[left + _channels - 1]) / -(float)short.MinValue;
+        }
+    }
+
+    /// <summary>A clip for one voice, which holds only the stretch that is being played. The samples must end the file.</summary>
+    public static AudioClip Streaming(BundleFile file)
+    {
+        var start = new byte[WindowBytes];
+        file.Read(start);
+        var clip = FromWave(start);
+        var header = start[..^FindChunk(start, "data"u8).Length];
+        clip._source = (file, header);
+        clip.Frames = (int)((file.Length - header.Length) / sizeof(short) / clip._channels);
+        clip.Rewind();
+        return clip;
+    }
 
     public static AudioClip FromWave(ReadOnlySpan<byte> file)
     {
@@ -68,4 +100,32 @@ internal sealed class AudioClip
 
         return [];
     }
+
+    private void ReadUpTo(int frame)
+    {
+        if (frame < _firstHeldFrame)
+        {
+            Rewind();
+        }
+
+        // The last frame moves to the front, since a voice blends each frame with the next.
+        while (frame >= _firstHeldFrame + _heldFrames)
+        {
+            Array.Copy(_samples, (_heldFrames - 1) * _channels, _samples, 0, _channels);
+            _firstHeldFrame += _heldFrames - 1;
+            ReadFrom(heldFrame: 1);
+        }
+    }
+
+    private void Rewind()
+    {
+        var (file, header) = _source!.Value;
+        file.Rewind();
+        file.Read(header);
+        _firstHeldFrame = 0;
+        ReadFrom(heldFrame: 0);
+    }
+
+    private void ReadFrom(int heldFrame) =>
+        _source!.Value.File.Read(MemoryMarshal.AsBytes(_samples.AsSpan((heldFrame * _channels)..(_heldFrames * _channels))));
 }

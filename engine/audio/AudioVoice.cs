@@ -75,7 +75,7 @@ public sealed class AudioVoice
     private Vector2 Sample(AudioClip clip)
     {
         var index = (int)_position;
-        var next = index + 1 < clip.Frames ? clip[index + 1] : Loops ? clip[0] : Vector2.Zero;
+        var next = index + 1 < clip.Frames ? clip[index + 1] : Loops ? clip.First : Vector2.Zero;
         return Vector2.Lerp(clip[index], next, (float)(_position - index));
     }
 }

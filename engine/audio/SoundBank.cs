@@ -4,6 +4,7 @@ namespace Gildmoor.Engine;
 internal sealed class SoundBank
 {
     private const string EventPrefix = "event:/";
+    private const int LargestKeptBytes = 1 << 20;
 
     private readonly Dictionary<string, Task<AudioClip>> _clips = [];
 
@@ -15,14 +16,17 @@ internal sealed class SoundBank
             return clip;
         }
 
-        var file = $"sounds/{path.Replace(EventPrefix, "")}.wav";
-        if (!bundle.HasFile(file))
+        var name = $"sounds/{path.Replace(EventPrefix, "")}.wav";
+        if (bundle.OpenFile(name) is not { } file)
         {
             Log.Error($"The audio event \"{path}\" is missing.");
             return null;
         }
 
-        clip = _clips[path] = Task.Run(() => AudioClip.FromWave(bundle.FindFile(file)));
+        // The tunes would take 33 MB. Each playing of one reads it from the bundle as it goes.
+        clip = file.Length > LargestKeptBytes
+            ? Task.Run(() => AudioClip.Streaming(file))
+            : _clips[path] = Task.Run(() => AudioClip.FromWave(bundle.FindFile(name)));
         clip.Forget();
         return clip;
     }

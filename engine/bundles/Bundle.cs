@@ -55,14 +55,6 @@ public sealed class Bundle
         return template;
     }
 
-    public bool HasFile(string path)
-    {
-        lock (_archive)
-        {
-            return _archive.GetEntry(path) is not null;
-        }
-    }
-
     /// <summary>The bytes of a file, from any thread; none when the bundle has no such file.</summary>
     public byte[]? FindFile(string path)
     {
@@ -96,6 +88,14 @@ public sealed class Bundle
         foreach (var sprite in _sprites.Values)
         {
             sprite.Texture.Dispose();
+        }
+    }
+
+    internal BundleFile? OpenFile(string path)
+    {
+        lock (_archive)
+        {
+            return _archive.GetEntry(path) is { } entry ? new BundleFile(entry) : null;
         }
     }
 

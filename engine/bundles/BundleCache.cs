@@ -32,21 +32,29 @@ public sealed partial class BundleCache : IDisposable
         var path = PathOf(url, hash);
         try
         {
-            var cached = await Stage.Current.Track(Task.Run(() => ReadIntact(path, hash)));
-            var content = cached ?? await Stage.Current.Track(Task.Run(() => FetchAsync(url, hash)));
-            var bundle = new Bundle(NameOf(url), new MemoryStream(content, writable: false));
-            if (cached is null && path is not null)
+            if (await OpenCachedAsync() is { } cached)
+            {
+                return cached;
+            }
+
+            var content = await Stage.Current.Track(Task.Run(() => FetchAsync(url, hash)));
+            var downloaded = new Bundle(NameOf(url), content);
+            if (path is not null)
             {
                 await StoreAsync(path, content);
             }
 
-            return bundle;
+            // An island is ten megabytes, so a bundle stays in memory only when the disk would not take it.
+            return await OpenCachedAsync() ?? downloaded;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidDataException
             or IOException or UriFormatException or NotSupportedException)
         {
             throw new BundleDownloadException(error);
         }
+
+        Task<Bundle?> OpenCachedAsync() =>
+            Stage.Current.Track(Task.Run(() => OpenIntact(path, hash) is { } file ? new Bundle(NameOf(url), file) : null));
     }
 
     /// <summary>The file names of the bundles that are cached.</summary>
@@ -83,7 +91,7 @@ public sealed partial class BundleCache : IDisposable
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static byte[]? ReadIntact(string? path, BundleHash hash)
+    private static FileStream? OpenIntact(string? path, BundleHash hash)
     {
         try
         {
@@ -92,12 +100,14 @@ public sealed partial class BundleCache : IDisposable
                 return null;
             }
 
-            var content = File.ReadAllBytes(path);
-            if (BundleHash.Of(content) == hash)
+            // The file may be deleted from the cache while its bundle is still in use.
+            var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            if (BundleHash.Of(file) == hash)
             {
-                return content;
+                return file;
             }
 
+            file.Dispose();
             File.Delete(path);
             return null;
         }
@@ -108,7 +118,7 @@ public sealed partial class BundleCache : IDisposable
     }
 
     // A write that is cut short leaves a file that fails its hash, so it needs no further care.
-    private static async Task StoreAsync(string path, byte[] content)
+    private static async Task StoreAsync(string path, MemoryStream content)
     {
         try
         {
@@ -119,7 +129,8 @@ public sealed partial class BundleCache : IDisposable
                     older.Delete();
                 }
 
-                File.WriteAllBytes(path, content);
+                using var file = File.Create(path);
+                content.WriteTo(file);
             }));
         }
         catch (Exception error) when (IsFileError(error))
@@ -131,7 +142,7 @@ public sealed partial class BundleCache : IDisposable
     private string? PathOf(string url, BundleHash hash) =>
         Folder is not null && hash.IsValid ? Path.Combine(Folder, NameOf(url), hash.ToString()) : null;
 
-    private async Task<byte[]> FetchAsync(string url, BundleHash hash)
+    private async Task<MemoryStream> FetchAsync(string url, BundleHash hash)
     {
         var content = await ReceiveAsync(new Uri(url));
         return !hash.IsValid || BundleHash.Of(content) == hash
@@ -139,11 +150,14 @@ public sealed partial class BundleCache : IDisposable
             : throw new InvalidDataException("The download does not match its hash.");
     }
 
-    private async Task<byte[]> ReceiveAsync(Uri address)
+    private async Task<MemoryStream> ReceiveAsync(Uri address)
     {
         using var silence = new CancellationTokenSource(LongestSilence, _clock);
-        await using var body = await _http.GetStreamAsync(address, silence.Token);
-        using var content = new MemoryStream();
+        using var response = await _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
+
+        // Growing by doubling would leave three times the download behind as garbage.
+        var content = new MemoryStream((int)Math.Min(response.Content.Headers.ContentLength ?? 0, MaxBundleBytes));
         var chunk = new byte[ChunkBytes];
         while (await body.ReadAsync(chunk, silence.Token) is > 0 and var count)
         {
@@ -155,7 +169,7 @@ public sealed partial class BundleCache : IDisposable
             }
         }
 
-        return content.ToArray();
+        return content;
     }
 }
 

@@ -9,8 +9,14 @@ public readonly record struct BundleHash(UInt128 Bits)
 {
     public bool IsValid => Bits != 0;
 
-    public static BundleHash Of(ReadOnlySpan<byte> content) =>
-        new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(content)));
+    public static BundleHash Of(byte[] content) => Of(new MemoryStream(content));
+
+    /// <summary>Of the whole stream, wherever it stands.</summary>
+    public static BundleHash Of(Stream content)
+    {
+        content.Position = 0;
+        return new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(content)));
+    }
 
     /// <summary>Any other text than 32 hexadecimal digits gives a hash that is not valid.</summary>
     public static BundleHash Parse(string? text) =>

@@ -40,6 +40,7 @@ internal static class ContentEndpoints
         }
 
         http.Response.ContentType = contentType;
+        http.Response.ContentLength = file.Length;
         return http.Response.SendFileAsync(file.FullName);
     }
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 
 namespace Gildmoor.Engine.Tests;
@@ -79,6 +80,30 @@ public sealed class AudioMixerTests
         Assert.Equal(0.5, Pull(AudioMixer.SampleRate * 2)[^1], tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(1, 32000)]
+    [InlineData(2, AudioMixer.SampleRate)]
+    [InlineData(2, 48000)]
+    public void A_streamed_loop_sounds_exactly_like_the_same_one_held_in_memory(byte channels, int rate)
+    {
+        var wave = Wave(channels, rate, [.. Enumerable.Range(0, 50_002).Select(i => (short)(i * 7919 % Half))]);
+        using var zip = new ZipArchive(new MemoryStream(), ZipArchiveMode.Update);
+        using (var entry = zip.CreateEntry("tune").Open())
+        {
+            entry.Write(wave);
+        }
+
+        Assert.Equal(Loop(AudioClip.FromWave(wave)), Loop(AudioClip.Streaming(new BundleFile(zip.Entries[0]))));
+
+        static float[] Loop(AudioClip clip)
+        {
+            var (mixer, samples) = (new AudioMixer(_ => Task.FromResult(clip)), new float[400_000]);
+            mixer.PlayLoop("tune", new AudioBus());
+            mixer.Mix(samples);
+            return samples;
+        }
+    }
+
     [Fact]
     public void What_is_not_a_16_bit_wave_is_refused()
     {
@@ -89,11 +114,14 @@ public sealed class AudioMixerTests
 
     private static short[] Steady(int seconds) => [.. Enumerable.Repeat(Half, seconds * AudioMixer.SampleRate)];
 
-    private static AudioClip Clip(byte channels, int rate, params short[] samples) => AudioClip.FromWave(
+    private static AudioClip Clip(byte channels, int rate, params short[] samples) =>
+        AudioClip.FromWave(Wave(channels, rate, samples));
+
+    private static byte[] Wave(byte channels, int rate, short[] samples) =>
     [
         .. "RIFF????WAVEfmt "u8, 16, 0, 0, 0, 1, 0, channels, 0, .. BitConverter.GetBytes(rate), .. new byte[6], 16, 0,
         .. "data"u8, .. BitConverter.GetBytes(samples.Length * 2), .. MemoryMarshal.AsBytes(samples.AsSpan()),
-    ]);
+    ];
 
     private float[] Pull(int frames)
     {
