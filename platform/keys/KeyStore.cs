@@ -12,20 +12,29 @@ public sealed class KeyStore
     // Tells an encrypted value from one that was stored in the clear.
     private const string Mark = "protected:";
 
-    private readonly IDataProtector _protector = CreateProvider(Stage.Current.Settings.DataFolder).CreateProtector("credentials");
+    private readonly Lazy<IDataProtector> _protector;
+
+    public KeyStore()
+    {
+        var dataFolder = Stage.Current.Settings.DataFolder;
+        _protector = new(() => CreateProvider(dataFolder).CreateProtector("credentials"));
+    }
 
     public static KeyStore Current => Stage.Current.Service<KeyStore>();
 
     public static bool IsProtected(string stored) => stored.StartsWith(Mark, StringComparison.Ordinal);
 
-    public string Protect(string secret) => Mark + _protector.Protect(secret);
+    /// <summary>Reads or makes the keys on another thread; otherwise the first secret does, which takes several frames.</summary>
+    public void Prepare() => Task.Run(() => Protect("")).Forget();
+
+    public string Protect(string secret) => Mark + _protector.Value.Protect(secret);
 
     /// <summary>The secret; none when the value was altered or its key is gone.</summary>
     public string? Unprotect(string stored)
     {
         try
         {
-            return IsProtected(stored) ? _protector.Unprotect(stored[Mark.Length..]) : null;
+            return IsProtected(stored) ? _protector.Value.Unprotect(stored[Mark.Length..]) : null;
         }
         catch (CryptographicException)
         {

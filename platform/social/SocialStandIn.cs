@@ -88,7 +88,8 @@ public sealed class SocialStandIn : ISocialNetwork
     {
         try
         {
-            return await request();
+            // The first request of a run sets up more than fits into a frame.
+            return await Task.Run(request);
         }
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or JsonException)
         {
@@ -99,6 +100,7 @@ public sealed class SocialStandIn : ISocialNetwork
     private void Remember(SocialLogin login)
     {
         Login = login;
+        using var batch = PlayerPrefs.Batch();
         PlayerPrefs.SetString(UserIdPref, login.UserId);
         PlayerPrefs.SetString(TokenPref, KeyStore.Current.Protect(login.AccessToken));
     }

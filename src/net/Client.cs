@@ -49,7 +49,7 @@ public sealed class Client(float timeout) : IDisposable
             return null;
         }
 
-        return Decode<T>(response, onError);
+        return await DecodeAsync<T>(response, onError);
     }
 
     /// <summary>Posts a record and leaves the answer, and every failure, to the caller.</summary>
@@ -76,7 +76,7 @@ public sealed class Client(float timeout) : IDisposable
     }
 
     public async Task<ClientResponse<T>?> GetAsync<T>(string url, Action<ErrorResponse>? onError = null, bool withToken = true) =>
-        await GetAsync(url, onError, withToken) is { } response ? Decode<T>(response, onError) : null;
+        await GetAsync(url, onError, withToken) is { } response ? await DecodeAsync<T>(response, onError) : null;
 
     /// <summary>Fetches an answer that needs its own parsing; an error answer is not recognised.</summary>
     public async Task<ClientResponse?> GetAsync(string url, Action<ErrorResponse>? onError = null, bool withToken = true)
@@ -123,23 +123,19 @@ public sealed class Client(float timeout) : IDisposable
         }
     }
 
-    private static ClientResponse<T>? Decode<T>(ClientResponse response, Action<ErrorResponse>? onError)
+    private static async Task<ClientResponse<T>?> DecodeAsync<T>(ClientResponse response, Action<ErrorResponse>? onError)
     {
         ErrorResponse error;
         try
         {
-            var answer = JsonElement.Parse(response.Content);
-            if (answer.ValueKind != JsonValueKind.Object)
+            // The first record of each kind takes longer to read than a frame lasts.
+            var answer = await Stage.Current.Track(Task.Run(() => Decode<T>(response)));
+            if (answer is ClientResponse<T> decoded)
             {
-                throw new JsonException($"Expected a JSON object, found {answer.ValueKind}.");
+                return decoded;
             }
 
-            if (!answer.TryGetProperty("error", out _))
-            {
-                return new ClientResponse<T>(response.Message, response.Content, Json.Decode<T>(answer));
-            }
-
-            error = Json.Decode<ErrorResponse>(answer);
+            error = (ErrorResponse)answer;
         }
         catch (Exception exception) when (onError is not null)
         {
@@ -153,6 +149,20 @@ public sealed class Client(float timeout) : IDisposable
 
         onError?.Invoke(error);
         return null;
+    }
+
+    /// <summary>The answer with its record, or the error that came in its place.</summary>
+    private static object Decode<T>(ClientResponse response)
+    {
+        var answer = JsonElement.Parse(response.Content);
+        if (answer.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException($"Expected a JSON object, found {answer.ValueKind}.");
+        }
+
+        return answer.TryGetProperty("error", out _)
+            ? Json.Decode<ErrorResponse>(answer)
+            : new ClientResponse<T>(response.Message, response.Content, Json.Decode<T>(answer));
     }
 
     private static void HandleTimeoutException(Action<ErrorResponse>? onError)

@@ -1,3 +1,5 @@
+using Gildmoor.Engine;
+
 namespace Gildmoor;
 
 /// <summary>The player's answer to the one-time question about advertising.</summary>
@@ -8,6 +10,7 @@ public static class Consent
 
     public static void Process(bool result)
     {
+        using var batch = PlayerPrefs.Batch();
         IsExists.Value = true;
         Result.Value = result;
     }
