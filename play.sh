@@ -3,7 +3,6 @@
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/scripts/common.sh"
 
-program=$root/artifacts/bin/Gildmoor.Desktop/release/gildmoor.dll
 stamp=$root/artifacts/play.stamp
 
 # Folders count too: deleting or renaming a file changes nothing else.
@@ -17,7 +16,7 @@ if has_changed; then
   echo "Building Gildmoor (the first time takes a minute or two)..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  build desktop Release
+  publish desktop
   mv "$stamp.next" "$stamp"
 fi
 

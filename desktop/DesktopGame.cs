@@ -1,3 +1,5 @@
+using Gildmoor.Platform;
+
 namespace Gildmoor.Desktop;
 
 /// <summary>The game in its window, with everything that it needs around it.</summary>
@@ -8,6 +10,9 @@ public sealed class DesktopGame : IDisposable
     // Timers and the live channel carry on while the window is out of sight, only more coarsely.
     private const int MinimisedFrameRate = 15;
 
+    // Screens fade or slide in, so a backdrop that joins a frame late goes unnoticed where a stalled frame does not.
+    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromMilliseconds(8);
+
     private readonly Stack<IDisposable> _parts = [];
     private readonly Window _window;
     private readonly EventQueue _events;
@@ -16,14 +21,16 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="LaunchException">The machine lacks something that the game needs.</exception>
     public DesktopGame(Options options)
     {
+        NativeHeap.KeepSmall();
         try
         {
             Own(DataFolderLock.Take(options.DataFolder));
             Own(new LogFile(options.DataFolder));
             var localServer = options.Server is null ? Own(new LocalServer(options)) : null;
             _window = Own(Window.Open(options.Size));
-            Renderer = Own(new Renderer(_window));
+            Renderer = Own(new Renderer(_window) { Patience = LongestWaitForPictures });
             Stage = Own(new Stage(new StageSettings { DataFolder = options.DataFolder, ContentFolder = Launcher.ContentFolder }));
+            KeyStore.Current.Prepare();
             Own(new Speaker(Stage.Service<AudioMixer>()));
 
             _events = new EventQueue(_window, Stage);

@@ -5,13 +5,14 @@
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 
-install_packages "${WINDOW_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
-build tests/bench Release
+install_packages "${WINDOW_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}" xdotool
+publish desktop
+publish tests/bench
 
-# Xvfb names a free display once it is ready.
-exec {announcement}< <(exec Xvfb -displayfd 1 -screen 0 1280x1024x24 -noreset -nolisten tcp 2>/dev/null)
+# Xvfb names a free display once it is ready. Its size is the window's, so that the pointer's place is known.
+exec {announcement}< <(exec Xvfb -displayfd 1 -screen 0 540x960x24 -noreset -nolisten tcp 2>/dev/null)
 trap "kill $!" EXIT
 read -r -t 60 -u "$announcement" display || { echo "Xvfb did not start." >&2; exit 1; }
 
 DISPLAY=:$display SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy LIBGL_ALWAYS_SOFTWARE=1 \
-  dotnet "$root/artifacts/bin/Gildmoor.Bench/release/Gildmoor.Bench.dll" "$@"
+  dotnet "$root/artifacts/publish/Gildmoor.Bench/release/Gildmoor.Bench.dll" "$program" "$@"

@@ -1,6 +1,7 @@
 # What the other scripts share. They source it.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+program=$root/artifacts/publish/Gildmoor.Desktop/release/gildmoor.dll
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
@@ -27,10 +28,10 @@ install_packages() {
   "${apt[@]}" update >&2 && "${apt[@]}" install --yes --no-install-recommends "${missing[@]}" >&2
 }
 
-# build PROJECT [CONFIGURATION]: silent unless it fails.
-build() {
+# Shows a command's output only if it fails.
+quietly() {
   local log
-  log=$(dotnet build "$root/$1" --configuration "${2:-Debug}" --verbosity quiet 2>&1) || { echo "$log" >&2; return 1; }
+  log=$("$@" 2>&1) || { echo "$log" >&2; return 1; }
 }
 
 # run_seeds COMMAND SEEDS ARGUMENT: runs a long playthrough once for each seed, JOBS at a time. SEEDS is a count, or a range
@@ -52,3 +53,9 @@ run_seeds() {
   echo "$((last - first + 1 - failed)) passed, $failed failed"
   ((failed == 0))
 }
+
+# build PROJECT [CONFIGURATION]
+build() { quietly dotnet build "$root/$1" --configuration "${2:-Debug}" --verbosity quiet; }
+
+# publish PROJECT: compiled to machine code ahead of time, so that nothing stutters the first time it happens.
+publish() { quietly dotnet publish "$root/$1" -p:PublishReadyToRun=true --verbosity quiet; }

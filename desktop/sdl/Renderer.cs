@@ -7,6 +7,12 @@ namespace Gildmoor.Desktop;
 /// <summary>Draws the stage's triangles into a window, and the backdrop into whatever the stage leaves free.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
+    /// <summary>How long, in game time, a picture stays uploaded after it was last drawn.</summary>
+    public const float UnusedTextureSeconds = 60;
+
+    // The pictures kept uploaded, in multiples of the stage's area: about two screens with their popups.
+    private const int StagesOfTextures = 16;
+
     private const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
     private const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
 
@@ -28,6 +34,9 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderDrawColor(_handle, 0, 0, 0, byte.MaxValue);
     }
 
+    /// <summary>How long a frame waits for pictures to be decoded before it goes without them; none to wait for all.</summary>
+    public TimeSpan? Patience { get; set; }
+
     public long TextureBytes => _textures.Bytes;
 
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
@@ -35,6 +44,7 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list, Viewport viewport)
     {
+        _textures.Budget = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(int) * StagesOfTextures;
         foreach (ref readonly var batch in list.Batches)
         {
             Request(batch.State);
@@ -112,7 +122,7 @@ public sealed unsafe class Renderer : IDisposable
         SDL_Texture* texture = null;
         if (state.Texture is not null)
         {
-            texture = _textures.Get(state.Texture, state.Level);
+            texture = _textures.Get(state.Texture, state.Level, Patience);
             if (texture is null)
             {
                 return;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -6,23 +7,26 @@ namespace Gildmoor.Desktop;
 /// <summary>The renderer's copies of textures: uploaded when first drawn, and freed when long unused.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
-    private const int FramesBetweenSweeps = 30;
-    private const int IdleFrames = 3600;
-    private const int IdleFramesWhenFull = 120;
-    private const long Budget = 96 << 20;
+    private const float SecondsBetweenSweeps = 0.5f;
+    private const float FewestUnusedSeconds = 1;
 
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
     private readonly List<(Texture Texture, int Level, Task Decoding)> _underWay = [];
-    private long _frame;
+    private double _nextSweep;
+    private TimeSpan _waited;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Beyond this many bytes, the pictures that have gone unseen the longest are freed early.</summary>
+    public long Budget { get; set; }
 
     /// <summary>Starts decoding a picture that the frame lacks, so that all it lacks are decoded side by side.</summary>
     public void Request(Texture texture, int level)
     {
         if (!_copies.ContainsKey((texture, level)) && IndexUnderWay(texture, level) < 0)
         {
-            _underWay.Add((texture, level, texture.Prepare(level)));
+            // Lettering is only copied, which is quicker than handing it to another thread.
+            _underWay.Add((texture, level, texture.IsExact ? Task.CompletedTask : texture.Prepare(level)));
         }
     }
 
@@ -30,15 +34,21 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// The copy of a requested level. While that is being decoded another level stands in, so a picture that grows or
     /// shrinks never holds up a frame; only one that has not been shown at all is waited for.
     /// </summary>
-    public SDL_Texture* Get(Texture texture, int level)
+    /// <param name="patience">How long the whole frame may wait for pictures; none to wait for all of them.</param>
+    public SDL_Texture* Get(Texture texture, int level, TimeSpan? patience)
     {
-        var copy = Nearest(texture, level) ?? Upload(IndexUnderWay(texture, level));
-        copy.LastDrawn = _frame;
+        if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level), patience)) is not { } copy)
+        {
+            return null;
+        }
+
+        copy.LastDrawn = Time.Elapsed;
         return copy.Handle;
     }
 
     public void EndFrame()
     {
+        _waited = TimeSpan.Zero;
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
             if (_underWay[i].Decoding.IsCompleted)
@@ -47,13 +57,18 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             }
         }
 
-        if (++_frame % FramesBetweenSweeps == 0)
+        if (Time.Elapsed >= _nextSweep)
         {
-            FreeOlderThan(_frame - (Bytes > Budget ? IdleFramesWhenFull : IdleFrames));
+            _nextSweep = Time.Elapsed + SecondsBetweenSweeps;
+            FreeOlderThan(Time.Elapsed - Renderer.UnusedTextureSeconds);
+            for (var age = Renderer.UnusedTextureSeconds / 2; Bytes > Budget && age >= FewestUnusedSeconds; age /= 2)
+            {
+                FreeOlderThan(Time.Elapsed - age);
+            }
         }
     }
 
-    public void Dispose() => FreeOlderThan(long.MaxValue);
+    public void Dispose() => FreeOlderThan(double.MaxValue);
 
     private int IndexUnderWay(Texture texture, int level)
     {
@@ -80,11 +95,22 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return null;
     }
 
+    private Copy? UploadInTime(int index, TimeSpan? patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var decoding = _underWay[index].Decoding;
+        var isReady = patience is not { } limit
+            || decoding.IsCompleted
+            || _waited < limit && Task.WaitAny([decoding], limit - _waited) >= 0;
+        _waited += Stopwatch.GetElapsedTime(start);
+        return isReady ? Upload(index) : null;
+    }
+
     private Copy Upload(int index)
     {
         var (texture, level, _) = _underWay[index];
         _underWay.RemoveAt(index);
-        var copy = _copies[(texture, level)] = new Copy { LastDrawn = _frame };
+        var copy = _copies[(texture, level)] = new Copy { LastDrawn = Time.Elapsed };
         try
         {
             using var pixels = texture.TakePixels(level);
@@ -107,11 +133,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return copy;
     }
 
-    private void FreeOlderThan(long frame)
+    private void FreeOlderThan(double time)
     {
         foreach (var (key, copy) in _copies)
         {
-            if (copy.LastDrawn < frame || key.Texture.IsDisposed)
+            if (copy.LastDrawn < time || key.Texture.IsDisposed)
             {
                 SDL_DestroyTexture(copy.Handle);
                 Bytes -= copy.Bytes;
@@ -124,6 +150,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     {
         public SDL_Texture* Handle { get; set; }
         public int Bytes { get; set; }
-        public long LastDrawn { get; set; }
+        public double LastDrawn { get; set; }
     }
 }

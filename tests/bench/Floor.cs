@@ -36,7 +36,7 @@ internal static unsafe class Floor
         var layerTexture = Translucent(renderer, size.Width, size.Height);
         var spriteTexture = Translucent(renderer, SpriteSide, SpriteSide);
 
-        var samples = new Samples(Frames);
+        var samples = new List<double>(Frames);
         for (var frame = 0; frame < Frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -53,7 +53,7 @@ internal static unsafe class Floor
         }
 
         SDL_Quit();
-        return samples.Median;
+        return samples.Median();
     }
 
     private static IEnumerable<SDL_Vertex> Quad(Vector2 origin, Vector2 size) =>

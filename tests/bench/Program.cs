@@ -1,47 +1,29 @@
 using Gildmoor.Bench;
 using Gildmoor.Desktop;
-using Gildmoor.Playthroughs;
 
-const int IdleFrames = 600;
-const int BusyFrames = 3600;
-
+// The arguments are the built program, and then the script's own.
 var size = new WindowSize(540, 960);
-if (args is ["lists"])
+if (args is [_, "lists"])
 {
-    Report.Print("lists", InFreshGame(LongLists.Play).Figures(Floor.Measure(size)));
+    Report.Print("lists", InFreshGame(LongLists.Play, isNew: false).Figures(Floor.Measure(size)));
     return;
 }
 
-IScenario scenario = new AutoMoveScenario();
-var (idle, busy, residentMegabytes) = InFreshGame(desktop =>
-{
-    var pilot = new WindowPilot(desktop);
-    scenario.ComeToRest(pilot);
-    var idle = Recording.Make(desktop, IdleFrames);
-    scenario.GetBusy(pilot);
-    var busy = Recording.Make(desktop, BusyFrames, () => scenario.KeepBusy(pilot));
-    return (idle, busy, Environment.WorkingSet / (1024.0 * 1024));
-});
-
-var floor = Floor.Measure(size);
-var throwMilliseconds = Task.Run(ServerLoad.MeasureAsync).Result;
-Figure[] figures =
+var run = InFreshGame(WholeGame.Play, isNew: true);
+Console.WriteLine(run.Details());
+Report.Print("the whole game",
 [
-    new("floor_ms", floor),
-    .. busy.Figures(floor),
-    new("idle_bytes_per_frame", idle.AllocatedBytes.Median, Limit: 0),
-    new("rss_mb", residentMegabytes, Limit: 400),
-    new("server_throw_p99_ms", throwMilliseconds.Percentile(99), Limit: 100),
-];
+    .. run.Figures(Floor.Measure(size)),
+    new("start_ms", StartUp.Measure(program: args[0], size, run.ConsentButton), Limit: 2000),
+    new("server_throw_p99_ms", Task.Run(ServerLoad.MeasureAsync).Result.Percentile(99), Limit: 100),
+]);
 
-Report.Print(scenario.Name, figures);
-
-T InFreshGame<T>(Func<DesktopGame, T> play)
+T InFreshGame<T>(Func<DesktopGame, T> play, bool isNew)
 {
     var data = Directory.CreateTempSubdirectory("gildmoor-bench-");
     try
     {
-        using var desktop = new DesktopGame(new() { DataFolder = data.FullName, Size = size, Cheats = true, Tutorial = false });
+        using var desktop = new DesktopGame(new() { DataFolder = data.FullName, Size = size, Cheats = true, Tutorial = isNew });
         return play(desktop);
     }
     finally

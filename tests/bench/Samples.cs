@@ -1,12 +1,12 @@
 namespace Gildmoor.Bench;
 
-internal sealed class Samples(int capacity)
+internal static class Samples
 {
-    private readonly List<double> _values = new(capacity);
+    public static double Median(this IEnumerable<double> samples) => samples.Percentile(50);
 
-    public double Median => Percentile(50);
-
-    public void Add(double value) => _values.Add(value);
-
-    public double Percentile(int percent) => _values.Order().ElementAt((_values.Count * percent + 99) / 100 - 1);
+    public static double Percentile(this IEnumerable<double> samples, int percent)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[(sorted.Count * percent + 99) / 100 - 1];
+    }
 }

@@ -14,7 +14,7 @@ internal static class ServerLoad
     private const int MeasuredThrows = 60;
 
     /// <summary>The milliseconds that each throw took. A throw that fails ends the measurement.</summary>
-    public static async Task<Samples> MeasureAsync()
+    public static async Task<double[]> MeasureAsync()
     {
         var data = Directory.CreateTempSubdirectory("gildmoor-load-");
         try
@@ -24,10 +24,7 @@ internal static class ServerLoad
             var players = await Task.WhenAll(Enumerable.Range(0, PlayerCount).Select(_ => LogInAsync(network, server.Address)));
             await Task.WhenAll(players.Select(player => TimeThrowsAsync(player, WarmUpThrows)));
             var runs = await Task.WhenAll(players.Select(player => TimeThrowsAsync(player, MeasuredThrows)));
-
-            var samples = new Samples(PlayerCount * MeasuredThrows);
-            Array.ForEach(runs, run => Array.ForEach(run, samples.Add));
-            return samples;
+            return [.. runs.SelectMany(run => run)];
         }
         finally
         {

@@ -58,6 +58,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void An_impatient_frame_goes_without_a_slow_picture_and_a_later_one_shows_it()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var picture = Picture(400, () => mayFinish.Wait(TimeSpan.FromSeconds(10)) ? SKColors.Red : SKColors.Blue);
+        Show(new Node("Slow", picture).Sized(400));
+        _renderer.Patience = TimeSpan.FromMilliseconds(1);
+        Frames(3);
+        Assert.Equal(0, _renderer.TextureBytes);
+
+        mayFinish.Set();
+        _renderer.Patience = TimeSpan.FromSeconds(10);
+        Frames(1);
+        Assert.Equal(100 * 100 * 4, _renderer.TextureBytes);
+    }
+
+    [DisplayFact]
     public void A_picture_that_cannot_be_decoded_is_reported_once_and_left_out()
     {
         List<LogEntry> logged = [];
@@ -90,6 +106,7 @@ public sealed class RendererTests : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            _stage.Step(1 / 60f);
             _renderer.Draw(_stage.Draw(), _stage.Viewport);
             _renderer.Present();
         }

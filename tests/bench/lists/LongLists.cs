@@ -18,8 +18,9 @@ internal sealed class LongLists(DesktopGame desktop)
     private const double StallMilliseconds = 100;
 
     private readonly WindowPilot _game = new(desktop);
-    private readonly List<(string Name, Recording Frames)> _openings = [];
-    private readonly List<(string Name, Recording Frames)> _scrollings = [];
+    private readonly BenchPilot _recorder = new(desktop);
+    private readonly List<(string Name, List<Frame> Frames)> _openings = [];
+    private readonly List<(string Name, List<Frame> Frames)> _scrollings = [];
     private TimeSpan _friendsFetch;
 
     public static LongLists Play(DesktopGame desktop)
@@ -36,8 +37,8 @@ internal sealed class LongLists(DesktopGame desktop)
         new("floor_ms", floor),
         new("friends_fetch_s", _friendsFetch.TotalSeconds),
         .. _openings.Select(opening =>
-            new Figure($"{opening.Name}_open_worst_ms", opening.Frames.FrameMilliseconds.Percentile(100), StallMilliseconds)),
-        .. _scrollings.SelectMany(scrolling => scrolling.Frames.Figures(floor, $"{scrolling.Name}_")),
+            new Figure($"{opening.Name}_open_worst_ms", opening.Frames.Max(frame => frame.Milliseconds), StallMilliseconds)),
+        .. _scrollings.SelectMany(scrolling => Frame.Figures(scrolling.Frames, floor, $"{scrolling.Name}_")),
     ];
 
     private void Visit()
@@ -65,7 +66,7 @@ internal sealed class LongLists(DesktopGame desktop)
     {
         var point = _game.WaitUntilTappable(button).WorldRect.Center;
         var tap = new Queue<TouchPhase>([TouchPhase.Began, TouchPhase.Ended]);
-        _openings.Add((name, Recording.Make(desktop, OpeningFrames, () =>
+        _openings.Add((name, _recorder.Record(name, OpeningFrames, () =>
         {
             if (tap.TryDequeue(out var phase))
             {
@@ -93,7 +94,7 @@ internal sealed class LongLists(DesktopGame desktop)
         void Record(string gesture, Action<int, int> stroke)
         {
             var (frame, direction) = (0, 1);
-            _scrollings.Add(($"{name}_{gesture}", Recording.Make(desktop, ScrollingFrames, () =>
+            _scrollings.Add(($"{name}_{gesture}", _recorder.Record(name, ScrollingFrames, () =>
             {
                 var step = frame++ % FramesPerStroke;
                 if (step == 0)

@@ -87,12 +87,14 @@ public sealed class AudioMixerTests
     public void A_streamed_loop_sounds_exactly_like_the_same_one_held_in_memory(byte channels, int rate)
     {
         var wave = Wave(channels, rate, [.. Enumerable.Range(0, 50_002).Select(i => (short)(i * 7919 % Half))]);
-        using var zip = new ZipArchive(new MemoryStream(), ZipArchiveMode.Update);
-        using (var entry = zip.CreateEntry("tune").Open())
+        var bytes = new MemoryStream();
+        using (var packed = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+        using (var entry = packed.CreateEntry("tune").Open())
         {
             entry.Write(wave);
         }
 
+        using var zip = new ZipArchive(bytes);
         Assert.Equal(Loop(AudioClip.FromWave(wave)), Loop(AudioClip.Streaming(new BundleFile(zip.Entries[0]))));
 
         static float[] Loop(AudioClip clip)

@@ -1,0 +1,45 @@
+using Gildmoor.Playthroughs;
+
+namespace Gildmoor.Bench;
+
+/// <summary>An evening of play, to see whether memory is kept that should have gone. The dice fall as they will.</summary>
+internal static class LongSession
+{
+    private const int Reloads = 20;
+    private const int ThrowsBetweenReloads = 50;
+
+    /// <summary>The live managed and texture bytes before and after, each on a freshly loaded board that has come to rest.</summary>
+    public static (long Before, long After) Measure(BenchPilot game)
+    {
+        game.Hurry(() => PlayRound(game));
+        var before = LiveBytes(game);
+        for (var round = 0; round < Reloads; round++)
+        {
+            game.Hurry(() => PlayRound(game));
+        }
+
+        return (before, LiveBytes(game));
+    }
+
+    private static void PlayRound(Pilot game)
+    {
+        game.SetSpins(ThrowsBetweenReloads * 2);
+        for (var i = 0; i < ThrowsBetweenReloads; i++)
+        {
+            game.DismissPopupsUntil(() => game.CanTap("ThrowButton"), "a free board");
+            game.Tap("ThrowButton");
+            game.FinishMove();
+        }
+
+        game.Get<ScenesTransitionController>().ReloadScene();
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.CloseStartPopups();
+    }
+
+    private static long LiveBytes(BenchPilot game)
+    {
+        // Pictures that are merely waiting for their turn to be freed would hide a leak as easily as feign one.
+        game.Hurry(() => game.Wait(Desktop.Renderer.UnusedTextureSeconds + 10));
+        return GC.GetTotalMemory(forceFullCollection: true) + game.TextureBytes;
+    }
+}

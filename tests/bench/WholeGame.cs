@@ -1,0 +1,42 @@
+using Gildmoor.Desktop;
+
+namespace Gildmoor.Bench;
+
+/// <summary>One run from a fresh installation: a first session, the idle board, auto-move, and a long session.</summary>
+/// <param name="Slowest">Every frame before the long session that no curtain hid, the slowest first.</param>
+internal sealed record WholeGame(
+    Vector2 ConsentButton, List<Frame> Idle, List<Frame> Busy, List<Frame> Slowest, long Resident, (long Before, long After) Live)
+{
+    private const double Megabyte = 1 << 20;
+    private const int IdleFrames = 600;
+
+    public static WholeGame Play(DesktopGame desktop)
+    {
+        var game = new BenchPilot(desktop);
+        var consentButton = game.WaitUntilTappable("ConsentPopup/Accept").WorldRect.Transform(game.Stage.Viewport.StageToWindow);
+        FirstSession.Play(game);
+        var idle = game.Record("the idle board", IdleFrames);
+        var busy = AutoMove.Record(game);
+        var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
+        return new WholeGame(consentButton.Center, idle, busy, slowest, game.ResidentBytes, LongSession.Measure(game));
+    }
+
+    public Figure[] Figures(double floor) =>
+    [
+        new("floor_ms", floor),
+        .. Frame.Figures(Busy, floor),
+        new("idle_bytes_per_frame", Idle.Select(frame => (double)frame.AllocatedBytes).Median(), Limit: 0),
+        new("rss_mb", Resident / Megabyte, Limit: 400),
+        new("worst_frame_ms", Slowest[0].Milliseconds, Limit: 10 * floor),
+        new("growth_percent", 100.0 * (Live.After - Live.Before) / Live.Before, Limit: 5),
+    ];
+
+    /// <summary>Where to look when a figure is over its limit.</summary>
+    public string Details() => string.Join('\n',
+    [
+        "The slowest frame of each activity:",
+        .. Slowest.DistinctBy(frame => frame.Activity).Select(frame =>
+            $"  {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} of them before drawing"),
+        $"The long session took live memory from {Live.Before / Megabyte:0.0} to {Live.After / Megabyte:0.0} MB.\n",
+    ]);
+}
