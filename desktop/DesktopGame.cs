@@ -11,7 +11,7 @@ public sealed class DesktopGame : IDisposable
     private const int MinimisedFrameRate = 15;
 
     // Screens fade or slide in, so a backdrop that joins a frame late goes unnoticed where a stalled frame does not.
-    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromMilliseconds(10);
 
     private readonly Stack<IDisposable> _parts = [];
     private readonly Window _window;

@@ -34,7 +34,7 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderDrawColor(_handle, 0, 0, 0, byte.MaxValue);
     }
 
-    /// <summary>How long a frame waits for pictures to be decoded before it goes without them; none to wait for all.</summary>
+    /// <summary>How long a frame spends on new pictures before it goes without the rest; none to wait for all.</summary>
     public TimeSpan? Patience { get; set; }
 
     public long TextureBytes => _textures.Bytes;
@@ -44,6 +44,7 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list, Viewport viewport)
     {
+        _textures.Patience = Patience;
         _textures.Budget = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(int) * StagesOfTextures;
         foreach (ref readonly var batch in list.Batches)
         {
@@ -122,7 +123,7 @@ public sealed unsafe class Renderer : IDisposable
         SDL_Texture* texture = null;
         if (state.Texture is not null)
         {
-            texture = _textures.Get(state.Texture, state.Level, Patience);
+            texture = _textures.Get(state.Texture, state.Level);
             if (texture is null)
             {
                 return;

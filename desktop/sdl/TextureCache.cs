@@ -13,12 +13,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
     private readonly List<(Texture Texture, int Level, Task Decoding)> _underWay = [];
     private double _nextSweep;
-    private TimeSpan _waited;
+    private TimeSpan _spent;
 
     public long Bytes { get; private set; }
 
     /// <summary>Beyond this many bytes, the pictures that have gone unseen the longest are freed early.</summary>
     public long Budget { get; set; }
+
+    /// <inheritdoc cref="Renderer.Patience"/>
+    public TimeSpan? Patience { get; set; }
 
     /// <summary>Starts decoding a picture that the frame lacks, so that all it lacks are decoded side by side.</summary>
     public void Request(Texture texture, int level)
@@ -34,10 +37,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// The copy of a requested level. While that is being decoded another level stands in, so a picture that grows or
     /// shrinks never holds up a frame; only one that has not been shown at all is waited for.
     /// </summary>
-    /// <param name="patience">How long the whole frame may wait for pictures; none to wait for all of them.</param>
-    public SDL_Texture* Get(Texture texture, int level, TimeSpan? patience)
+    public SDL_Texture* Get(Texture texture, int level)
     {
-        if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level), patience)) is not { } copy)
+        if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level))) is not { } copy)
         {
             return null;
         }
@@ -48,15 +50,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public void EndFrame()
     {
-        _waited = TimeSpan.Zero;
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
             if (_underWay[i].Decoding.IsCompleted)
             {
-                Upload(i);
+                UploadInTime(i);
             }
         }
 
+        _spent = TimeSpan.Zero;
         if (Time.Elapsed >= _nextSweep)
         {
             _nextSweep = Time.Elapsed + SecondsBetweenSweeps;
@@ -95,15 +97,20 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return null;
     }
 
-    private Copy? UploadInTime(int index, TimeSpan? patience)
+    // Only half of the time goes on waiting, so that one slow picture does not keep out those that are ready.
+    private Copy? UploadInTime(int index)
     {
+        var (texture, _, decoding) = _underWay[index];
+        if (Patience is not { } limit || texture.IsExact)
+        {
+            return Upload(index);
+        }
+
         var start = Stopwatch.GetTimestamp();
-        var decoding = _underWay[index].Decoding;
-        var isReady = patience is not { } limit
-            || decoding.IsCompleted
-            || _waited < limit && Task.WaitAny([decoding], limit - _waited) >= 0;
-        _waited += Stopwatch.GetElapsedTime(start);
-        return isReady ? Upload(index) : null;
+        var isReady = decoding.IsCompleted || _spent < limit / 2 && Task.WaitAny([decoding], limit / 2 - _spent) >= 0;
+        var copy = isReady && _spent < limit ? Upload(index) : null;
+        _spent += Stopwatch.GetElapsedTime(start);
+        return copy;
     }
 
     private Copy Upload(int index)

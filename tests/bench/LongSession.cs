@@ -23,11 +23,17 @@ internal static class LongSession
 
     private static void PlayRound(Pilot game)
     {
+        var moves = game.Get<PlayerMoveController>();
         game.SetSpins(ThrowsBetweenReloads * 2);
         for (var i = 0; i < ThrowsBetweenReloads; i++)
         {
-            game.DismissPopupsUntil(() => game.CanTap("ThrowButton"), "a free board");
-            game.Tap("ThrowButton");
+            // A popup may come up at any moment and take the tap.
+            while (!moves.IsMoving)
+            {
+                game.DismissPopupsUntil(() => game.CanTap("ThrowButton") && !PopupsManager.IsAnyPopupOpened, "a free board");
+                game.TapAt(game.FindAll("ThrowButton")[0].WorldRect.Center);
+            }
+
             game.FinishMove();
         }
 
