@@ -161,7 +161,7 @@ internal sealed class Mishaps
         CheatCommandRequest[] cheats =
         [
             new("coins", 2_000_000_000), new("coins", 2_000_000_000), new("coins", 100), new("spins", 300), new("spins", 2),
-            new("gift", 1), new("dc_level", null), new(_chance.Pick(Cells), null), new(_chance.Pick(Cells), null),
+            new("gift", 1), new("dc_level"), new("level"), new(_chance.Pick(Cells)), new(_chance.Pick(Cells)),
         ];
         if (IsPlaying)
         {

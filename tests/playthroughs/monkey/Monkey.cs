@@ -3,11 +3,14 @@ namespace Gildmoor.Playthroughs;
 /// <summary>Touches and types at random. It prefers real controls, and among them those that it has tried least.</summary>
 internal sealed class Monkey
 {
-    // Left to chance alone it would never finish an island, and spend its life signing out.
+    private const float VideoSeconds = 9;
+
+    // Left to chance alone it would never finish an island, and spend its life in the shop.
     private static readonly (string Path, double Appeal)[] Tastes =
     [
-        ("ThrowButton", 25), ("BuildButton", 25), ("Upgrade", 25), ("VillageButton", 4), ("SpinButton", 5),
-        ("PurchaseSheet/Confirm", 3), ("SignOut", 0.3),
+        ("ThrowButton", 25), ("BuildButton", 12), ("Upgrade", 12), ("VillageButton", 3), ("SpinButton", 5),
+        ("SideMenuButton", 2), ("FriendsButton", 2), ("title_teams", 6), ("Join", 4),
+        ("ShopButton", 0.4), ("ShopPopup/Buy", 0.1), ("ShopPopup/Close", 3), ("Close", 0.4), ("LearnMore", 0.2),
     ];
 
     private static readonly string[] Words =
@@ -23,17 +26,21 @@ internal sealed class Monkey
     private readonly Sight _sight;
     private readonly Diary _diary;
     private readonly Dictionary<string, int> _tries = [];
+    private readonly Dictionary<string, double> _whims = [];
     private readonly (Action Gesture, double Weight)[] _gestures;
 
     public Monkey(RunningGame game, Chance chance, Diary diary)
     {
         (_game, _chance, _sight, _diary) = (game, chance, new Sight(game.Stage), diary);
-        _gestures = [(TapControl, 70), (TapTwice, 6), (Hold, 4), (TapAnywhere, 8), (Swipe, 5), (Drag, 5), (TurnWheel, 2)];
+        _gestures = [(TapControl, 70), (TapTwice, 6), (Hold, 8), (TapAnywhere, 8), (Swipe, 5), (Drag, 5), (TurnWheel, 2)];
     }
 
     public int ControlsTried => _tries.Count;
 
     private Vector2 Anywhere => Stage.Bounds.Size * new Vector2(_chance.Between(-0.5f, 0.5f), _chance.Between(-0.5f, 0.5f));
+
+    /// <summary>Takes new likings and dislikes, so that each stretch of play dwells on something else.</summary>
+    public void ChangeMood() => _whims.Clear();
 
     /// <summary>One gesture, and the pause after it: often too short for the game to have come to rest.</summary>
     public void Act()
@@ -113,12 +120,24 @@ internal sealed class Monkey
             var control = _chance.Pick(controls, Appeal);
             var path = control.Node.Path;
             _tries[path] = _tries.GetValueOrDefault(path) + 1;
+            if (control.Is("CloseAd") && _chance.OneIn(2))
+            {
+                _game.Wait(VideoSeconds);
+            }
+
             _diary.Note($"{verb} {path}");
             gesture(control.Point);
         }
     }
 
-    private double Appeal(Control control) =>
-        Tastes.FirstOrDefault(taste => control.Is(taste.Path), (Path: "", Appeal: 1)).Appeal
-        / Math.Sqrt(1 + _tries.GetValueOrDefault(control.Node.Path));
+    private double Appeal(Control control)
+    {
+        if (!_whims.TryGetValue(control.Node.Name, out var whim))
+        {
+            whim = _whims[control.Node.Name] = Math.Pow(4, _chance.Between(-1, 1));
+        }
+
+        var taste = Tastes.FirstOrDefault(taste => control.Is(taste.Path), (Path: "", Appeal: 1)).Appeal;
+        return taste * whim / Math.Sqrt(1 + _tries.GetValueOrDefault(control.Node.Path));
+    }
 }

@@ -57,6 +57,7 @@ internal sealed class MonkeyRun(RunningGame game, int seed)
     private void RampageForAMinute(Monkey monkey, Mishaps mishaps)
     {
         var end = game.Stage.Elapsed + TimeSpan.SecondsPerMinute;
+        monkey.ChangeMood();
         mishaps.Begin();
         game.Step();
         while (game.Stage.Elapsed < end)
