@@ -36,6 +36,9 @@ public sealed class Animator : Animated
     /// <summary>Whether the state's clip is still under way; a looping one always is.</summary>
     public bool IsPlaying => !_player.IsFinished;
 
+    /// <summary>An animator of one clip, which starts anew whenever its node is shown.</summary>
+    public static Animator Playing(AnimationClip clip) => new(clip) { DefaultState = clip.Name };
+
     /// <summary>Enters a state, also the current one anew, and shows its pose at once.</summary>
     public void Play(string state, float normalizedTime = 0, float fade = 0)
     {

@@ -79,9 +79,8 @@ public sealed class MenuLayout
             Kit.TextButton("Apple", Tint.Violet, "onboarding_apple").Sized(ButtonWidth, 150).As(out var apple),
             Kit.TextButton("Guest", Tint.Green, "onboarding_guest", "Dice").Sized(ButtonWidth, 150).As(out var guest),
             Kit.TextButton("Continue", Tint.Green, "onboarding_continue").Sized(ButtonWidth, 150).As(out var proceed));
-        root.Pivoted(0.5f, 0).At(Anchors.Bottom, 0, 110).Add(new Animator(
-            new AnimationClip("Enter", 0.45f).Move("", (0, 0, -500), (0.45f, 0, 0, Ease.OutBack)))
-        { DefaultState = "Enter" });
+        root.Pivoted(0.5f, 0).At(Anchors.Bottom, 0, 110).Add(Animator.Playing(
+            new AnimationClip("Enter", 0.45f).Move("", (0, 0, -500), (0.45f, 0, 0, Ease.OutBack))));
         return new OnboardingPanel(root, guest, proceed, apple, social.Node.GetAll<Label>().Single());
     }
 

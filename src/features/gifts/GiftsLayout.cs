@@ -27,7 +27,7 @@ public static class GiftsLayout
                 Kit.Image($"Gifts/{occasion}Box").At(0, -10).With(new Oscillator { Period = 1.8f, Pulse = 0.02f, Sway = 1.5f }),
                 Kit.Sparkle(56, 0).At(-170, 130),
                 Kit.Sparkle(44, 0.45f).At(210, 60),
-                new Node("Confetti", new ParticleSystem(RewardEffects.ConfettiBurst) { PlaysOnEnable = true }).At(0, 60),
+                Kit.Emitter("Confetti", RewardEffects.ConfettiBurst).At(0, 60),
                 StackLayout.Row("Prize", 14, Kit.Label("Reward", Theme.Outlined(96)).As(out reward), Kit.Icon("Dice", 104))
                     .At(0, -208)),
             Kit.TextButton("Collect", Tint.Green, "reward_collect").Sized(460, 150).At(0, -392).As(out var collect));

@@ -43,7 +43,7 @@ public sealed class BonusWheelLayout
     {
         text = Kit.Text(key, Theme.On(tint) with { Size = textSize }).Named("Text").Fill();
         var slab = Kit.Button(name, tint, button, text).Sized(560, 170).At(0, ButtonY);
-        return slab.With(new Animator(new AnimationClip("In", 0.2f).Opacity("", (0, 0), (0.2f, 1))) { DefaultState = "In" });
+        return slab.With(Animator.Playing(new AnimationClip("In", 0.2f).Opacity("", (0, 0), (0.2f, 1))));
     }
 
     private static Image Countdown(out Label time) => Kit.Image("Kit/Pill").Named("Countdown").Sized(620, 80).With(
@@ -71,8 +71,8 @@ public sealed class BonusWheelLayout
         var pop = new AnimationClip("In", PopSeconds).Scale(plaque, (0, 0.2f), (PopSeconds, 1, Ease.OutBack));
         collect = MainButton("CollectButton", Tint.Green, "reward_collect", textSize: 64, out _);
         return new Node("WheelWin", sorting)
-            .With(plaque, new Node("Confetti", new ParticleSystem(confetti) { PlaysOnEnable = true }), collect)
-            .With(new Animator(pop) { DefaultState = "In" })
+            .With(plaque, Kit.Emitter("Confetti", confetti), collect)
+            .With(Animator.Playing(pop))
             .Add(new BonusWheelRewardView(sorting, amount));
     }
 }

@@ -16,7 +16,7 @@ public static class SeabedLayout
         Kelp(-500, -560, 1, phase: 0),
         Kelp(-420, -540, 0.62f, phase: 0.3f),
         Kelp(505, -540, 0.9f, phase: 0.6f),
-        new Node("Bubbles", new ParticleSystem(Bubbles()) { PlaysOnEnable = true }).At(0, -200));
+        Kit.Emitter("Bubbles", Bubbles()).At(0, -200));
 
     public static Image Diver() =>
         Kit.Image("Wheel/Diver").With(new Oscillator { Period = 3.4f, Move = new Vector2(0, 14), Sway = 4 });

@@ -20,8 +20,7 @@ public static class WheelFaceLayout
                 Kit.Image($"Wheel/{type}Disc").Named("Disc").As(out var disc).With([.. cells]).With(RimLamps(isFree)),
                 Kit.Image("Wheel/Glass"),
                 Kit.Image($"Wheel/{type}Hub"),
-                new Node("Sparks", new ParticleSystem(Sparks()) { PlaysOnEnable = true })
-                    .At(0, RimRadius - 30).As(out var sparks),
+                Kit.Emitter("Sparks", Sparks()).At(0, RimRadius - 30).As(out var sparks),
                 Kit.Image($"Wheel/{type}Pointer").Named("Pointer").At(0, RimRadius + 56).As(out var pointer))),
             Kit.Banner(isFree ? Ribbon.Red : Ribbon.Violet, out var title).At(0, 680).As(out var banner));
         title.Text = (isFree ? "bonus_wheel_free_title" : "bonus_wheel_premium_title").Localize();

@@ -41,7 +41,7 @@ internal static class RaidKit
     public static ResultsDialogue.Parts Results(Ribbon ribbon)
     {
         var root = new Node("Results").Sized(1030, 600).At(0, -650).With(
-            new Node("Fountain", new ParticleSystem(RaidEffects.CoinFountain) { PlaysOnEnable = true }).At(0, 260),
+            Kit.Emitter("Fountain", RaidEffects.CoinFountain).At(0, 260),
             Kit.Puffin("Cheer").At(330, 470).Scaled(-0.72f, 0.72f).As(out var puffin),
             Kit.Image("Kit/Panel").Fill(),
             Kit.Rays(440, Theme.Gold).At(-275, -40),

@@ -132,8 +132,7 @@ public sealed class LootController(
 
     private async Task BurstIntoSpins(Node slot, int count)
     {
-        var shards = new ParticleSystem(RewardEffects.ShieldBurst) { PlaysOnEnable = true };
-        var burst = Node.AddChild(new Node("ShieldBurst", shards, new SortingGroup(Layer.Effects)));
+        var burst = Node.AddChild(Kit.Emitter("ShieldBurst", RewardEffects.ShieldBurst).With(new SortingGroup(Layer.Effects)));
         burst.WorldPosition = slot.WorldPosition + ShieldBurstOffset;
         await Delay(ShieldParticleDelay);
         burst.Destroy();

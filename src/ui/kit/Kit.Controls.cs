@@ -34,7 +34,7 @@ public static partial class Kit
         var slide = new AnimationClip("Slide", SwitchSeconds)
             .Move(knob.Node, (0, -2 * side, 0), (SwitchSeconds, 0, 0, Ease.OutBack));
         return new Node(isOn ? "On" : "Off", new Image(isOn ? "Kit/ToggleOn" : "Kit/ToggleOff"))
-            .With(caption, knob, new Animator(slide) { DefaultState = "Slide" });
+            .With(caption, knob, Animator.Playing(slide));
     }
 
     /// <summary>A navy track, 104 high, shared evenly by its tabs. Each tab's node is named after its text's key.</summary>

@@ -11,7 +11,7 @@ public static partial class Kit
     public static RewardView SpinsPrize() => Prize("Spins", "Violet", "Shortage/Dice");
 
     /// <summary>Rains across the stage's width for as long as it is shown. Place it just above the top edge.</summary>
-    public static Node Confetti() => new("Confetti", new ParticleSystem(FallingConfetti()) { PlaysOnEnable = true });
+    public static Node Confetti() => Emitter("Confetti", FallingConfetti());
 
     private static RewardView Prize(string name, string card, string picture) => new(
         Image($"Kit/Card{card}").Named(name).Sized(370, 460).With(

@@ -26,6 +26,12 @@ public static partial class Kit
     public static Image Sparkle(float size, float phase) =>
         Image("Fx/Sparkle").Sized(size).With(new Oscillator { Period = 1.8f, Phase = phase, Pulse = 0.35f, Fade = 0.6f });
 
+    /// <summary>Plays an effect from its beginning whenever it is shown.</summary>
+    public static Node Emitter(string name, ParticleEffect effect) =>
+        new(name, new ParticleSystem(effect) { PlaysOnEnable = true });
+
+    public static Image Spinner() => Image("Kit/Spinner").With(new Oscillator { Spin = -360 });
+
     /// <summary>The puffin in a pose (Wave, Cheer, Sad, Point or Think), breathing.</summary>
     public static Image Puffin(string pose, float scale = 1) =>
         Image($"Puffin/{pose}").Scaled(scale).With(new Oscillator { Period = 2.6f, Move = new Vector2(0, 5), Sway = 1.5f });

@@ -11,7 +11,7 @@ public sealed class OverlaysLayout
         WaitingLoadingOverlay = scene.Add(Layer.Waiting, new Node("Waiting").Fill().With(waiting))
             .Add(new WaitingLoadingOverlay(waiting, indicator.Node));
 
-        var loading = Cover("LoadingOverlay", 0.55f, Kit.Image("Kit/Spinner").With(new Oscillator { Spin = -360 }));
+        var loading = Cover("LoadingOverlay", 0.55f, Kit.Spinner());
         LoadingOverlay = scene.Add(Layer.Loading, new Node("Loading").Fill().With(loading)).Add(new LoadingOverlay(loading));
 
         MessagePopup = BuildMessage();

@@ -62,6 +62,6 @@ public static class LevelUpLayout
             clip.Scale(picture, (start, 0), (start + EntranceSeconds, 1, Ease.OutBack));
         }
 
-        return new Animator(clip) { DefaultState = clip.Name };
+        return Animator.Playing(clip);
     }
 }

@@ -29,32 +29,27 @@ public static class Construction
     /// <summary>Plays once, from the moment it joins a house.</summary>
     public static Node Effect() => new Node("ConstructionEffect", new SortingGroup(Layer.World, 2)).At(0, 130).With(
         Flash(),
-        Emitter("Dust", Dust()),
-        Emitter("Chips", Chips()),
+        Kit.Emitter("Dust", Dust()),
+        Kit.Emitter("Chips", Chips()),
         Hammer(side: -1, out var left),
         Hammer(side: 1, out var right),
         new ConstructionVFX(left, right, Swing.Name) { SecondOffset = 0.5f },
-        Emitter("Sparkles", Sparkles()).At(0, 60));
+        Kit.Emitter("Sparkles", Sparkles()).At(0, 60));
 
     private static AnimationClip Spring(string name, string onChange) => new AnimationClip(name, Settled)
         .Scale(Building, (0, 1), (0.1f, 0.95f, 1.08f), (Ducked, 0.8f, 0.4f), (Reveal, 0.7f, 0.3f), (Settled, 1, Ease.OutBack))
         .Event(Reveal, onChange);
 
-    private static Node Emitter(string name, ParticleEffect effect) =>
-        new(name, new ParticleSystem(effect) { PlaysOnEnable = true });
-
-    private static Node Playing(Node node, AnimationClip clip) => node.With(new Animator(clip) { DefaultState = clip.Name });
-
-    private static Node Flash() => Playing(
-        Kit.Image("Fx/Ring", Theme.Cream).Sized(560, 300).At(0, -60).Node,
+    private static Node Flash() => Kit.Image("Fx/Ring", Theme.Cream).Sized(560, 300).At(0, -60).Node.With(Animator.Playing(
         new AnimationClip("Flash", Settled)
             .Scale("", (Reveal, 0.3f), (Settled, 1.1f, Ease.OutCubic))
-            .Opacity("", (0, 0), (Reveal, 1, Ease.Step), (Settled, 0)));
+            .Opacity("", (0, 0), (Reveal, 1, Ease.Step), (Settled, 0))));
 
-    private static Node Hammer(int side, out Animator swing) => Playing(
-        new Node("Hammer").At(side * 170, 30 + side * 25).Scaled(-side, 1).With(
-            Kit.Icon("Hammer", 140).Pivoted(0.2f, 0.15f).With(swing = new Animator(Swing))),
-        new AnimationClip("Work", Settled).Scale("", (0, 0), (0.15f, 1, Ease.OutBack), (Reveal - 0.1f, 1), (Reveal + 0.05f, 0)));
+    private static Node Hammer(int side, out Animator swing) => new Node("Hammer").At(side * 170, 30 + side * 25).Scaled(-side, 1)
+        .With(
+            Kit.Icon("Hammer", 140).Pivoted(0.2f, 0.15f).With(swing = new Animator(Swing)),
+            Animator.Playing(new AnimationClip("Work", Settled)
+                .Scale("", (0, 0), (0.15f, 1, Ease.OutBack), (Reveal - 0.1f, 1), (Reveal + 0.05f, 0))));
 
     private static ParticleEffect Dust() => new()
     {

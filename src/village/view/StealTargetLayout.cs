@@ -21,7 +21,7 @@ public static class StealTargetLayout
             .Scale(cross, (0, 1), (Beat / 4, 1.1f), (Beat, 1))
             .Scale(ring, (0, 0.7f), (Beat, 1.25f, Ease.OutQuad))
             .Opacity(ring, (0, 0), (Beat / 4, 1), (Beat, 0));
-        return node.Add(new ProgressLayerStealTarget(node.Add(new Animator(beat) { DefaultState = beat.Name }), shovel, cross));
+        return node.Add(new ProgressLayerStealTarget(node.Add(Animator.Playing(beat)), shovel, cross));
     }
 
     private static Animator Shovel()
@@ -29,7 +29,7 @@ public static class StealTargetLayout
         var node = new Node("Digging").Hidden().With(
             Kit.Image("Village/DigHole"),
             Kit.Icon("Shovel", 190).Pivoted(0.3f, 0.15f).As(out var spade),
-            new Node("Earth", new ParticleSystem(Clods()) { PlaysOnEnable = true }));
+            Kit.Emitter("Earth", Clods()));
         return node.Add(new Animator(
             new AnimationClip("Dig", Stroke) { Loops = true }
                 .Move(spade, (0, 20, 60), (Stroke * 0.35f, 0, -10, Ease.InQuad), (Stroke, 20, 60))

@@ -88,8 +88,8 @@ public static class BoardCellLayout
             .Opacity(ring, (0.15f, 1), (0.5f, 0));
         var node = new Node("Target", new SortingGroup(order: BoardDepth.Dice)).With(
             ring,
-            new Node("Sparkles", new ParticleSystem(sparkles) { PlaysOnEnable = true }),
-            new Animator(ripple) { DefaultState = ripple.Name });
+            Kit.Emitter("Sparkles", sparkles),
+            Animator.Playing(ripple));
         node.CallAfter(TargetSeconds, node.Destroy);
         return node;
     }

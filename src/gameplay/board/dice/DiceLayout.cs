@@ -90,7 +90,7 @@ public static class DiceLayout
             .Scale("", (0, 0.2f), (0.18f, 1, Ease.OutBack), (ScoreSeconds - 0.08f, 1.04f), (ScoreSeconds, 0.6f, Ease.InQuad))
             .Opacity("", (ScoreSeconds - 0.08f, 1), (ScoreSeconds, 0))
             .Rotate("Burst", (0, 24), (ScoreSeconds, 0, Ease.OutCubic));
-        var root = new Node("Total", new Animator(pop) { DefaultState = pop.Name }).At(0, 30).With(
+        var root = new Node("Total", Animator.Playing(pop)).At(0, 30).With(
             new Node("Burst", new Image("Dice/ScoreBurst")),
             new Node("Number", label).At(0, 4));
         return new Node("Score").With(root)

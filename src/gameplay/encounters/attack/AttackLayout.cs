@@ -44,11 +44,11 @@ public sealed class AttackLayout
             Kit.Image("Fx/Ring", Theme.Coral).Sized(Reach).As(out var echo),
             Kit.Image("Raid/Sights").Named("Rim").With(new Oscillator { Spin = -30 }),
             Kit.Image("Raid/Bullseye").As(out var eye));
-        var animator = new Animator(new AnimationClip("Idle", Beat) { Loops = true, OffsetBy = AttackTargetView.OffsetParameter }
-            .Scale(echo.Node, (0, 0.9f), (Beat, 1.3f, Ease.OutQuad))
-            .Opacity(echo.Node, (0, 0.7f), (Beat, 0))
-            .Scale(eye.Node, (0, 1.2f), (Beat / 2, 0.85f), (Beat, 1.2f)))
-        { DefaultState = "Idle" };
+        var animator = Animator.Playing(
+            new AnimationClip("Idle", Beat) { Loops = true, OffsetBy = AttackTargetView.OffsetParameter }
+                .Scale(echo.Node, (0, 0.9f), (Beat, 1.3f, Ease.OutQuad))
+                .Opacity(echo.Node, (0, 0.7f), (Beat, 0))
+                .Scale(eye.Node, (0, 1.2f), (Beat / 2, 0.85f), (Beat, 1.2f)));
         var node = new Node("AttackTarget", new Collider(), animator).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot).With(sights);
         var target = _targets.AddChild(node.Add(new AttackTargetView(sights, animator)));
 
@@ -74,11 +74,11 @@ public sealed class AttackLayout
         var trail = new Trail { Seconds = 0.45f, Color = Color.Hex("#FFF59A") };
         return new Node("ThrownDynamite")
             .With(
-                new Node("Trail", new ParticleSystem(RaidEffects.Wake) { PlaysOnEnable = true }, trail),
+                Kit.Emitter("Trail", RaidEffects.Wake).With(trail),
                 new Node("Halo").With(Kit.Image("Fx/Glow", Theme.Gold).Sized(380), Kit.Rays(440)).As(out var glow),
                 Kit.Image("Raid/Dynamite").With(
                     new Oscillator { Period = 1.1f, Move = new Vector2(0, 8), Sway = 4 },
-                    new Node("Fuse", new ParticleSystem(RaidEffects.FuseSparks) { PlaysOnEnable = true }).At(66, 64)))
+                    Kit.Emitter("Fuse", RaidEffects.FuseSparks).At(66, 64)))
             .Add(new AttackDynamiteView(glow, trail, explosion, splash));
     }
 

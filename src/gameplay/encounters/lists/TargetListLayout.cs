@@ -24,7 +24,7 @@ internal static class TargetListLayout
             Kit.Image("Kit/Well").Sized(880, listHeight).At(0, listY)
                 .With(Kit.WellNotice("EmptyNote", "Think", emptyKey).Hidden().As(out var empty)),
             Kit.ScrollColumn("Players").Sized(870, listHeight - 20).At(0, listY).As(out var scroll),
-            Kit.Image("Kit/Spinner").At(0, listY).With(new Oscillator { Spin = -360 }).Hidden().As(out var spinner));
+            Kit.Spinner().At(0, listY).Hidden().As(out var spinner));
         if (footButton is not null)
         {
             frame.Holding(footButton.At(0, -472));

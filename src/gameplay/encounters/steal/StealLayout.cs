@@ -16,7 +16,7 @@ public sealed class StealLayout
         Results = new StealResultsDialogue(RaidKit.Results(Ribbon.Violet), signals);
         page.Root.With(
             RaidKit.Vignette("#1C1460E6").With(new SortingGroup(Layer.Fight, -1)),
-            new Node("Fireflies", new ParticleSystem(RaidEffects.Fireflies) { PlaysOnEnable = true }),
+            Kit.Emitter("Fireflies", RaidEffects.Fireflies),
             RaidKit.Skiff(HeldShovel().As(out var shovel), new Node("Shovels").With([.. shovels])),
             Haul().As(out var banner),
             topPanel,
@@ -56,7 +56,7 @@ public sealed class StealLayout
                     Kit.Image("Fx/Glow", Theme.Gold).Sized(480),
                     Kit.Rays(620),
                     Kit.Image("Raid/LootSteal").Scaled(0.75f),
-                    new Node("Glitter", new ParticleSystem(RaidEffects.Glitter) { PlaysOnEnable = true })),
+                    Kit.Emitter("Glitter", RaidEffects.Glitter)),
                 Kit.Image("Raid/Boot").Scaled(1.2f).With(new Oscillator { Period = 0.7f, Sway = 12 }).As(out var junk)),
             new Node("Caption").As(out var caption)
                 .With(Kit.Label("Score", Theme.Outlined(96)).Sized(460, 120).As(out var label)));
