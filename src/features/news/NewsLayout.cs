@@ -29,7 +29,7 @@ public static class NewsLayout
         ];
         return new Node(nameof(NewsCard), new Image("Kit/Row")).Sized(830, 190)
             .With(
-                RaidKit.Portrait(136, out var avatar).At(-326, 6),
+                Kit.Portrait(136, out var avatar).At(-326, 6),
                 Kit.Label("Message", Theme.Body with { Size = 35, Align = TextAlign.Left }).Sized(470, 140).At(-5, 6)
                     .As(out var message))
             .With([.. kinds.Select(kind => kind.Image)])

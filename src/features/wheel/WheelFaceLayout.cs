@@ -13,6 +13,7 @@ public static class WheelFaceLayout
     public static BonusWheel Build(BonusWheelType type, UIBlocker blocker)
     {
         var isFree = type == BonusWheelType.Free;
+        var titleKey = isFree ? "bonus_wheel_free_title" : "bonus_wheel_premium_title";
         BonusWheelCell[] cells = [.. Enumerable.Range(0, Sectors).Select(Cell)];
         var node = new Node($"{type}Wheel").With(
             Kit.Image($"Wheel/{type}Stand").At(0, HubY).As(out var stand),
@@ -22,8 +23,7 @@ public static class WheelFaceLayout
                 Kit.Image($"Wheel/{type}Hub"),
                 Kit.Emitter("Sparks", Sparks()).At(0, RimRadius - 30).As(out var sparks),
                 Kit.Image($"Wheel/{type}Pointer").Named("Pointer").At(0, RimRadius + 56).As(out var pointer))),
-            Kit.Banner(isFree ? Ribbon.Red : Ribbon.Violet, out var title).At(0, 680).As(out var banner));
-        title.Text = (isFree ? "bonus_wheel_free_title" : "bonus_wheel_premium_title").Localize();
+            Kit.Banner(isFree ? Ribbon.Red : Ribbon.Violet, titleKey).At(0, 680).As(out var banner));
 
         var animator = node.Add(Entrances(entrance, stand.Node, banner.Node));
         var animation = node.Add(new BonusWheelAnimationController(disc.Node, zoom, pointer.Node, animator, Sectors));

@@ -7,17 +7,12 @@ internal static class RaidKit
 {
     public static Image Vignette(string color) => Kit.Image("Raid/Vignette", Color.Hex(color)).Fill();
 
-    public static Node Portrait(float size, out Image picture) => new Node("Portrait").Sized(size).With(
-        Kit.Image($"Sprites/{Player.DefaultAvatarFileName}").Named("Avatar").Fill(8).As(out picture),
-        Kit.Image("Kit/AvatarFrame").Fill());
-
     public static VictimPanel.Parts VictimBanner(string cloth)
     {
-        var name = new Label("", Theme.Outlined(58)) { Plain = true };
         var root = new Node("Banner").At(0, 825).With(
             Kit.Image(cloth),
-            Portrait(164, out var picture).At(0, 4),
-            new Node("VictimName", name).Sized(420, 70).At(0, -118));
+            Kit.Portrait(164, out var picture).At(0, 4),
+            Kit.Written("VictimName", Theme.Outlined(58)).Sized(420, 70).At(0, -118).As(out var name));
         return new VictimPanel.Parts(root, picture.Node.Add(new PlayerAvatarView(picture)), name);
     }
 

@@ -12,12 +12,12 @@ public sealed class ToastLayout
 
     public ToastLayout(SceneRoot scene, SignalBus signals)
     {
-        var message = new Label("", Theme.Body with { Align = TextAlign.Left, Size = 38 }) { Plain = true };
+        var message = Kit.Written("Message", Theme.Body with { Align = TextAlign.Left, Size = 38 });
         var view = new Node("Toast", new Image("News/Toast"), new HitArea()).Sized(740, 190).At(Anchors.Top, 0, -Depth).With(
             new Node("Emblem").At(-268, 8).As(out var emblem).With(
                 Kit.Rays(300),
                 Kit.Image("News/Attack").Named("Icon").Sized(210).As(out var icon)),
-            new Node("Message", message).Fill(210, 40, 36, 28));
+            message.Fill(210, 40, 36, 28));
 
         var animator = new Animator(
             new AnimationClip(WsEventCard.ShowAnimatorState, InSeconds) { Next = WsEventCard.IdleAnimatorState }

@@ -7,7 +7,7 @@ public sealed class FriendsCard(Label friendName, Label starsCount, Portrait fri
     public static FriendsCard Build() => SocialKit.Row("Friend")
         .With(
             SocialKit.Portrait(108).At(Anchors.Left, 78, SocialKit.RowRise).As(out var portrait),
-            SocialKit.Written("Name", SocialKit.NameStyle).Sized(490, 60).FromLeft(156, SocialKit.RowRise).As(out var name),
+            Kit.Written("Name", SocialKit.NameStyle).Sized(490, 60).FromLeft(156, SocialKit.RowRise).As(out var name),
             Kit.Label("Stars", SocialKit.StarsStyle).Sized(180, 60).FromRight(36, SocialKit.RowRise).As(out var stars))
         .Add(new FriendsCard(name, stars, portrait));
 

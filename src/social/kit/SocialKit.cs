@@ -47,9 +47,6 @@ public static class SocialKit
 
     public static Node Row(string name) => new Node(name, new Image("Kit/Row")).Sized(RowWidth, RowHeight);
 
-    /// <summary>A label for what players have written, in which nothing is a tag.</summary>
-    public static Label Written(string name, TextStyle style) => new Node(name).Add(new Label("", style) { Plain = true });
-
     /// <summary>Puts a part's left edge at an offset from the left middle of its parent.</summary>
     public static T FromLeft<T>(this T part, float x, float y)
         where T : IScenePart => part.Pivoted(0, 0.5f).At(Anchors.Left, x, y);
@@ -57,11 +54,7 @@ public static class SocialKit
     public static T FromRight<T>(this T part, float x, float y)
         where T : IScenePart => part.Pivoted(1, 0.5f).At(Anchors.Right, -x, y);
 
-    public static Portrait Portrait(float size)
-    {
-        var picture = Kit.Image("Sprites/Avatar_Placeholder").Named("Picture").Fill(8);
-        return new Node("Portrait").Sized(size).With(picture, Kit.Image("Kit/AvatarFrame").Fill()).Add(new Portrait(picture));
-    }
+    public static Portrait Portrait(float size) => Kit.Portrait(size, out var picture).Add(new Portrait(picture));
 
     /// <summary>A list in a sunken well, which fills its parent but for a margin below and above.</summary>
     public static Node Well<TItem>(string name, float bottom, float top, out RecyclingList<TItem> list) =>

@@ -18,6 +18,14 @@ public static partial class Kit
     /// <summary>A label with a localized text, named after its key.</summary>
     public static Label Text(string key, TextStyle style) => Label(key, style, key.Localize());
 
+    /// <summary>A label for what players have written, in which nothing is a tag.</summary>
+    public static Label Written(string name, TextStyle style) => new Node(name).Add(new Label("", style) { Plain = true });
+
+    /// <summary>A player's picture in its frame; the placeholder until it is given another.</summary>
+    public static Node Portrait(float size, out Image picture) => new Node("Portrait").Sized(size).With(
+        Image($"Sprites/{Player.DefaultAvatarFileName}").Named("Avatar").Fill(8).As(out picture),
+        Image("Kit/AvatarFrame").Fill());
+
     /// <summary>Sun rays that turn slowly behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
         Image("Fx/Rays", color ?? Theme.Gold.WithAlpha(0.7f)).Sized(size).With(new Oscillator { Spin = -14 });
@@ -50,6 +58,13 @@ public static partial class Kit
     /// <summary>A banner across the top of a panel or a page, with its title.</summary>
     public static Image Banner(Ribbon ribbon, out Label title) =>
         Image($"Kit/Ribbon{ribbon}").Named("Ribbon").With(Label("Title", Theme.Title).Sized(560, 100).At(0, 28).As(out title));
+
+    public static Image Banner(Ribbon ribbon, string titleKey)
+    {
+        var banner = Banner(ribbon, out var title);
+        title.Text = titleKey.Localize();
+        return banner;
+    }
 
     private static Image BarFill(string colour) => new Node("Fill").Add(new Image($"Kit/Fill{colour}") { Repeats = true });
 }

@@ -82,7 +82,7 @@ public sealed class SettingsLayout
             .Sized(width, width * 0.75f).At(Anchors.Left, width / 2, 0);
 
     private static Node Ticket(out Label userId) => new Node("Ticket", new Image("Kit/Inset")).Sized(RowWidth, 156).With(
-        RaidKit.Portrait(116, out var picture).At(Anchors.Left, 80, 0),
+        Kit.Portrait(116, out var picture).At(Anchors.Left, 80, 0),
         new PlayerAvatarView(picture, Me.Instance.Player),
         Kit.Text("settings_player_id", Theme.Body with { Align = TextAlign.Left, Size = 36 }).Sized(640, 50).At(70, 26),
         Kit.Label("UserId", new TextStyle(31, Theme.Ink) { Align = TextAlign.Left }).Sized(640, 46).At(70, -26).As(out userId));

@@ -65,7 +65,7 @@ public sealed class SideMenuLayout
     public SideMenuController SideMenuController { get; }
 
     private static Node Header() => new Node("Header").With(
-        RaidKit.Portrait(190, out var picture).At(-185, 70),
+        Kit.Portrait(190, out var picture).At(-185, 70),
         new PlayerAvatarView(picture, Me.Instance.Player),
         Kit.Puffin("Wave", 0.55f).At(110, 30),
         Kit.Image("Kit/PillDark").Sized(190, 64).Pivoted(0, 0.5f).At(-280, -76).As(out var plate)

@@ -24,13 +24,12 @@ public static class LevelUpLayout
             new Node("Houses").With([.. houses]).With(Parade(houses)),
             new Node("Stars").With([.. stars]).With(Parade(stars)),
             Kit.Confetti().At(0, 1000),
-            Kit.Banner(Ribbon.Red, out var title).Scaled(1.15f).At(0, 500),
+            Kit.Banner(Ribbon.Red, "level_up_title").Scaled(1.15f).At(0, 500),
             Kit.Puffin("Cheer", 0.62f).At(-360, -290),
             Kit.Label("IslandName", Theme.Title with { Color = Theme.Gold }).Sized(860, 90).At(0, -485).As(out var islandName),
             Kit.Text("level_up_message", Theme.Counter).Sized(940, 60).At(0, -570),
             Kit.Sparkle(70, 0).At(-440, 260),
             Kit.Sparkle(54, 0.5f).At(450, 200));
-        title.Text = "level_up_title".Localize();
         return new LevelUpPopup(frame, islandName, podium, houses) { ShowSound = Sounds.LevelUp };
     }
 

@@ -13,9 +13,8 @@ public sealed class MapLayout
         page.Root.With(
             new Node("Chart").Fill().As(out var container),
             new Node("MapSnap", new HitArea()).Fill().Hidden().Add(new ScrollSnapRect()).As(out var snap),
-            Kit.Banner(Ribbon.Red, out var title).Scaled(0.85f).At(0, 835),
+            Kit.Banner(Ribbon.Red, "map_title").Scaled(0.85f).At(0, 835),
             Kit.CloseButton().Named("CloseMap").At(450, 865).As(out var close));
-        title.Text = "map_title".Localize();
         MapScreen = new MapScreen(page);
         var visuals = page.Node.Add(new MapVisualsController(spinner, container, snap));
         MapController = page.Node.Add(new MapController(signals, world, visuals, hud, close, blocker));

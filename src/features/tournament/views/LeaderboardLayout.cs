@@ -22,15 +22,13 @@ public static class LeaderboardLayout
         var background = Kit.Image("Kit/Row").Named("Competitor").Sized(836, 144).With(
             Kit.Image("Tournament/Place").Named("Medal").Sized(112).At(-352, 5).As(out var medal),
             Kit.Label("Place", Theme.Counter).Sized(60, 50).At(-352, 9).As(out var place),
-            new Node("Avatar").Add(new Image()).Sized(96).At(-236, 5).As(out var avatar),
-            Kit.Image("Kit/AvatarFrame").Sized(112).At(-236, 5),
-            Kit.Label("Name", nameStyle).Sized(380, 50).At(28, 32).As(out var name),
+            Kit.Portrait(112, out var avatar).At(-236, 5),
+            Kit.Written("Name", nameStyle).Sized(380, 50).At(28, 32).As(out var name),
             Kit.Image("Kit/PillDark").Sized(170, 48).At(-72, -22),
             Kit.Icon(TournamentLayout.PointsIcon, 58).At(-140, -20),
             Kit.Label("Score", Theme.Caption).Sized(106, 44).At(-56, -22).As(out var score),
             coins.Root.At(312, 32),
             spins.Root.At(312, -22));
-        name.Plain = true;
         return background.Node.Add(
             new TournamentCompetitorCard(background, medal, place, avatar, name, score, new(coins, spins)));
     }

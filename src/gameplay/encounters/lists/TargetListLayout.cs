@@ -36,12 +36,12 @@ internal static class TargetListLayout
     private static AttackFriendsCard Card(string name, string row, Tint tint)
     {
         var label = Kit.Label("Text", Theme.On(tint) with { Size = 44 }).Fill();
-        var playerName = new Label("", Theme.Heading with { Align = TextAlign.Left }) { Plain = true };
+        var playerName = Kit.Written("Name", Theme.Heading with { Align = TextAlign.Left });
         var stars = Kit.Label("Stars", Theme.Note with { Size = 38, Align = TextAlign.Left });
         return new Node(name, new Image(row)).Sized(836, 180)
             .With(
-                RaidKit.Portrait(132, out var avatar).At(-328, 5),
-                new Node("Name", playerName).Sized(350, 60).At(-65, 36),
+                Kit.Portrait(132, out var avatar).At(-328, 5),
+                playerName.Sized(350, 60).At(-65, 36),
                 stars.Sized(350, 50).At(-65, -24),
                 Kit.Button("Pick", tint, null, label).Sized(270, 124).At(260, 3).As(out var button))
             .Add(new AttackFriendsCard(button, label, playerName, stars, avatar));

@@ -11,7 +11,7 @@ public sealed class ClanCard(Label name, Label members, Label starsAmount, Image
         .Sized(SocialKit.RowWidth, 156)
         .With(
             Kit.Image("Badges/Anchor").Named("Badge").Sized(124).At(Anchors.Left, 84, SocialKit.RowRise).As(out var badge),
-            SocialKit.Written("Name", SocialKit.NameStyle).Sized(400, 56).FromLeft(164, 30).As(out var title),
+            Kit.Written("Name", SocialKit.NameStyle).Sized(400, 56).FromLeft(164, 30).As(out var title),
             Kit.Label("Members", SocialKit.DetailStyle).Sized(400, 44).FromLeft(164, -20).As(out var members),
             Kit.Label("Stars", SocialKit.StarsStyle).Sized(190, 60).FromRight(112, SocialKit.RowRise).As(out var stars),
             Kit.Image("Kit/RoundBlue").Sized(84).At(Anchors.Right, -62, SocialKit.RowRise).With(Kit.Icon("Info", 48).At(0, 3)),

@@ -19,7 +19,7 @@ public sealed class ClanHeader(
                     Kit.Rays(270, Theme.Cream.WithAlpha(0.8f)).At(-310, 4),
                     Kit.Image("Badges/Anchor").Named("Badge").Sized(224).At(-310, 4).As(out var badge)
                         .With(new Oscillator { Sway = 2.5f }),
-                    SocialKit.Written("Name", left with { Size = 58 }).Sized(490, 76).FromLeft(280, 78).As(out var name),
+                    Kit.Written("Name", left with { Size = 58 }).Sized(490, 76).FromLeft(280, 78).As(out var name),
                     Kit.Label("Members", left).Sized(350, 46).FromLeft(280, 14).As(out var members),
                     Kit.Image("Kit/Pill").Sized(220, 68).FromRight(26, -86)
                         .With(Kit.Label("Total", Theme.Counter).Fill(20, 8, 20, 6).As(out var total)),
@@ -28,7 +28,7 @@ public sealed class ClanHeader(
                         .As(out var required))
                         .Pivoted(0, 0.5f).At(-176, -84)),
                 Kit.Image("Social/Scroll").At(0, -380).With(
-                    SocialKit.Written("Description", Theme.Note with { Size = 36, MinSize = 22 })
+                    Kit.Written("Description", Theme.Note with { Size = 36, MinSize = 22 })
                         .Sized(780, 150).As(out var description)))
             .Add(new ClanHeader(badge, name, members, total, type, required, description, badges, gameConfig));
     }

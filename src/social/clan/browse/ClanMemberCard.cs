@@ -20,7 +20,7 @@ public sealed class ClanMemberCard(
             Kit.Label("Place", Theme.Counter).Sized(60, 56).At(Anchors.Left, 62, 9).As(out var place),
             SocialKit.Portrait(104).At(Anchors.Left, 170, SocialKit.RowRise).As(out var portrait),
             Kit.Icon("Crown", 58).At(Anchors.Left, 214, 46).Rotated(-22).As(out var crown),
-            SocialKit.Written("Name", SocialKit.NameStyle).Sized(340, 60).FromLeft(248, SocialKit.RowRise).As(out var name),
+            Kit.Written("Name", SocialKit.NameStyle).Sized(340, 60).FromLeft(248, SocialKit.RowRise).As(out var name),
             Kit.Label("Stars", SocialKit.StarsStyle).Sized(160, 60).FromRight(StarsMargin, SocialKit.RowRise).As(out var stars),
             Kit.RoundButton("Remove", Tint.Coral, "Minus", 92).At(Anchors.Right, -64, SocialKit.RowRise).As(out var remove))
         .Add(new ClanMemberCard(name, stars, place, medal, crown, portrait, remove));

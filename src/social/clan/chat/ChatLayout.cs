@@ -53,12 +53,12 @@ public static class ChatLayout
 
     private static MessageView Notice() => new Node("Notice").Sized(SocialKit.RowWidth, 0)
         .With(Kit.Image("Kit/Round", Color.White.WithAlpha(0.8f)).Fill(70, 0, 70, 0)
-            .With(SocialKit.Written("Text", Theme.Note with { Size = 30, Wrap = false }).Fill(24, 4, 24, 4).As(out var text)))
+            .With(Kit.Written("Text", Theme.Note with { Size = 30, Wrap = false }).Fill(24, 4, 24, 4).As(out var text)))
         .Add(new MessageView(text));
 
     private static MessageView Text(bool isMine)
     {
-        var text = SocialKit.Written("Text", MessageStyle).Fill(Margin, FootHeight, Margin, HeaderHeight);
+        var text = Kit.Written("Text", MessageStyle).Fill(Margin, FootHeight, Margin, HeaderHeight);
         var card = Bubble("Message", isMine, isMine ? "Mine" : "Theirs", out var name, out var age, out var portrait, text);
         return card.Add(new MessageView(text, name, age, portrait));
     }
@@ -83,7 +83,7 @@ public static class ChatLayout
         var (left, right) = isMine ? (FarMargin, PortraitRoom) : (PortraitRoom, FarMargin);
         var ageStyle = SocialKit.DetailStyle with { Size = 28, Align = TextAlign.Right };
         portrait = SocialKit.Portrait(100).At(isMine ? Anchors.TopRight : Anchors.TopLeft, isMine ? -52 : 52, -52);
-        name = SocialKit.Written("Name", SocialKit.NameStyle with { Size = 32, Color = Theme.Navy, MinSize = 28 });
+        name = Kit.Written("Name", SocialKit.NameStyle with { Size = 32, Color = Theme.Navy, MinSize = 28 });
         age = Kit.Label("Age", ageStyle);
         return new Node(kind).Sized(SocialKit.RowWidth, 0).With(
             Kit.Image($"Social/Bubble{paper}").Fill(left - 14, 0, right - 14, 0).Scaled(isMine ? -1 : 1, 1),

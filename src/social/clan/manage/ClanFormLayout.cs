@@ -61,7 +61,7 @@ public sealed class ClanFormLayout
 
     private UpdateClanView BuildUpdateView() => SocialKit.Page("UpdateClan")
         .With(
-            Form(Kit.Image("Kit/Inset").With(SocialKit.Written("ClanName", Theme.Heading).Fill(12).As(out var name)))
+            Form(Kit.Image("Kit/Inset").With(Kit.Written("ClanName", Theme.Heading).Fill(12).As(out var name)))
                 .As(out var form),
             Kit.TextButton("Cancel", Tint.Coral, "clan_btn_cancel")
                 .Sized(430, 136).At(Anchors.Bottom, -226, ButtonY).As(out var cancel),

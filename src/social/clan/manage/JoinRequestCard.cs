@@ -11,7 +11,7 @@ public sealed class JoinRequestCard(Label name, Label starsAmount, Portrait avat
         .Sized(SocialKit.RowWidth, SocialKit.RowHeight)
         .With(
             SocialKit.Portrait(104).At(Anchors.Left, 76, SocialKit.RowRise).As(out var portrait),
-            SocialKit.Written("Name", SocialKit.NameStyle).Sized(480, 54).FromLeft(148, 28).As(out var name),
+            Kit.Written("Name", SocialKit.NameStyle).Sized(480, 54).FromLeft(148, 28).As(out var name),
             Kit.Label("Stars", SocialKit.DetailStyle).Sized(480, 44).FromLeft(148, -20).As(out var stars),
             Kit.RoundButton("Accept", Tint.Green, "Check", 100).At(Anchors.Right, -186, SocialKit.RowRise).As(out var accept),
             Kit.RoundButton("Decline", Tint.Coral, "Close", 100).At(Anchors.Right, -70, SocialKit.RowRise).As(out var decline))
