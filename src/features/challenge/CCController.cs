@@ -153,8 +153,6 @@ public sealed class CCController(
     private Task GiveRewards(RewardHoldBack reward)
     {
         reward.Dispose();
-        return Task.WhenAll(
-            reward.Coins is null ? Task.CompletedTask : loot.LootCoins(null),
-            reward.Spins is { } spins ? loot.LootSpins(null, spins) : Task.CompletedTask);
+        return loot.LootPrize(reward.Coins, reward.Spins);
     }
 }

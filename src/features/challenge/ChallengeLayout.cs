@@ -24,14 +24,13 @@ public sealed class ChallengeLayout
 
     public static CCRewardPopup BuildRewardPopup()
     {
-        var (coins, spins) = (Kit.CoinsPrize(), Kit.SpinsPrize());
         var collect = Kit.TextButton("Collect", Tint.Green, "event_collect").Sized(480, 150).At(0, -335);
         var frame = Kit.Popup(nameof(CCRewardPopup), "cc_reward_title", 940, 1020, Ribbon.Violet, false, Kit.PuffinCrest("Cheer"))
             .Holding(
                 Kit.Text("cc_reward_message", Theme.Body).Sized(760, 110).At(0, 315),
-                StackLayout.Row("Prizes", 30, coins.Root, spins.Root).At(0, 15),
+                Kit.Prizes(out var prizes).At(0, 15),
                 collect,
                 Kit.Confetti().At(0, 1090));
-        return new CCRewardPopup(frame with { CloseButton = collect }, coins, spins) { ShowSound = Sounds.Reward };
+        return new CCRewardPopup(frame with { CloseButton = collect }, prizes) { ShowSound = Sounds.Reward };
     }
 }

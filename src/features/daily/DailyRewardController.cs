@@ -77,14 +77,8 @@ public sealed class DailyRewardController(SignalBus signals, DailyRewardPopup po
         return null;
     }
 
-    private Task GiveRewardsAsync(ClaimResult.DeltaData delta) => Task.WhenAll(GiveCoinsAsync(delta), GiveSpinsAsync(delta));
+    private Task GiveRewardsAsync(ClaimResult.DeltaData delta) =>
+        loot.LootPrize(Sum(delta.Day?.Coins, delta.Milestone?.Coins), Sum(delta.Day?.Spins, delta.Milestone?.Spins));
 
-    private Task GiveCoinsAsync(ClaimResult.DeltaData delta) =>
-        (delta.Day?.Coins ?? delta.Milestone?.Coins) is null ? Task.CompletedTask : loot.LootCoins(null);
-
-    private Task GiveSpinsAsync(ClaimResult.DeltaData delta) => (delta.Day?.Spins, delta.Milestone?.Spins) switch
-    {
-        (null, null) => Task.CompletedTask,
-        var (day, milestone) => loot.LootSpins(null, (day ?? 0) + (milestone ?? 0)),
-    };
+    private static long? Sum(long? day, long? milestone) => day + milestone ?? day ?? milestone;
 }

@@ -120,11 +120,10 @@ public sealed class GiftsController(
         Debug.Log("Trying to show popups");
         foreach (var (popup, id) in queue)
         {
-            popup.Show();
-            await popup.WaitUntilHidden();
+            await popup.ShowAsync();
             if (await ApplyGift(id) is { } delta)
             {
-                await ThrowParticlesAsync(delta);
+                await loot.LootPrize(delta.Coins, delta.Spins);
             }
         }
     }
@@ -154,10 +153,6 @@ public sealed class GiftsController(
             signals.Fire<SpinsChangedSignal>();
         }
     }
-
-    private Task ThrowParticlesAsync(WalletData delta) => Task.WhenAll(
-        delta.Coins is null ? Task.CompletedTask : loot.LootCoins(null),
-        delta.Spins is { } spins ? loot.LootSpins(null, spins) : Task.CompletedTask);
 
     private readonly record struct PopupsObject(GiftsPopup Popup, int GiftId);
 }

@@ -21,8 +21,7 @@ public sealed class NewsController(NewsPopup popup) : IInitializable
         }
         else if (events is not null)
         {
-            popup.Show();
-            await popup.WaitUntilHidden();
+            await popup.ShowAsync();
         }
     }
 

@@ -63,6 +63,11 @@ public sealed class LootController(
         await FlySpins(particlesOrigin, spinsEarned, SpinsTimePoint);
     }
 
+    /// <summary>Both kinds at once, from the middle of the stage. A kind that the prize lacks does not fly.</summary>
+    public Task LootPrize(long? coins, long? spins) => Task.WhenAll(
+        coins is null ? Task.CompletedTask : LootCoins(null),
+        spins is null ? Task.CompletedTask : LootSpins(null, (int)spins));
+
     /// <summary>A shield for each spin that was staked; those that find no room come back as spins.</summary>
     public async Task LootShields(Node? particlesOrigin, int spinsLost, int spinsEarned)
     {

@@ -4,11 +4,12 @@ namespace Gildmoor;
 
 public static partial class Kit
 {
-    /// <summary>A card of 370 by 460 for a popup that hands over coins.</summary>
-    public static RewardView CoinsPrize() => Prize("Coins", "Gold", "Shortage/Coins");
-
-    /// <summary>A card of 370 by 460 for a popup that hands over spins.</summary>
-    public static RewardView SpinsPrize() => Prize("Spins", "Violet", "Shortage/Dice");
+    /// <summary>Two cards of 370 by 460, side by side, for a popup that hands over coins and spins.</summary>
+    public static Node Prizes(out PrizeCards cards)
+    {
+        cards = new PrizeCards(Prize("Coins", "Gold", "Shortage/Coins"), Prize("Spins", "Violet", "Shortage/Dice"));
+        return StackLayout.Row("Prizes", 30, cards.Coins.Root, cards.Spins.Root);
+    }
 
     /// <summary>Rains across the stage's width for as long as it is shown. Place it just above the top edge.</summary>
     public static Node Confetti() => Emitter("Confetti", FallingConfetti());

@@ -80,12 +80,17 @@ public class Popup : Component
     /// <summary>Completes once the popup has been hidden and has left the screen.</summary>
     public Task WaitUntilHidden() => Until(() => !IsShown && !Frame.Root.Active);
 
+    public Task ShowAsync()
+    {
+        Show();
+        return WaitUntilHidden();
+    }
+
     /// <summary>For a popup that is built for one showing: it joins the container, and is destroyed once it has closed.</summary>
     public async Task ShowOnceAsync(Node container)
     {
         container.AddChild(this);
-        Show();
-        await WaitUntilHidden();
+        await ShowAsync();
         Node.Destroy();
     }
 

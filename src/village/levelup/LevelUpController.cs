@@ -92,9 +92,7 @@ public sealed class LevelUpController(
         {
             if (await SendClaimAsync(doubled) is { } delta)
             {
-                await Task.WhenAll(
-                    delta.Coins is null ? Task.CompletedTask : loot.LootCoins(null),
-                    delta.Spins is { } spins ? loot.LootSpins(null, (int)spins) : Task.CompletedTask);
+                await loot.LootPrize(delta.Coins, delta.Spins);
             }
         }
         finally

@@ -35,16 +35,15 @@ public static class LevelUpLayout
 
     public static LevelUpRewardPopup BuildReward()
     {
-        var (coins, spins) = (Kit.CoinsPrize(), Kit.SpinsPrize());
         var frame = Kit.Popup(nameof(LevelUpRewardPopup), "level_up_reward_title", 940, 1020, Ribbon.Gold,
             false, Kit.PuffinCrest("Cheer"))
             .Holding(
                 Kit.Text("level_up_reward_message", Theme.Body).Sized(760, 110).At(0, 315),
-                StackLayout.Row("Prizes", 30, coins.Root, spins.Root).At(0, 15),
+                Kit.Prizes(out var prizes).At(0, 15),
                 Kit.TextButton("Claim", Tint.Green, "level_up_reward_claim").Sized(330, 140).At(-225, -335).As(out var claim),
                 Kit.VideoButton("Double", AdPlacements.LevelUpReward, "level_up_reward_double").Sized(430, 140).At(175, -335)
                     .As(out var video));
-        return new LevelUpRewardPopup(frame, coins, spins, video, claim) { ShowSound = Sounds.Reward };
+        return new LevelUpRewardPopup(frame, prizes, video, claim) { ShowSound = Sounds.Reward };
     }
 
     /// <param name="fromMiddle">The star's place in the arc.</param>

@@ -14,11 +14,4 @@ public sealed class LevelUpPopup(PopupFrame frame, Label islandName, Image podiu
             houses[i].Sprite = layer.Entities.ElementAtOrDefault(i)?.FinalSprite;
         }
     }
-
-    /// <summary>Completes when the player has closed it.</summary>
-    public Task ShowAsync()
-    {
-        Show();
-        return WaitUntilHidden();
-    }
 }

@@ -69,13 +69,13 @@ public static class TournamentPopupsLayout
         string name, string key, Ribbon ribbon, Node? crest, out TournamentRewardViews rewards,
         params ReadOnlySpan<IScenePart> scene)
     {
-        rewards = new TournamentRewardViews(Kit.CoinsPrize(), Kit.SpinsPrize());
         var collect = Kit.TextButton("Collect", Tint.Green, "event_collect").Sized(480, 150).At(0, -555);
         var frame = Kit.Popup(name, key, 940, 1440, ribbon, closable: false, crest).Holding(
             Bay(scene).At(0, 340),
             Kit.Text($"{key}_message", Theme.Body).Sized(800, 110).At(0, 30),
-            StackLayout.Row("Prizes", 30, rewards.Coins.Root, rewards.Spins.Root).Scaled(0.92f).At(0, -250),
+            Kit.Prizes(out var prizes).Scaled(0.92f).At(0, -250),
             collect);
+        rewards = new TournamentRewardViews(prizes.Coins, prizes.Spins);
         return frame with { CloseButton = collect };
     }
 
