@@ -18,7 +18,7 @@ internal static class DataFolderLock
         {
             throw new LaunchException($"Another game is using the data folder {dataFolder}. Choose another with --data.");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileError())
         {
             throw LaunchException.UnwritableFolder(dataFolder);
         }

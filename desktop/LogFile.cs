@@ -15,7 +15,7 @@ internal sealed class LogFile : IDisposable
         {
             _file = new StreamWriter(Path.Combine(dataFolder, FileName)) { AutoFlush = true };
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileError())
         {
             throw LaunchException.UnwritableFolder(dataFolder);
         }

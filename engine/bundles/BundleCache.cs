@@ -73,7 +73,7 @@ public sealed partial class BundleCache : IDisposable
 
             return true;
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (error.IsFileError())
         {
             return false;
         }
@@ -88,8 +88,6 @@ public sealed partial class BundleCache : IDisposable
 
     [GeneratedRegex(@"[^A-Za-z0-9_.-]|^\.|\.$|^$")]
     private static partial Regex Unsafe();
-
-    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private static FileStream? OpenIntact(string? path, BundleHash hash)
     {
@@ -111,7 +109,7 @@ public sealed partial class BundleCache : IDisposable
             File.Delete(path);
             return null;
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (error.IsFileError())
         {
             return null;
         }
@@ -133,7 +131,7 @@ public sealed partial class BundleCache : IDisposable
                 content.WriteTo(file);
             }));
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (error.IsFileError())
         {
             Log.Warning($"A bundle could not be cached: {error.Message}");
         }

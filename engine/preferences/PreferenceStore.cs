@@ -73,7 +73,7 @@ public sealed class PreferenceStore
             return JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject
                 ?? throw new JsonException("The file holds no object.");
         }
-        catch (Exception error) when (error is JsonException || IsFileError(error))
+        catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             Log.Warning($"The preferences are unreadable ({error.GetType().Name}); starting on defaults. {SetAside(path)}");
             return [];
@@ -88,7 +88,7 @@ public sealed class PreferenceStore
             File.Move(path, kept, overwrite: true);
             return $"The file is kept as {kept}.";
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (error.IsFileError())
         {
             return $"The file could not be set aside: {error.Message}";
         }
@@ -106,11 +106,9 @@ public sealed class PreferenceStore
         {
             AtomicFile.Write(_path, file => JsonSerializer.Serialize(file, _values, Indented));
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"The preferences could not be saved: {error.Message}");
         }
     }
-
-    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -27,7 +27,7 @@ public class EventJournal(string fileName) : IAnalyticsService
 
             File.AppendAllLines(path, [line]);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             Log.Warning($"An event could not be written to {fileName}: {error.Message}");
         }

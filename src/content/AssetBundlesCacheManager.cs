@@ -31,7 +31,7 @@ public sealed class AssetBundlesCacheManager
                 Debug.Log($"Caching: Cache {name} was cleared correctly = {cleared}");
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             Debug.LogWarning($"Caching: Cache with name {prefix} wasn't found.");
         }
