@@ -69,9 +69,7 @@ public class ChallengeTests
         game.ThrowOnto(BoardCellType.CC);
         game.WaitFor(nameof(CCRewardPopup));
 
-        game.Get<ScenesTransitionController>().ReloadScene();
-        game.WaitForScene(SceneIndex.Gameplay);
-        game.CloseStartPopups();
+        game.ReloadGameplay();
         Assert.Equal((coins + 50_000, spins), game.Counters());
     });
 

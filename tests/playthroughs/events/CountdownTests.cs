@@ -39,9 +39,7 @@ public class CountdownTests
     private static void ReloadShortlyBefore(RunningGame game, DateTime end)
     {
         game.Server.SkipTime(end.AddSeconds(-LastSeconds) - Time.UtcNow);
-        game.Get<ScenesTransitionController>().ReloadScene();
-        game.WaitForScene(SceneIndex.Gameplay);
-        game.CloseStartPopups();
+        game.ReloadGameplay();
     }
 
     private static TimeSpan TournamentTime(Pilot game) =>

@@ -14,8 +14,7 @@ internal static class CounterSteps
     /// <summary>Leaves the game and comes back, which fetches the state and repaints the counters.</summary>
     public static void RefreshCounters(this Pilot game)
     {
-        game.SetFocus(false);
-        game.SetFocus(true);
+        game.LeaveAndComeBack();
         game.Wait(2);
     }
 }

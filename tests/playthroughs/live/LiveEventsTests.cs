@@ -120,9 +120,7 @@ public class LiveEventsTests
             Assert.NotNull(game.ThrowOverTheWire()["result"]);
         }
 
-        game.Get<ScenesTransitionController>().ReloadScene();
-        game.WaitForScene(SceneIndex.Gameplay);
-        game.CloseStartPopups();
+        game.ReloadGameplay();
         game.SailTo(raid);
         Assert.Equal(victimId, game.Host().Progress.Id);
 

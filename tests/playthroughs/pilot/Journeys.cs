@@ -41,6 +41,21 @@ public static class Journeys
         game.WaitForScene(SceneIndex.Gameplay);
     }
 
+    /// <summary>Builds the gameplay scene anew, and goes on to a board that takes input.</summary>
+    public static void ReloadGameplay(this Pilot game)
+    {
+        game.Get<ScenesTransitionController>().ReloadScene();
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.CloseStartPopups();
+    }
+
+    /// <summary>Switches to another window and straight back.</summary>
+    public static void LeaveAndComeBack(this Pilot game)
+    {
+        game.SetFocus(false);
+        game.SetFocus(true);
+    }
+
     /// <summary>Fills in the sign-in sheet that a sign-in button has brought up.</summary>
     public static void SignInAs(this Pilot game, string name)
     {

@@ -53,7 +53,7 @@ public class HudTests
         Assert.Equal("x10", game.Text("BetButton/Value"));
 
         game.Cheat("spins", 4);
-        ComeBack(game);
+        game.LeaveAndComeBack();
         game.WaitForText("x3", "BetButton");
         Assert.Equal(3, PlayerPrefsManager.Bet);
     });
@@ -65,7 +65,7 @@ public class HudTests
         Assert.False(game.IsShown("SpinsTimer"));
         game.Cheat("spins", 37);
         game.Server.SkipTime(TimeSpan.FromSeconds(3590));
-        ComeBack(game);
+        game.LeaveAndComeBack();
 
         game.WaitForText(Countdown(0, 5));
         Assert.Equal("37/50", game.Text("SpinsBar"));
@@ -85,7 +85,7 @@ public class HudTests
         game.Cheat("coins", 0);
         game.Cheat("spins", 57);
         Assert.True(game.IsShown("VillageBadge/Badge"));
-        ComeBack(game);
+        game.LeaveAndComeBack();
 
         game.WaitForText("0", "CoinsCounter", seconds: 2);
         Assert.Equal("50/50", game.Text("SpinsBar"));
@@ -120,7 +120,7 @@ public class HudTests
     {
         game.EnterGameplay();
         game.Cheat("spins", 0);
-        ComeBack(game);
+        game.LeaveAndComeBack();
         game.WaitFor("SpinsTimer");
         var packs = Me.Progress.InAppData!;
 
@@ -140,10 +140,4 @@ public class HudTests
 
     private static string Countdown(int minutes, int seconds) =>
         string.Format("rolls_timer_spins".Localize(), 5, minutes, seconds);
-
-    private static void ComeBack(Pilot game)
-    {
-        game.SetFocus(false);
-        game.SetFocus(true);
-    }
 }

@@ -9,9 +9,7 @@ internal static class SocialSteps
         game.EnterGameplay(name);
         game.Cheat("level");
         game.Cheat("coins", coins);
-        game.Get<ScenesTransitionController>().ReloadScene();
-        game.WaitForScene(SceneIndex.Gameplay);
-        game.CloseStartPopups();
+        game.ReloadGameplay();
         game.Tap("FriendsButton");
         game.Tap("CommunityTabs/title_teams");
         game.WaitFor("ClanCard");

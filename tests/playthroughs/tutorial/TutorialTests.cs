@@ -128,8 +128,7 @@ public sealed class TutorialTests : IDisposable
         {
             var step = game.LogLines.Last(line => line.Contains("Tutorial step began"));
             var page = game.Get<GameScreensController>().CurrentScreen;
-            game.SetFocus(false);
-            game.SetFocus(true);
+            game.LeaveAndComeBack();
             game.Wait(1);
             game.Swipe(Vector2.UnitX, through: new Vector2(0, 880));
             if (!step.Contains("Swipe"))
