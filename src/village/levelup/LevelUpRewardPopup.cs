@@ -1,9 +1,8 @@
 namespace Gildmoor;
 
 /// <summary>The gift for reaching a new island. The only way out of it is to claim.</summary>
-public sealed class LevelUpRewardPopup(PopupFrame frame, PrizeCards prizes,
-    RewardedVideoButton adButton,
-    Button claimButton) : Popup(frame)
+public sealed class LevelUpRewardPopup(PopupFrame frame, PrizeCards prizes, RewardedVideoButton adButton, Button claimButton)
+    : Popup(frame)
 {
     private Action<bool>? _onClaimed;
 
