@@ -5,9 +5,8 @@ namespace Gildmoor.Engine;
 /// clip first touched it: <c>new AnimationClip("Show", 0.3f).Scale("Panel", (0, 0.7f), (0.3f, 1, Ease.OutBack))</c>.
 /// </summary>
 /// <remarks>
-/// In a template: <c>{"name", "seconds", "loop", "next", "offsetBy", "events": [{"time", "name"}], "tracks": [{"node": "A/B",
-/// "move": [[time, x, y], [time, x, y, "OutBack"]]}]}</c>. Beside "move" a track may hold "scale" (one number or two), "rotate",
-/// "opacity", "active" (true or false) and "sprite" (a name).
+/// In a template: <c>{"name", "seconds", "events": [{"time", "name"}], "tracks": [{"node": "A/B", "move": [[time, x, y],
+/// [time, x, y, "OutBack"]]}]}</c>. Beside "move" a track may hold "scale" (one number or two), "rotate" and "opacity".
 /// </remarks>
 public sealed class AnimationClip(string name, float seconds = 0)
 {

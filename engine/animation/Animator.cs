@@ -1,10 +1,7 @@
 namespace Gildmoor.Engine;
 
 /// <summary>A state machine whose states are clips.</summary>
-/// <remarks>
-/// In a template: <c>{"type": "Animator", "default": "Idle", "speed", "keepState", "clips": [...], "transitions": [{"to",
-/// "from": [...], "trigger", "when": {"Pose": 1}, "fade"}]}</c>; see <see cref="AnimationClip"/> for the clips.
-/// </remarks>
+/// <remarks>In a template: <c>{"type": "Animator", "clips": [...]}</c>; see <see cref="AnimationClip"/>.</remarks>
 public sealed class Animator : Animated
 {
     private readonly ClipPlayer _player;

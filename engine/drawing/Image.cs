@@ -1,14 +1,5 @@
 namespace Gildmoor.Engine;
 
-public enum ImageFill
-{
-    /// <summary>From the left edge.</summary>
-    Horizontal,
-
-    /// <summary>Clockwise from twelve o'clock.</summary>
-    Radial,
-}
-
 /// <summary>
 /// Shows a sprite over its node's rectangle, keeping the borders of a nine-slice. On a node without a size the sprite
 /// has its own size and pivot.
@@ -30,9 +21,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public bool Repeats { get; init; }
 
     public bool IsGrey { get; set; }
-    public ImageFill Fill { get; set; }
 
-    /// <summary>How much of the sprite shows, from 0 to 1.</summary>
+    /// <summary>How much of the sprite shows, from 0 to 1, clockwise from twelve o'clock.</summary>
     public float FillAmount { get; set; } = 1;
 
     public static Image Solid(Color color) => new(Sprite.White) { Color = color };
@@ -61,25 +51,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        if (FillAmount < 1 && Fill == ImageFill.Radial)
+        if (FillAmount < 1)
         {
             SpriteShapes.Pie(painter, shown, bounds, FillAmount);
-            return;
         }
-
-        var filled = new Rect(Vector2.Zero, new Vector2(Math.Min(FillAmount, 1), 1));
-        var visible = bounds with { Max = bounds.PointAt(filled.Max) };
-        if (shown.Border == Vector4.Zero)
+        else if (shown.Border == Vector4.Zero)
         {
-            painter.Quad(shown.Texture, visible, filled, Color.White);
+            painter.Quad(shown.Texture, bounds, Rect.Unit, Color.White);
         }
         else if (Repeats)
         {
-            SpriteShapes.Repeated(painter, shown, visible);
+            SpriteShapes.Repeated(painter, shown, bounds);
         }
         else
         {
-            SpriteShapes.NineSlice(painter, shown, visible);
+            SpriteShapes.NineSlice(painter, shown, bounds);
         }
     }
 }

@@ -37,19 +37,36 @@ public sealed class AnimationTests : StageTest
     }
 
     [Fact]
-    public void An_animator_from_a_template_follows_its_transitions_and_fades_back_to_rest()
+    public void A_clip_from_a_template_poses_its_nodes_and_raises_its_events()
     {
         var node = Show(Load("""
-            {"name": "Figure", "children": [{"name": "Leg", "rotation": 5}], "components": [{
-              "type": "Animator", "default": "Idle",
-              "clips": [
-                {"name": "Idle", "seconds": 1, "loop": true, "tracks": [{"scale": [[0, 1], [1, 2, 3, "Linear"]]}]},
-                {"name": "Run", "seconds": 1, "loop": true, "tracks": [{"node": "Leg", "rotate": [[0, 40]]}]}],
-              "transitions": [
-                {"to": "Run", "trigger": "Go", "when": {"Ready": 1}},
-                {"to": "Idle", "from": ["Run"], "when": {"Ready": 0}, "fade": 1}]}]}
+            {"name": "Figure", "children": [{"name": "Leg", "rotation": 5}], "components": [{"type": "Animator", "clips": [{
+              "name": "Run", "seconds": 1, "events": [{"time": 0.25, "name": "Step"}],
+              "tracks": [{"scale": [[0, 1], [1, 2, 3, "Linear"]]}, {"node": "Leg", "rotate": [[0, 40]]}]}]}]}
             """));
-        var animator = node.Require<Animator>();
+        var steps = 0;
+        node.Require<Animator>().On("Step", () => steps++);
+
+        node.Require<Animator>().Play("Run");
+        Stage.Step(0.5f);
+        Assert.Equal((new Vector2(1.5f, 2), 45, 1), (node.Scale, node.Child("Leg").Rotation, steps));
+    }
+
+    [Fact]
+    public void An_animator_follows_its_transitions_and_fades_back_to_rest()
+    {
+        var node = Show(new Node("Figure").With(new Node("Leg").Rotated(5)));
+        var animator = node.Add(new Animator(
+            new AnimationClip("Idle", 1) { Loops = true }.Scale("", (0, 1), (1, 2, 3, Ease.Linear)),
+            new AnimationClip("Run", 1) { Loops = true }.Rotate("Leg", (0, 40)))
+        {
+            DefaultState = "Idle",
+            Transitions =
+            [
+                new("Run") { Trigger = "Go", When = { ["Ready"] = 1 } },
+                new("Idle") { From = ["Run"], When = { ["Ready"] = 0 }, Fade = 1 },
+            ],
+        });
 
         animator.Trigger("Go");
         Stage.Step(0.5f);

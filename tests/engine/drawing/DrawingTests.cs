@@ -53,7 +53,6 @@ public class DrawingTests : StageTest
     {
         var sliced = new Sprite("Sliced", _texture, new Vector2(100)) { Border = new Vector4(20) };
         var pie = Show(Picture(100)).Require<Image>();
-        pie.Fill = ImageFill.Radial;
         var groups = Enumerable.Range(0, 50)
             .Select(_ => Show(new Node("Slab", new Image(sliced))).Add(new SortingGroup())).ToList();
 

@@ -15,7 +15,7 @@ public sealed class ThrowButtonLayout
 
     public ThrowButtonLayout(ActionScreenLayout page, SignalBus signals)
     {
-        var ring = new Image("Board/HoldRing") { Fill = ImageFill.Radial, FillAmount = 0 };
+        var ring = new Image("Board/HoldRing") { FillAmount = 0 };
         var diceAnimator = DiceAnimator();
         var face = new Node("Face", diceAnimator).With(
             Kit.Image("Board/ThrowButton").Named("Disc"),
