@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 
 namespace Gildmoor.Server.Tests;
 
-public sealed class StartupTests : ServerTest
+public sealed class StartUpTests : ServerTest
 {
     private TestClient Stranger => new(Server.Address);
 
