@@ -20,4 +20,4 @@ if has_changed; then
   mv "$stamp.next" "$stamp"
 fi
 
-exec dotnet "$program" "$@"
+exec env "${PLAYING_ENVIRONMENT[@]}" dotnet "$program" "$@"

@@ -21,7 +21,6 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="LaunchException">The machine lacks something that the game needs.</exception>
     public DesktopGame(Options options)
     {
-        NativeHeap.KeepSmall();
         try
         {
             Own(DataFolderLock.Take(options.DataFolder));

@@ -14,5 +14,5 @@ exec {announcement}< <(exec Xvfb -displayfd 1 -screen 0 540x960x24 -noreset -nol
 trap "kill $!" EXIT
 read -r -t 60 -u "$announcement" display || { echo "Xvfb did not start." >&2; exit 1; }
 
-DISPLAY=:$display SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy LIBGL_ALWAYS_SOFTWARE=1 \
+env "${PLAYING_ENVIRONMENT[@]}" DISPLAY=:$display SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy LIBGL_ALWAYS_SOFTWARE=1 \
   dotnet "$root/artifacts/publish/Gildmoor.Bench/release/Gildmoor.Bench.dll" "$program" "$@"

@@ -57,5 +57,14 @@ run_seeds() {
 # build PROJECT [CONFIGURATION]
 build() { quietly dotnet build "$root/$1" --configuration "${2:-Debug}" --verbosity quiet; }
 
+PLAYING_ENVIRONMENT=(
+  # Otherwise the runtime maps all the code it makes twice over, which slows every first use of a method.
+  DOTNET_EnableWriteXorExecute=0
+
+  # Pixels live on the C heap. Left to itself that keeps the largest picture each thread has ever decoded, some 150 MB in
+  # all, and takes a frame's time to fault a new backdrop in, small page by small page.
+  GLIBC_TUNABLES="$(printf 'glibc.malloc.%s:' arena_max=2 mmap_threshold=3000000 trim_threshold=4000000 hugetlb=1)"
+)
+
 # publish PROJECT: compiled to machine code ahead of time, so that nothing stutters the first time it happens.
 publish() { quietly dotnet publish "$root/$1" -p:PublishReadyToRun=true --verbosity quiet; }

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Gildmoor.Engine;
 
@@ -99,12 +100,23 @@ public sealed class Bundle
         }
     }
 
-    private byte[] Read(string path) => FindFile(path) ?? throw new InvalidDataException($"The bundle {Name} lacks {path}.");
+    private byte[] Read(string path) => FindFile(path) ?? throw Lacks(path);
+
+    // Read into native memory: as arrays, the large pictures would lie about until the next full collection.
+    private SKBitmap Decode(string path, int width, int height)
+    {
+        var file = OpenFile(path) ?? throw Lacks(path);
+        using var encoded = SKData.Create(file.Length);
+        file.Read(encoded.Span);
+        return Texture.Decode(encoded.Span, width, height);
+    }
+
+    private InvalidDataException Lacks(string path) => new($"The bundle {Name} lacks {path}.");
 
     private Sprite CreateSprite(string name, SpriteEntry entry)
     {
         var (width, height) = (entry.Pixels[0], entry.Pixels[1]);
-        var texture = new Texture(width, height, () => Texture.Decode(Read(entry.File), width, height))
+        var texture = new Texture(width, height, () => Decode(entry.File, width, height))
         {
             IsOpaque = entry.Opaque,
         };

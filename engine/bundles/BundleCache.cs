@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 
 namespace Gildmoor.Engine;
@@ -32,29 +33,17 @@ public sealed partial class BundleCache : IDisposable
         var path = PathOf(url, hash);
         try
         {
-            if (await OpenCachedAsync() is { } cached)
-            {
-                return cached;
-            }
-
-            var content = await Stage.Current.Track(Task.Run(() => FetchAsync(url, hash)));
-            var downloaded = new Bundle(NameOf(url), content);
-            if (path is not null)
-            {
-                await StoreAsync(path, content);
-            }
-
-            // An island is ten megabytes, so a bundle stays in memory only when the disk would not take it.
-            return await OpenCachedAsync() ?? downloaded;
+            // An island is ten megabytes, so a bundle is held in memory only when the disk will not take it.
+            var content = await Stage.Current.Track(Task.Run(() => OpenIntact(path, hash)))
+                ?? await TryStoreAsync(url, hash, path)
+                ?? await Stage.Current.Track(Task.Run(() => FetchAsync(url, hash, new MemoryStream())));
+            return new Bundle(NameOf(url), content);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidDataException
             or IOException or UriFormatException or NotSupportedException)
         {
             throw new BundleDownloadException(error);
         }
-
-        Task<Bundle?> OpenCachedAsync() =>
-            Stage.Current.Track(Task.Run(() => OpenIntact(path, hash) is { } file ? new Bundle(NameOf(url), file) : null));
     }
 
     /// <summary>The file names of the bundles that are cached.</summary>
@@ -89,6 +78,8 @@ public sealed partial class BundleCache : IDisposable
     [GeneratedRegex(@"[^A-Za-z0-9_.-]|^\.|\.$|^$")]
     private static partial Regex Unsafe();
 
+    private static bool IsNetworkError(Exception error) => error is HttpIOException or { InnerException: SocketException };
+
     private static FileStream? OpenIntact(string? path, BundleHash hash)
     {
         try
@@ -115,47 +106,59 @@ public sealed partial class BundleCache : IDisposable
         }
     }
 
-    // A write that is cut short leaves a file that fails its hash, so it needs no further care.
-    private static async Task StoreAsync(string path, MemoryStream content)
+    /// <summary>None when the disk refuses. The network's failures are thrown.</summary>
+    private async Task<Stream?> TryStoreAsync(string url, BundleHash hash, string? path)
     {
         try
         {
-            await Stage.Current.Track(Task.Run(() =>
-            {
-                foreach (var older in Directory.CreateDirectory(Path.GetDirectoryName(path)!).GetFiles())
-                {
-                    older.Delete();
-                }
-
-                using var file = File.Create(path);
-                content.WriteTo(file);
-            }));
+            return path is null ? null : await Stage.Current.Track(Task.Run(() => StoreAsync(url, hash, path)));
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error) when (error.IsFileError() && !IsNetworkError(error))
         {
             Log.Warning($"A bundle could not be cached: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Downloads into the cache, in place of older versions, and opens the file.</summary>
+    private async Task<Stream?> StoreAsync(string url, BundleHash hash, string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var draft = $"{folder}.part";
+        Directory.CreateDirectory(Folder!);
+        var file = File.Create(draft);
+        try
+        {
+            using (file)
+            {
+                await FetchAsync(url, hash, file);
+            }
+
+            Array.ForEach(Directory.CreateDirectory(folder).GetFiles(), older => older.Delete());
+            File.Move(draft, path);
+            return OpenIntact(path, hash);
+        }
+        finally
+        {
+            File.Delete(draft);
         }
     }
 
     private string? PathOf(string url, BundleHash hash) =>
         Folder is not null && hash.IsValid ? Path.Combine(Folder, NameOf(url), hash.ToString()) : null;
 
-    private async Task<MemoryStream> FetchAsync(string url, BundleHash hash)
+    private async Task<Stream> FetchAsync(string url, BundleHash hash, Stream content)
     {
-        var content = await ReceiveAsync(new Uri(url));
+        await ReceiveAsync(new Uri(url), content);
         return !hash.IsValid || BundleHash.Of(content) == hash
             ? content
             : throw new InvalidDataException("The download does not match its hash.");
     }
 
-    private async Task<MemoryStream> ReceiveAsync(Uri address)
+    private async Task ReceiveAsync(Uri address, Stream content)
     {
         using var silence = new CancellationTokenSource(LongestSilence, _clock);
-        using var response = await _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
-
-        // Growing by doubling would leave three times the download behind as garbage.
-        var content = new MemoryStream((int)Math.Min(response.Content.Headers.ContentLength ?? 0, MaxBundleBytes));
+        await using var body = await _http.GetStreamAsync(address, silence.Token);
         var chunk = new byte[ChunkBytes];
         while (await body.ReadAsync(chunk, silence.Token) is > 0 and var count)
         {
@@ -166,8 +169,6 @@ public sealed partial class BundleCache : IDisposable
                 throw new InvalidDataException("The download is too large for a bundle.");
             }
         }
-
-        return content;
     }
 }
 

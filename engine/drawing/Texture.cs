@@ -57,7 +57,7 @@ public sealed class Texture(int width, int height, Func<SKBitmap> source) : IDis
 
     public void Dispose() => IsDisposed = true;
 
-    internal static SKBitmap Decode(byte[] bytes, int width, int height) =>
+    internal static SKBitmap Decode(ReadOnlySpan<byte> bytes, int width, int height) =>
         SKBitmap.Decode(bytes, Format(width, height)) ?? throw new InvalidDataException("The picture cannot be decoded.");
 
     // Halving step by step averages every pixel, where one big jump would skip most of them.

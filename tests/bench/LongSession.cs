@@ -8,6 +8,9 @@ internal static class LongSession
     private const int Reloads = 20;
     private const int ThrowsBetweenReloads = 50;
 
+    // Waited out blindly, because looking for popups costs more than playing does.
+    private const float ShortestMoveSeconds = 2.8f;
+
     /// <summary>The live managed and texture bytes before and after, each on a freshly loaded board that has come to rest.</summary>
     public static (long Before, long After) Measure(BenchPilot game)
     {
@@ -34,6 +37,7 @@ internal static class LongSession
                 game.TapAt(game.FindAll("ThrowButton")[0].WorldRect.Center);
             }
 
+            game.Wait(ShortestMoveSeconds);
             game.FinishMove();
         }
 
