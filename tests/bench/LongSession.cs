@@ -11,7 +11,7 @@ internal static class LongSession
     // Waited out blindly, because looking for popups costs more than playing does.
     private const float ShortestMoveSeconds = 2.8f;
 
-    /// <summary>The live managed and texture bytes before and after, each on a freshly loaded board that has come to rest.</summary>
+    /// <summary>Live managed and texture bytes before and after, each on a freshly loaded board that has come to rest.</summary>
     public static (long Before, long After) Measure(BenchPilot game)
     {
         game.Hurry(() => PlayRound(game));

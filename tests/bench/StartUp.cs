@@ -3,7 +3,7 @@ using Gildmoor.Desktop;
 
 namespace Gildmoor.Bench;
 
-/// <summary>Launches the built program on an empty data folder, and clicks with the real pointer until the menu answers.</summary>
+/// <summary>Launches the built program on an empty data folder, and clicks the real pointer until the menu answers.</summary>
 internal static class StartUp
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

@@ -7,7 +7,8 @@ internal static partial class Crashes
 {
     private static readonly string[] FailuresOfTheLine =
     [
-        "HttpRequest", "HttpIO", "IO", "Socket", "WebSocket", "Timeout", "TaskCanceled", "OperationCanceled", "Json", "JsonReader",
+        "HttpRequest", "HttpIO", "IO", "Socket", "WebSocket", "Timeout", "TaskCanceled", "OperationCanceled",
+        "Json", "JsonReader",
     ];
 
     // The first two mark an exception that nothing was there to catch.

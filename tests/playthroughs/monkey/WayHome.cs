@@ -2,7 +2,7 @@ using Autofac;
 
 namespace Gildmoor.Playthroughs;
 
-/// <summary>Gets from wherever the game is to a free board as a sensible player would: by touch alone, through the exits.</summary>
+/// <summary>Gets from anywhere to a free board as a sensible player would: by touch alone, through the exits.</summary>
 internal static class WayHome
 {
     private const float LongestWay = 240;

@@ -6,7 +6,8 @@ namespace Gildmoor;
 /// Ends a move with true counters. An outcome repaints only the one that it pays into, and the others may have fallen behind
 /// the server: after an answer that was lost, or a raid while the live channel was down.
 /// </summary>
-public sealed class SettleCountersCommand(UIBlocker blocker, SignalBus signals, StarsView stars) : PlayerMoveResultCommand(blocker)
+public sealed class SettleCountersCommand(UIBlocker blocker, SignalBus signals, StarsView stars)
+    : PlayerMoveResultCommand(blocker)
 {
     public override async Task ProcessAsync(PlayerMoveResultData result, BoardCell cell)
     {
