@@ -11,8 +11,8 @@ try
         case ["kills", var seed, var kills]:
             Console.WriteLine(KillRun.Play(int.Parse(seed), int.Parse(kills)));
             return 0;
-        case [DoomedGame.Command, var folder, var seed]:
-            DoomedGame.PlayUntilKilled(folder, int.Parse(seed));
+        case [DoomedGame.Command, var folder, var seed, var name]:
+            DoomedGame.PlayUntilKilled(folder, int.Parse(seed), name);
             return 0;
         default:
             Console.Error.WriteLine("Usage: monkey SEED MINUTES | kills SEED KILLS");

@@ -23,7 +23,8 @@ internal sealed class DoomedGame(Stage stage, Game game) : Pilot(stage)
 
     public override Game Game => game;
 
-    public static void PlayUntilKilled(string folder, int seed)
+    /// <param name="name">Under which to sign in when the menu asks; empty for a guest.</param>
+    public static void PlayUntilKilled(string folder, int seed, string name)
     {
         // Raiders would take what the player has been told that they own.
         var options = new ServerOptions
@@ -37,6 +38,7 @@ internal sealed class DoomedGame(Stage stage, Game game) : Pilot(stage)
         var stage = new Stage(new StageSettings { DataFolder = folder, ContentFolder = Launcher.ContentFolder });
         Log.Written += FailOnCrash;
         var game = new DoomedGame(stage, Game.Boot(new ApplicationConfig { ProductionServerUrl = server.Address }));
+        game.PassMenu(name);
         game.Arrive(Path.Combine(options.DataFolder, "server.db"));
         for (var chance = new Chance(seed); ;)
         {
@@ -74,8 +76,6 @@ internal sealed class DoomedGame(Stage stage, Game game) : Pilot(stage)
 
     private void Arrive(string databasePath)
     {
-        LeaveMenuWhateverIsAsked();
-
         // By now the purchases that the last run left behind have been sent again.
         WaitUntil(() => !InputBlocks.Contains("\"after init blocker\""), "the start-up to end");
         using var database = new SqliteConnection($"Data Source={databasePath};Mode=ReadOnly;Pooling=False");
@@ -86,11 +86,19 @@ internal sealed class DoomedGame(Stage stage, Game game) : Pilot(stage)
         Get<SignalBus>().Subscribe<PlayerMoveSucceededSignal>(() => _throws++);
     }
 
-    private void LeaveMenuWhateverIsAsked()
+    /// <summary>A kill may have come between any two of the menu's questions.</summary>
+    private void PassMenu(string name)
     {
         var transitions = Get<ScenesTransitionController>();
         while (!transitions.IsLoadingScene && Stage.Elapsed < Patience)
         {
+            if (name != "" && CanTap("Onboarding/SignIn"))
+            {
+                Tap("Onboarding/SignIn");
+                this.SignInAs(name);
+                break;
+            }
+
             this.StepHomewards();
             Wait(0.5f);
         }

@@ -12,11 +12,12 @@ internal static class KillRun
 
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(3);
 
-    /// <summary>Yields a line on how far the player got.</summary>
+    /// <summary>An odd seed plays as a guest, an even one signed in. Yields a line on how far the player got.</summary>
     public static string Play(int seed, int kills)
     {
         var folder = Directory.CreateTempSubdirectory("gildmoor-kills-");
         var chance = new Chance(seed);
+        var name = seed % 2 == 1 ? "" : "Phoenix";
         Standing? last = null;
         try
         {
@@ -25,7 +26,7 @@ internal static class KillRun
             {
                 var standings = life == kills ? 1 : chance.OneIn(6) ? 0 : (int)chance.Between(1, MostStandings);
                 var seconds = chance.Between(0, standings == 0 ? StartUpSeconds : ActionSeconds);
-                var told = Live(folder.FullName, (seed * kills) + life, standings, TimeSpan.FromSeconds(seconds));
+                var told = Live([folder.FullName, $"{(seed * kills) + life}", name], standings, TimeSpan.FromSeconds(seconds));
                 if (last is not null && told is [var found, ..] && !found.Keeps(last))
                 {
                     throw new PlaythroughException($"Seed {seed}: killed at\n  {last}\nstart {life} found\n  {found}");
@@ -43,9 +44,9 @@ internal static class KillRun
     }
 
     /// <summary>Kills the game a moment after it has told so many standings, and yields all that it has told.</summary>
-    private static List<Standing> Live(string folder, int seed, int standings, TimeSpan moment)
+    private static List<Standing> Live(string[] options, int standings, TimeSpan moment)
     {
-        string[] arguments = [typeof(KillRun).Assembly.Location, DoomedGame.Command, folder, $"{seed}"];
+        string[] arguments = [typeof(KillRun).Assembly.Location, DoomedGame.Command, .. options];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
