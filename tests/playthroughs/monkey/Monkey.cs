@@ -15,8 +15,8 @@ internal sealed class Monkey
 
     private static readonly string[] Words =
     [
-        "Anna", "Ben Bolt", "Sea Dogs", "Привет", "7", " ", "<sprite name=\"Coin\"/>", "{0} %s \\ \" ' ;--", "🎲", "a&b=c/../?#",
-        new('W', 300),
+        "Anna", "Ben Bolt", "Sea Dogs", "Привет", "7", " ", "<sprite name=\"Coin\"/>", "{0} %s \\ \" ' ;--", "🎲",
+        "a&b=c/../?#", new('W', 300),
     ];
 
     private static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
