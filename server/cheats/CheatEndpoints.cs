@@ -32,7 +32,7 @@ internal static class CheatEndpoints
             case "gift" when Gift.All.FirstOrDefault(gift => gift.Index == value) is { } gift:
                 player.GiftIds.Add(gift.Index);
                 break;
-            case "level" when !Village.IsOnLastIsland(player):
+            case "level" when player.Tutorial is null && !Village.IsOnLastIsland(player):
                 Village.MoveOn(player);
                 break;
             case "dc_level" when player.Tutorial is null:
