@@ -10,8 +10,8 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>How long, in game time, a picture stays uploaded after it was last drawn.</summary>
     public const float UnusedTextureSeconds = 60;
 
-    // The pictures kept uploaded, in multiples of the stage's area: about two screens with their popups.
-    private const int StagesOfTextures = 16;
+    // The pictures kept uploaded, in multiples of the stage's area: two screens and a popup.
+    private const int StagesOfTextures = 12;
 
     private const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
     private const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;

@@ -9,6 +9,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const float SecondsBetweenSweeps = 0.5f;
     private const float FewestUnusedSeconds = 1;
+    private const float PassingSeconds = 0.8f;
+    private const int LargePixels = 1_000_000;
 
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
     private readonly List<(Texture Texture, int Level, Task Decoding)> _underWay = [];
@@ -26,7 +28,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// <summary>Starts decoding a picture that the frame lacks, so that all it lacks are decoded side by side.</summary>
     public void Request(Texture texture, int level)
     {
-        if (!_copies.ContainsKey((texture, level)) && IndexUnderWay(texture, level) < 0)
+        if (_copies.TryGetValue((texture, level), out var copy))
+        {
+            copy.LastFitted = Time.Elapsed;
+        }
+        else if (IndexUnderWay(texture, level) < 0 && !IsPassingZoom(texture, level))
         {
             // Lettering is only copied, which is quicker than handing it to another thread.
             _underWay.Add((texture, level, texture.IsExact ? Task.CompletedTask : texture.Prepare(level)));
@@ -71,6 +77,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     }
 
     public void Dispose() => FreeOlderThan(double.MaxValue);
+
+    // A backdrop that swells for the length of a shake is not worth eight megabytes more.
+    private bool IsPassingZoom(Texture texture, int level) =>
+        (texture.Width >> level) * (texture.Height >> level) > LargePixels
+        && Nearest(texture, level)?.LastFitted > Time.Elapsed - PassingSeconds;
 
     private int IndexUnderWay(Texture texture, int level)
     {
@@ -158,5 +169,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         public SDL_Texture* Handle { get; set; }
         public int Bytes { get; set; }
         public double LastDrawn { get; set; }
+
+        /// <summary>When it was last drawn as the level wanted, rather than standing in for another.</summary>
+        public double LastFitted { get; set; }
     }
 }

@@ -7,6 +7,8 @@ internal static class LongSession
 {
     private const int Reloads = 20;
     private const int ThrowsBetweenReloads = 50;
+    private const int Spins = 500;
+    private const int MostTaps = 20;
 
     // Waited out blindly, because looking for popups costs more than playing does.
     private const float ShortestMoveSeconds = 2.8f;
@@ -26,13 +28,17 @@ internal static class LongSession
 
     private static void PlayRound(Pilot game)
     {
-        var moves = game.Get<PlayerMoveController>();
-        game.SetSpins(ThrowsBetweenReloads * 2);
+        game.SetSpins(Spins);
         for (var i = 0; i < ThrowsBetweenReloads; i++)
         {
             // A popup may come up at any moment and take the tap.
-            while (!moves.IsMoving)
+            for (var taps = 0; !game.Get<PlayerMoveController>().IsMoving; taps++)
             {
+                if (taps == MostTaps)
+                {
+                    throw new InvalidOperationException($"The throw button does not answer.\n\n{game.Describe()}");
+                }
+
                 game.DismissPopupsUntil(() => game.CanTap("ThrowButton") && !PopupsManager.IsAnyPopupOpened, "a free board");
                 game.TapAt(game.FindAll("ThrowButton")[0].WorldRect.Center);
             }
