@@ -38,7 +38,7 @@ public sealed class ToastLayout
                 new AttackNotification(Resources.Sprite("News/Attack"), "toast_attack", signals),
                 new ShieldNotification(Resources.Sprite("News/Shield"), "toast_shield", signals),
                 new StealNotification(Resources.Sprite("News/Steal"), "toast_steal", signals),
-                new ResourceReceivedNotification(Resources.Sprite("News/Dice"), "toast_dice"))
+                new ResourceReceivedNotification(Resources.Sprite("News/Dice"), "toast_dice", signals))
             .Add(new WsEventView(card));
     }
 
