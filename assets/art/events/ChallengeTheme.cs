@@ -52,7 +52,7 @@ public abstract class ChallengeTheme : IAssetSource
         Sized("Sparkle", "Fx/Sparkle", position, (48, 48))
             .With("Oscillator", new { period = 1.8, phase, pulse = 0.35, fade = 0.7 });
 
-    private static Picture Icon(string name, Drawing icon) => new(name, 100, 100, icon.Scaled(0.94)) { Density = 2.56 };
+    private static Picture Icon(string name, Drawing icon) => new(name, 100, 100, icon.Scaled(0.9)) { Density = 2.56 };
 
     private static TemplateNode Sized(string name, string sprite, Point position, Point size) =>
         TemplateNode.Image(name, sprite, position) with { Size = size };
@@ -93,7 +93,7 @@ public abstract class ChallengeTheme : IAssetSource
         Sparkle((-300, 190), 0),
         Sparkle((290, 210), 0.5));
 
-    private TemplateNode Overview() => new TemplateNode("CC_OverviewPopup") { Position = (0, -90) }.Holding(
+    private TemplateNode Overview() => new TemplateNode("CC_OverviewPopup") { Position = (0, -155) }.Holding(
         Crest(),
         Sized("Panel", "Kit/Panel", (0, 0), (940, 1460)),
         TemplateNode.Image("Scene", "Scene", (0, 370)),

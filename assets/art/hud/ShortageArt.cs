@@ -3,40 +3,26 @@ namespace Gildmoor.Assets;
 /// <summary>The packs that the shortage popups offer, each washed up in a cove of its own.</summary>
 public sealed class ShortageArt : IAssetSource
 {
-    public const double CoveWidth = 780;
-    public const double CoveHeight = 570;
+    private const double CoveWidth = 780;
+    private const double CoveHeight = 570;
 
     public void AddTo(Content content) => content.Resources.Add(
     [
-        new Picture("Shortage/DiceCove", CoveWidth, CoveHeight, Cove(Blue, Lagoon.Light(0.6), Sea)),
-        new Picture("Shortage/CoinsCove", CoveWidth, CoveHeight, Cove(Violet, Orange.Light(0.45), Hex("#5C6FE0"))),
+        Cove("Shortage/DiceCove", Vista.Noon),
+        Cove("Shortage/CoinsCove", Vista.Dusk),
         Picture.Fitted("Shortage/Dice", BarrelOfDice()),
         Picture.Fitted("Shortage/Coins", ChestOfCoins()),
     ]);
 
-    public static Drawing Cove(Colour sky, Colour horizon, Colour water)
-    {
-        var window = Rect(6 - CoveWidth / 2, 6 - CoveHeight / 2, CoveWidth - 12, CoveHeight - 12, 40);
-        var shore = Outline("M-400 112Q-250 52 0 58T400 104V300H-400Z");
-        var cloud = Outline("M-70 20a24 24 0 0 1 14-42a36 36 0 0 1 68-10a28 28 0 0 1 44 18a18 18 0 0 1 4 34Z")
-            .Fill(Fade(White, horizon.Light(0.4)));
-        var ripple = Line("M-24 0q8 8 16 0q8 8 16 0q8 8 16 0", White.Alpha(0.7), 3.5);
-        var scene = Group(
-            Rect(-400, -300, 800, 290).Fill(Fade(sky, horizon)),
-            cloud.At(275, -190),
-            cloud.At(-290, -95, 0.7),
-            Outline("M230-18q40-52 78-34q30-34 92 8v26Z").Fill(water.Shade(0.15).Alpha(0.6)),
-            Rect(-400, -20, 800, 160).Fill(Fade(water, water.Light(0.55))),
-            ripple.At(-310, 14),
-            ripple.At(-240, 42, 0.8),
-            ripple.At(300, 30),
-            shore.Stroke(White.Alpha(0.85), 22),
-            shore.Fill(Fade(Sand.Light(0.3), Sand.Shade(0.16))),
-            Repeat(26, i => Ellipse(i * 137 % 740 - 370, 130 + i * 53 % 140, 5, 2.5).Fill(Rock.Alpha(0.55))),
-            StarShape(30, 14, rounding: 6).Solid(Coral).Inked(6).At(-330, 160, 1, 18),
-            Icons.Shell.At(328, 156, 0.55, -14));
-        return Group(scene.ClippedTo(window), window.Stroke(Ink, 12), window.Stroke(Gold, 5));
-    }
+    /// <param name="prop">Placed from the picture's centre.</param>
+    public static Picture Cove(string name, Vista vista, Drawing? prop = null) => Vista.Framed(name, CoveWidth, CoveHeight, Group(
+        vista.Sea(horizon: 250),
+        Waters.Beach(Biome.Temperate, (390, 320), (760, 350), (1000, 480), (900, 760), (-120, 760), (-220, 480), (20, 350)),
+        Vista.LighthouseIsle.At(706, 272, 0.34),
+        Plants.Palm().At(44, 410, 1.1),
+        Props.Starfish.At(70, 462, 1.3),
+        Icons.Shell.At(718, 441, 0.55, -14),
+        prop?.At(CoveWidth / 2, CoveHeight / 2)));
 
     private static Drawing BarrelOfDice()
     {

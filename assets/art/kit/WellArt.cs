@@ -34,8 +34,10 @@ internal sealed class WellArt : IAssetSource
     public void AddTo(Content content)
     {
         var opening = Rect(2, 2, Width - 4, Height - 4, 30);
+
+        // The haze keeps the view from competing with the rows in front of it.
         var well = Group(
-            Group(View, opening.Stroke(ShadowNavy.Alpha(0.16), 14).At(2, 5)).ClippedTo(opening),
+            Group(View, opening.Fill(Sky.Alpha(0.2)), opening.Stroke(ShadowNavy.Alpha(0.16), 14).At(2, 5)).ClippedTo(opening),
             opening.Stroke(Blue.Shade(0.45), 4));
         content.Resources.Add(
             Picture.FromCorner("Kit/Well", Width, Height, well) with { Border = new(40, ViewHeight, 40, CloudsHeight) });

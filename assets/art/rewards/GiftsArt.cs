@@ -7,14 +7,11 @@ public sealed class GiftsArt : IAssetSource
 
     public void AddTo(Content content) => content.Resources.Add(
     [
-        Beach("Gifts/SentBeach", ShortageArt.Cove(Pink, Gold.Light(0.55), Sea), Bottle().At(-262, 84, 1, 24)),
-        Beach("Gifts/AcceptedBeach", ShortageArt.Cove(Sea, Cream, Lagoon.Shade(0.2)), BothSides(Bunting())),
+        ShortageArt.Cove("Gifts/SentBeach", Vista.Dusk, Bottle().At(-240, 110, 0.9, 24)),
+        ShortageArt.Cove("Gifts/AcceptedBeach", Vista.Noon, BothSides(Bunting())),
         new Picture("Gifts/SentBox", 480, 520, OpenBox(Violet, Gold)),
         new Picture("Gifts/AcceptedBox", 480, 520, OpenBox(Coral, Cream)),
     ]);
-
-    private static Picture Beach(string name, Drawing cove, Drawing prop) =>
-        new(name, ShortageArt.CoveWidth, ShortageArt.CoveHeight, Group(cove, prop));
 
     private static Drawing OpenBox(Colour paper, Colour bow) => Group(
         GroundShadow(14, 128, 200, 34),

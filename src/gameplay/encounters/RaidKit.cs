@@ -45,9 +45,9 @@ internal static class RaidKit
             Kit.Sparkle(54, 0).At(-410, 40),
             Kit.Sparkle(40, 0.5f).At(-140, -20),
             Kit.Banner(ribbon, out var title).At(Anchors.Top, 0, -10),
-            Amount("Amount", 92).Sized(520, 104).At(180, 130).As(out var amount),
-            Kit.Label("Message", Theme.Note with { Size = 35 }).Sized(540, 122).At(180, -3).As(out var message),
-            Kit.TextButton("SailHome", Tint.Green, "raid_sail_home").Sized(440, 140).At(180, -145).As(out var dismiss));
+            Amount("Amount", 92).Sized(520, 104).At(180, 138).As(out var amount),
+            Kit.Label("Message", Theme.Note with { Size = 35 }).Sized(560, 116).At(175, 10).As(out var message),
+            Kit.TextButton("SailHome", Tint.Green, "raid_sail_home").Sized(440, 140).At(180, -150).As(out var dismiss));
         return new ResultsDialogue.Parts(root, title, message, amount, loot, puffin, dismiss);
     }
 }

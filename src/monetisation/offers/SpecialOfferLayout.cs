@@ -16,7 +16,7 @@ public sealed class SpecialOfferLayout
                     .With(Kit.Label("Timer", Theme.Counter).Fill(24, 4, 24, 4).As(out var timer)),
                 Prize("Coins", out var coins).At(-206, -290),
                 Prize("Spins", out var spins).At(206, -290),
-                new PriceTag(buy, 460, 150).At(0, -492).As(out var price));
+                new PriceTag(buy, 460, 150).At(0, -500).As(out var price));
         SpecialOfferPopup = new SpecialOfferPopup(frame, buy, price, coins, spins, timer);
 
         var icon = Kit.Image("Offers/Bargain").With(new Oscillator { Period = 1.9f, Sway = 4, Pulse = 0.03f });

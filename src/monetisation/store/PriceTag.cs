@@ -21,7 +21,7 @@ public sealed class PriceTag : Component
         _prevPrice = Kit.Label("PreviousPrice", new TextStyle(height * 0.3f, previousColor ?? Theme.Brown)).With(_strike);
         new Node(nameof(PriceTag), this).With(
             Kit.Button("Buy", Tint.Green, button, _price, _loadingText).Sized(width, height),
-            _prevPrice.At(0, height * 0.7f));
+            _prevPrice.At(0, height * 0.72f));
     }
 
     /// <summary>Shows a product's prices as soon as the store knows them.</summary>

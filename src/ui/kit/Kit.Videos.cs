@@ -34,7 +34,7 @@ public static partial class Kit
 
     private static RewardedVideoButton VideoButton(string placement, Image shade, out Node resting)
     {
-        shade.Color = Theme.Navy.WithAlpha(0.97f);
+        (shade.IsGrey, shade.Color) = (true, Theme.IdleTab.Color);
         var cooldown = Label("Cooldown", Theme.Title).At(0, FaceRise);
         resting = new Node("Resting").Fill().Hidden().With(shade, cooldown);
         return new RewardedVideoButton(placement, cooldown, resting);

@@ -28,7 +28,7 @@ public sealed class OverlaysLayout
     {
         var frame = Kit.Popup(nameof(MessagePopup), null, 900, 940, closable: false, crest: Kit.PuffinCrest("Think")).Holding(
             Kit.Image("Notices/Adrift").At(0, 185),
-            Kit.Label("Message", Theme.Body with { Size = 44 }).Sized(760, 240).At(0, -100).As(out var message),
+            Kit.Label("Message", Theme.Body).Sized(760, 240).At(0, -100).As(out var message),
             Kit.Button("Confirm", Tint.Green, null, Kit.Label("Text", Theme.On(Tint.Green)).Fill().As(out var confirmText))
                 .At(0, -305).As(out var confirm));
         return new MessagePopup(frame with { CloseButton = confirm }, message, confirmText) { SortingLayer = Layer.Message };

@@ -10,7 +10,7 @@ public static class SignInReward
     /// <summary>A sign-in button with the reward on its shoulder.</summary>
     public static Button Button(SignInButton button, out Label reward) =>
         Kit.TextButton("SignIn", Tint.Blue, "settings_sign_in", "SignIn", button).With(
-            Kit.Image("Kit/Pill").Named("Reward").Sized(170, 68).At(Anchors.TopRight, -64, 14).With(
+            Kit.Image("Kit/Pill").Named("Reward").Sized(170, 68).At(Anchors.TopRight, -78, 14).With(
                 new Oscillator { Period = 1.6f, Pulse = 0.04f, Sway = 2 },
                 Kit.Label("Value", Theme.Counter, $"+{DefaultSpins}").Sized(100, 52).At(18, 1).As(out reward),
                 Kit.Icon("Dice", 84).At(-70, 2)));

@@ -51,7 +51,8 @@ public static class UpgradePopupLayout
                 Kit.Icon("Check", 76).At(0, -100),
                 Kit.Text("upgrade_complete", Theme.Heading with { Size = 38 }).Sized(240, 56).At(0, -180)),
             new Node("Picture").Add(new Image { KeepsAspect = true }).Sized(252).At(0, 72).As(out var picture),
-            StackLayout.Row("Stars", 3).At(Anchors.Top, 0, -33).As(out var stars),
+            Kit.Image("Kit/PillDark").Sized(274, 58).At(Anchors.Top, 0, -36),
+            StackLayout.Row("Stars", 1).At(Anchors.Top, 0, -35).As(out var stars),
             Kit.Label("Price", Theme.Counter).Sized(250, 52).At(0, -100).As(out var price),
             CardButton("Upgrade", Tint.Green, "village_build").As(out var upgrade),
             CardButton("Fix", Tint.Orange, "village_repair").As(out var fix)).Node;

@@ -10,7 +10,7 @@ public static class LeaderboardLayout
             crest: TournamentPopupsLayout.Crest())
             .Holding(
                 TournamentPopupsLayout.Countdown(out var timer).At(0, 570),
-                Kit.Image("Kit/Well").Sized(884, 1176).At(0, -68),
+                Kit.Image("Kit/Inset").Sized(884, 1176).At(0, -68),
                 Kit.ScrollColumn("Competitors", 8).Sized(872, 1160).At(0, -68).As(out var list));
         return new TournamentLeaderboardPopup(frame, timer, list, Card);
     }

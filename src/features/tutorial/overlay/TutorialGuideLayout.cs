@@ -67,7 +67,7 @@ public static class TutorialGuideLayout
     /// <summary>The puffin with a line in a bubble.</summary>
     public static Node Line(string key, float y) => new Node("Line").At(0, y).With(
         Kit.Image("Tutorial/Bubble").Sized(730, 250).At(135, 20)
-            .With(Kit.Text(key, Speech).Fill(100, 42, 58, 30)),
+            .With(Kit.Text(key, Speech).Fill(92, 56, 50, 44)),
         Kit.Puffin("Wave", 0.74f).At(-352, -10));
 
     public static TutorialCue Cue(Node? spotlight, Node line)

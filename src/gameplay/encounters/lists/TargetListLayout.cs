@@ -27,7 +27,7 @@ internal static class TargetListLayout
             Kit.Spinner().At(0, listY).Hidden().As(out var spinner));
         if (footButton is not null)
         {
-            frame.Holding(footButton.At(0, -472));
+            frame.Holding(footButton.Sized(780, 140).At(0, -472));
         }
 
         return new TargetListPopup.Parts(frame, target, scroll, spinner.Node, empty);

@@ -52,7 +52,7 @@ public static class ChatLayout
     };
 
     private static MessageView Notice() => new Node("Notice").Sized(SocialKit.RowWidth, 0)
-        .With(Kit.Image("Kit/Round", Color.White.WithAlpha(0.8f)).Fill(70, 0, 70, 0)
+        .With(Kit.Image("Kit/Round", Color.White.WithAlpha(0.94f)).Fill(70, 0, 70, 0)
             .With(Kit.Written("Text", Theme.Note with { Size = 30, Wrap = false }).Fill(24, 4, 24, 4).As(out var text)))
         .Add(new MessageView(text));
 

@@ -74,11 +74,11 @@ public sealed class ClanFormLayout
         return new Node("Form").Fill()
             .With(
                 Kit.Image("Social/Seascape").At(Anchors.Top, 0, -146).With(
-                    Kit.Rays(270, Theme.Cream.WithAlpha(0.8f)).At(-220, 4),
-                    Kit.Image("Badges/Anchor").Named("Badge").Sized(230).At(-220, 4).As(out var badge)
+                    Kit.Rays(270, Theme.Cream.WithAlpha(0.8f)).At(-300, 4),
+                    Kit.Image("Badges/Anchor").Named("Badge").Sized(230).At(-300, 4).As(out var badge)
                         .With(new Oscillator { Sway = 2.5f }),
                     Kit.TextButton("ChooseBadge", Tint.Gold, "clan_btn_badge", "Pencil")
-                        .Sized(420, 130).At(170, -6).As(out var choose)),
+                        .Sized(420, 130).At(60, -6).As(out var choose)),
                 FieldCaption("clan_form_name", -328),
                 name.Sized(Width, 104).At(Anchors.Top, 0, -410),
                 FieldCaption("clan_form_description", -506),
