@@ -45,6 +45,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// </summary>
     public SDL_Texture* Get(Texture texture, int level)
     {
+        // A frame that may wait for everything, such as a screenshot, takes no blurred stand-in.
+        if (Patience is null && IndexUnderWay(texture, level) is >= 0 and var pending)
+        {
+            Upload(pending);
+        }
+
         if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level))) is not { } copy)
         {
             return null;
