@@ -131,7 +131,8 @@ public sealed class SpinsController(
     /// <summary>The new state brings a new estimation, which starts the next countdown.</summary>
     private async Task CollectAsync()
     {
-        var estimation = Me.Progress.SpinsEstimation;
+        // Read now: the next countdown may well have begun by the time the state has been applied.
+        var (estimation, hasRunOut) = (Me.Progress.SpinsEstimation, _dTime <= TimeSpan.Zero);
         var isFetched = await Me.Progress.RequestAndUpdateAsync().WhileAlive(this);
 
         // Asked a moment too early, the server has no new estimation yet, and nothing else would ask again.
@@ -141,7 +142,7 @@ public sealed class SpinsController(
         }
 
         // A countdown that a reward has ended leaves the bar to that reward's landing.
-        if (_dTime <= TimeSpan.Zero)
+        if (hasRunOut)
         {
             signals.Fire<SpinsChangedSignal>();
         }
