@@ -1,3 +1,5 @@
+using System.Threading.Channels;
+
 namespace Gildmoor.Desktop;
 
 /// <summary>Keeps this run's log in the data folder, and repeats warnings and errors on the terminal.</summary>
@@ -6,8 +8,10 @@ internal sealed class LogFile : IDisposable
     private const string FileName = "gildmoor.log";
     private const long LargestSize = 16 << 20;
 
-    private readonly Lock _gate = new();
+    // The frame thread only queues its lines; the disk is another thread's business.
+    private readonly Channel<string> _lines = Channel.CreateUnbounded<string>(new() { SingleReader = true });
     private readonly StreamWriter _file;
+    private readonly Task _writing;
 
     public LogFile(string dataFolder)
     {
@@ -20,6 +24,7 @@ internal sealed class LogFile : IDisposable
             throw LaunchException.UnwritableFolder(dataFolder);
         }
 
+        _writing = Task.Run(WriteQueuedAsync);
         Log.Written += Write;
         TaskScheduler.UnobservedTaskException += WriteUnobserved;
     }
@@ -28,10 +33,9 @@ internal sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         TaskScheduler.UnobservedTaskException -= WriteUnobserved;
-        lock (_gate)
-        {
-            _file.Dispose();
-        }
+        _lines.Writer.Complete();
+        _writing.Wait();
+        _file.Dispose();
     }
 
     private void WriteUnobserved(object? sender, UnobservedTaskExceptionEventArgs failure) =>
@@ -44,13 +48,18 @@ internal sealed class LogFile : IDisposable
             Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
         }
 
-        lock (_gate)
+        _lines.Writer.TryWrite($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}");
+    }
+
+    private async Task WriteQueuedAsync()
+    {
+        await foreach (var line in _lines.Reader.ReadAllAsync())
         {
             try
             {
-                Append($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}");
+                Append(line);
             }
-            catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+            catch (IOException)
             {
                 // A full disk costs the log, not the game.
             }
