@@ -59,6 +59,7 @@ public sealed class Stage : IDisposable
     /// <summary>How many tracked tasks are in flight. A virtual clock stands still while there are any.</summary>
     public int PendingWork { get; private set; }
 
+    internal int UnloadedScenes { get; private set; }
     internal ComponentSchedule Components { get; } = new();
     internal WaitList Waits { get; } = new();
 
@@ -72,6 +73,7 @@ public sealed class Stage : IDisposable
     public void Unload(Scene scene)
     {
         _scenes.Remove(scene);
+        UnloadedScenes++;
         scene.End();
     }
 

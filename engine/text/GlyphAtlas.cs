@@ -30,6 +30,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
     private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
     private readonly List<AtlasPage> _pages = [];
+    private int _unloads = Stage.Current.UnloadedScenes;
 
     public int PageCount => _pages.Count;
     public int ImageCount => _images.Count;
@@ -43,9 +44,11 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             page.ReleaseOutdated();
         }
 
-        // Starting over is the simplest eviction: what is still on screen is back within the frame.
-        if (_pages.Count > PageLimit)
+        // Starting over is the simplest eviction: what is still on screen is back within the frame. A new scene starts
+        // over too, or its letters would lie scattered over every page that the run has filled.
+        if (_pages.Count > PageLimit || _unloads != Stage.Current.UnloadedScenes)
         {
+            _unloads = Stage.Current.UnloadedScenes;
             Dispose();
         }
     }
