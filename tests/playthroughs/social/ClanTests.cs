@@ -47,6 +47,7 @@ public sealed class ClanTests
             game.WaitForText(Greeting, "Messages");
             game.Say("Welcome aboard!");
             game.Look("chat");
+            game.AssertNothingSpills("Messages/Message", "Messages/Notice", "Messages/Request");
             game.Tap("Request/Help");
             game.WaitForText("1/5", "Request");
             game.Tap("Request/Helped");
@@ -59,6 +60,8 @@ public sealed class ClanTests
             game.Tap("UpdateClan/Save");
             game.WaitForText("Gulls only", "MyClanInfo");
             game.Look("members");
+            game.WaitForText("Boris Wolfeschlegelsteinhausen", "MyClanInfo/Member");
+            game.AssertNothingSpills("MyClanInfo/Member");
             game.Tap("Member/Remove");
             game.Look("remove");
             game.Tap("RemoveMemberConfirmPopup/Yes");
@@ -206,6 +209,32 @@ public sealed class ClanTests
             game.WaitFor("MyClanCard");
         }
     }
+
+    [Fact]
+    public void Twelve_drawn_badges_are_offered_and_the_chosen_one_is_the_clans() => Playthrough.Run(game =>
+    {
+        game.EnterClans("Anna Lee");
+        var badges = game.Get<BadgesData>();
+        var sprites = Enumerable.Range(0, badges.GetBadgesCount()).Select(badges.GetSprite).ToList();
+        Assert.True(sprites.Count >= 12, $"There are only {sprites.Count} badges.");
+        Assert.All(sprites, Assert.NotNull);
+        Assert.Equal(sprites.Count, sprites.Distinct().Count());
+
+        game.Tap("FoundClan");
+        game.Tap("CreateClan/ChooseBadge");
+        game.WaitFor("BadgesPopup/Badge0");
+        var offered = Enumerable.Range(0, sprites.Count).Select(index => game.FindAll($"BadgesPopup/Badge{index}/Picture"));
+        Assert.Equal(sprites, offered.Select(found => Assert.Single(found).Get<Image>()!.Sprite));
+
+        var chosen = sprites.Count - 1;
+        game.Tap($"BadgesPopup/Badge{chosen}");
+        game.WaitUntilGone("BadgesPopup");
+        game.Type("CreateClan/ClanName", "Badge Bearers");
+        game.Tap("CreateClan/Create");
+        game.WaitFor("MyClanCard");
+        Assert.Equal(chosen, Clan.Mine!.Badge);
+        Assert.Equal(sprites[chosen], game.FindAll("MyClanCard/Badge").Single().Get<Image>()!.Sprite);
+    });
 
     [Fact]
     public void Loads_that_overlap_end_as_one_answer_with_each_user_once() => Playthrough.Run(game =>

@@ -23,6 +23,8 @@ public sealed class LongListTests
         game.WaitForText("Clan 1");
         ScrollUntil(game, "Clan 150", () => game.Wheel("ClanList/Clans", -3));
         ScrollUntil(game, "Clan 250", () => game.Drag("ClanList/Clans", new Vector2(0, 500), 0.15f));
+        game.WaitForText(Wide, "ClanCard");
+        game.AssertNothingSpills("ClanCard");
         game.Wheel("ClanList/Clans", -20);
         game.Look("many-clans");
 
@@ -47,6 +49,7 @@ public sealed class LongListTests
         game.FoundClan("Chatterboxes");
         game.WaitForText("Message 200 {");
         game.Look("long-chat");
+        game.AssertNothingSpills("Messages/Message", "Messages/Notice");
 
         ScrollUntil(game, "Message 1 {", () => game.Wheel("Chat/Messages", 20));
         Assert.InRange(game.All<MessageView>().Count, 1, MostRows);
@@ -58,7 +61,12 @@ public sealed class LongListTests
         game.EnterGameplay("Anna Lee");
         var friends = game.Await(FriendsConfigRequest.Send())!;
         var users =
-            Enumerable.Range(0, 300).Select(index => new PlayerMetaData { Id = friends[index % friends.Count].Progress.Id });
+            Enumerable.Range(0, 300).Select(index => new PlayerMetaData
+            {
+                Id = friends[index % friends.Count].Progress.Id,
+                FirstName = Wide,
+                LastName = Wide,
+            });
         game.Server.Answer("game/friends", Json.Encode(users));
 
         game.Tap("FriendsButton");
@@ -67,6 +75,8 @@ public sealed class LongListTests
         Assert.Equal(250, game.Get<CommunityPopup>().Node.GetAll<Engine.RecyclingList<Player>>().Single().Count);
         Assert.Equal(SocialKit.Stars(friends.Max(friend => friend.Progress.Stars)), game.Texts("Friend/Stars")[0]);
         Assert.InRange(game.All<FriendsCard>().Count, 1, MostRows);
+        game.WaitForText($"{Wide} {Wide}", "Friend");
+        game.AssertNothingSpills("Friend");
     });
 
     [Fact]

@@ -54,6 +54,31 @@ internal static class SocialSteps
         game.WaitUntilGone("ClanWarningPopup/Warning");
     }
 
+    /// <summary>Checks that every text on the cards shown keeps to its card, however long it is.</summary>
+    public static void AssertNothingSpills(this Pilot game, params string[] cards)
+    {
+        foreach (var name in cards)
+        {
+            var shown = game.FindAll(name);
+            Assert.NotEmpty(shown);
+            foreach (var card in shown)
+            {
+                var room = card.WorldRect.Inflate(1);
+                var labels = card.GetAll<Label>().Where(label => label.Node.IsActiveInScene && label.Text != "").ToList();
+                Assert.NotEmpty(labels);
+                foreach (var label in labels)
+                {
+                    // A label without a width or a height sets no bound, and its text runs on from where it stands.
+                    var rect = label.Node.Rect;
+                    var bounds = label.BoundsIn(rect).Transform(label.Node.LocalToWorld);
+                    Assert.True(
+                        !rect.IsEmpty && room.Contains(bounds),
+                        $"{label.Node.Path} \"{label.Text}\" reaches {bounds} out of {card.Path} at {room}");
+                }
+            }
+        }
+    }
+
     public static void Look(this RunningGame game, string name)
     {
         game.Wait(0.5f);
