@@ -28,6 +28,24 @@ public sealed class FriendsTests
     });
 
     [Fact]
+    public void A_signed_in_player_short_of_dice_is_asked_to_invite_for_the_gift() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay("Anna Lee");
+        game.SetSpins(0);
+        game.AllowErrors("Not enough spins");
+        game.Tap("ThrowButton");
+        game.Tap("NotEnoughSpinsPopup/Close");
+        game.WaitFor("InviteFriendPopup/InviteButton");
+
+        var reward = $"+{game.Get<IGameConfig>().FindGift(GiftType.SentInvite)!.Processed()}";
+        Assert.Contains(reward, game.Texts("InviteFriendPopup"));
+        Assert.StartsWith(reward, game.Text("InviteFriendPopup/InviteButton/Reward"));
+        Assert.False(game.IsShown("ConnectWithFacebookPopup"));
+        game.Tap("InviteFriendPopup/Close");
+        game.WaitUntilGone("InviteFriendPopup");
+    });
+
+    [Fact]
     public void A_login_that_fails_on_the_board_leads_back_to_the_same_island() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
@@ -79,6 +97,7 @@ public sealed class FriendsTests
             game.Tap("Guest/SignIn");
             game.SignInAs("Boris Day");
             game.WaitForLog("Invitation accepted: ok");
+            Assert.Equal("", PlayerPrefs.GetString("SavedDynamicLink"));
             game.WaitForScene(SceneIndex.Gameplay);
             Assert.Contains(3, Me.Progress.Gifts!);
             game.CloseStartPopups();
