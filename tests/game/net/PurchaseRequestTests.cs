@@ -41,9 +41,10 @@ public sealed class PurchaseRequestTests : ScriptedServerTest
         Assert.Equal([ErrorType.Purchase], Popups);
         Assert.Empty(_events);
 
-        Assert.Equal(
-            """POST /gameplay/process_purchase/ {"product_id":"pack","is_sandbox":false,"receipt_data":{"store":"Sandbox","transaction_id":"t1","payload":"signed"}}""",
-            Server.Requests.Last().Line);
+        const string Body = """
+            {"product_id":"pack","is_sandbox":false,"receipt_data":{"store":"Sandbox","transaction_id":"t1","payload":"signed"}}
+            """;
+        Assert.Equal($"POST /gameplay/process_purchase/ {Body}", Server.Requests.Last().Line);
     });
 
     [Fact]

@@ -48,9 +48,9 @@ public sealed class AnalyticsTests
 
         (string Placement, string? Family)[] placements =
         [
-            (AdPlacements.InstantReward, "moneydice"), (AdPlacements.DailyReward, "daily"), (AdPlacements.InstantShield, "shield"),
-            (AdPlacements.LevelUpReward, "levelup"), .. Enumerable.Range(0, 5).Select(house => (AdPlacements.FixHouse(house), "repair")),
-            ("menu_banner", null),
+            (AdPlacements.InstantReward, "moneydice"), (AdPlacements.DailyReward, "daily"),
+            (AdPlacements.InstantShield, "shield"), (AdPlacements.LevelUpReward, "levelup"),
+            .. Enumerable.Range(0, 5).Select(house => (AdPlacements.FixHouse(house), "repair")), ("menu_banner", null),
         ];
         foreach (var (placement, family) in placements)
         {
@@ -67,8 +67,11 @@ public sealed class AnalyticsTests
             Assert.Equal(expected, game.AnalyticsEvents().Skip(before).Where(entry => entry.StartsWith("ad_")));
         }
 
-        Assert.DoesNotContain(game.AnalyticsEvents("app-events.jsonl"), entry => entry.StartsWith("ad_click") || entry.StartsWith("ad_impression"));
-        Assert.Equal(2 * placements.Length, game.AnalyticsEvents("attribution.jsonl").Count(entry => entry is "yf6pxe ad_type=Rewarded" or "tz4hwa ad_type=Rewarded"));
+        Assert.DoesNotContain(
+            game.AnalyticsEvents("app-events.jsonl"), entry => entry.StartsWith("ad_click") || entry.StartsWith("ad_impression"));
+        var attributed = game.AnalyticsEvents("attribution.jsonl");
+        Assert.Equal(placements.Length, attributed.Count(entry => entry == "yf6pxe ad_type=Rewarded"));
+        Assert.Equal(placements.Length, attributed.Count(entry => entry == "tz4hwa ad_type=Rewarded"));
         Assert.Equal(0, game.Server.CountRequests("ad_reward"));
     });
 
