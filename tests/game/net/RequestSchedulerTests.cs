@@ -11,6 +11,18 @@ public sealed class RequestSchedulerTests : NetworkTest
 
     private string FilePath => Path.Combine(DataFolder, FileName);
 
+    [Fact]
+    public void A_first_start_writes_the_empty_queue_and_replaying_it_says_nothing()
+    {
+        var queue = Open(_ => Task.FromResult(true));
+        Assert.Equal("""{"contents":[]}""", File.ReadAllText(FilePath));
+
+        Logged.Clear();
+        Run(queue.ExecuteAsync);
+        Assert.Empty(_sent);
+        Assert.DoesNotContain(Logged, line => line.Message.Contains("Schedule execution"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

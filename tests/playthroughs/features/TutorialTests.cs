@@ -43,6 +43,8 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(
             [.. Enumerable.Range(0, Steps).Select(step => $"tutorial_step step={step}"), "tutorial_complete tutorial=Initial"],
             game.AnalyticsEvents().Where(entry => entry.StartsWith("tutorial_")));
+        Assert.Single(game.AnalyticsEvents("attribution.jsonl"), "bu7nqi");
+        Assert.DoesNotContain(game.AnalyticsEvents("app-events.jsonl"), entry => entry.StartsWith("tutorial_complete"));
         game.Swipe(-Vector2.UnitY);
         game.Tap("BuildButton");
         game.Tap("UpgradePopup/Close");

@@ -9,12 +9,20 @@ public sealed class StoreStartTests
     {
         var store = new ClosedStore(new SandboxStore(game.Config.SandboxStoreKey));
         Phone.Store = store;
-        game.AllowErrors("IAP: Failed: Initialization failed. Error: PurchasingUnavailable");
+        game.AllowErrors(
+            "IAP: Failed: Initialization failed. Error: PurchasingUnavailable",
+            "IAP: Failed: Purchase. Controller wasn't initialized correctly.");
         game.EnterGameplay();
         game.Tap("mpo_voyage");
         game.Tap("MainPageOfferPopup/Buy");
         Assert.Equal("loading".Localize(), game.Text("MainPageOfferPopup/Buy"));
         Assert.InRange(store.Attempts, 2, game.Stage.Frame + 1);
+
+        // Only a caller that does not wait for the button can get this far.
+        IAPController.Purchase(ProductCatalog.SpecialChest);
+        game.WaitForLog("IAP: Failed: Purchase. Controller wasn't initialized correctly.");
+        Assert.False(game.IsShown("WaitingLoadingOverlay"));
+        Assert.DoesNotContain(game.AnalyticsEvents(), entry => entry.StartsWith("purchase_"));
 
         store.IsOpen = true;
         game.WaitForText($"{4.99m} USD", "MainPageOfferPopup");

@@ -37,6 +37,45 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
+    public void Every_placement_reports_its_showing_click_and_reward_under_its_family() => Playthrough.Run(game =>
+    {
+        Phone.Ads = new InstantAds();
+        game.EnterGameplay();
+
+        // The test is about the catalogue; with no button listening, no video pays.
+        game.WaitFor("RewardVideo").Active = false;
+        game.WaitFor("ShieldVideo").Active = false;
+
+        (string Placement, string? Family)[] placements =
+        [
+            (AdPlacements.InstantReward, "moneydice"), (AdPlacements.DailyReward, "daily"),
+            (AdPlacements.InstantShield, "shield"), (AdPlacements.LevelUpReward, "levelup"),
+            .. Enumerable.Range(0, 5).Select(house => (AdPlacements.FixHouse(house), "repair")), ("menu_banner", null),
+        ];
+        foreach (var (placement, family) in placements)
+        {
+            var before = game.AnalyticsEvents().Count;
+            Advertisement.Rewarded.Show(placement);
+
+            string[] expected = family is null
+                ? ["ad_click ad_type=Rewarded", "ad_impression ad_type=Rewarded"]
+                :
+                [
+                    $"ad_{family}_impression", "ad_click ad_type=Rewarded", $"ad_{family}_clicked", $"ad_{family}_reward",
+                    "ad_impression ad_type=Rewarded",
+                ];
+            Assert.Equal(expected, game.AnalyticsEvents().Skip(before).Where(entry => entry.StartsWith("ad_")));
+        }
+
+        Assert.DoesNotContain(
+            game.AnalyticsEvents("app-events.jsonl"), entry => entry.StartsWith("ad_click") || entry.StartsWith("ad_impression"));
+        var attributed = game.AnalyticsEvents("attribution.jsonl");
+        Assert.Equal(placements.Length, attributed.Count(entry => entry == "yf6pxe ad_type=Rewarded"));
+        Assert.Equal(placements.Length, attributed.Count(entry => entry == "tz4hwa ad_type=Rewarded"));
+        Assert.Equal(0, game.Server.CountRequests("ad_reward"));
+    });
+
+    [Fact]
     public void Away_from_production_events_are_only_pretended_but_attribution_goes_on() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
@@ -125,5 +164,40 @@ public sealed class AnalyticsTests
     {
         var queue = File.ReadAllText(Path.Combine(game.DataFolder, FacebookLogger.SCHEDULE_FILE_NAME));
         return JsonNode.Parse(queue)!["contents"]!.AsArray().Count;
+    }
+
+    /// <summary>Always has a video, which is shown, clicked and watched to its end at once.</summary>
+    private sealed class InstantAds : IAdMediation
+    {
+        public event Action? Loaded;
+        public event Action? Displayed;
+        public event Action? Clicked;
+        public event Action? RewardReceived;
+        public event Action? Hidden;
+
+        public event Action Initialized { add { } remove { } }
+        public event Action LoadFailed { add { } remove { } }
+        public event Action DisplayFailed { add { } remove { } }
+
+        public string SdkKey { get; set; } = "";
+        public bool HasUserConsent { get; set; }
+        public bool IsAgeRestricted { get; set; }
+        public string? UserId { get; set; }
+
+        public void Initialize() { }
+
+        public void LoadRewarded(string adUnit) => Loaded?.Invoke();
+
+        public bool IsRewardedReady(string adUnit) => true;
+
+        public void ShowRewarded(string adUnit, string placement)
+        {
+            Displayed?.Invoke();
+            Clicked?.Invoke();
+            RewardReceived?.Invoke();
+            Hidden?.Invoke();
+        }
+
+        public void ShowDebugger() { }
     }
 }
