@@ -13,7 +13,7 @@ public sealed class DailyRewardController(SignalBus signals, DailyRewardPopup po
     private bool _busy;
     private bool _isClaiming;
 
-    /// <summary>Ends with the first attempt to claim, or when the popup is closed without one.</summary>
+    /// <summary>Ends once the calendar has gone: after its claim, or closed without one.</summary>
     public async Task CheckAsync()
     {
         Debug.Log("Checking Daily Reward");
@@ -50,7 +50,9 @@ public sealed class DailyRewardController(SignalBus signals, DailyRewardPopup po
         }
         finally
         {
-            _busy = _isClaiming = false;
+            // After a failure the calendar stays for another try, and the next start popup waits until it has closed.
+            _isClaiming = false;
+            _busy = popup.IsShown;
         }
     }
 

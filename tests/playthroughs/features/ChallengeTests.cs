@@ -17,9 +17,11 @@ public class ChallengeTests
 
         game.ThrowOnto(BoardCellType.CC);
         game.WaitForLog("Processing Collectible Challenge");
+        var token = game.WaitFor("CC_ProgressBar/Token");
         game.Wait(0.4f);
         game.Snapshot("challenge-tokens");
         Assert.Equal("0/10", game.Text(Progress));
+        game.WaitUntil(() => token.Scale != Vector2.One, "a token to land on the bar");
         game.WaitUntilUnblocked();
         Assert.Equal("3/10", game.Text(Progress));
 

@@ -74,7 +74,11 @@ public class DailyRewardTests
         game.Server.Fail(ClaimRoute, Fault.Error);
         game.Tap($"{Popup}/Claim");
         game.WaitForLog("Failed to claim daily reward");
-        game.DismissPopupsUntil(() => game.CanTap($"{Popup}/Claim"), "the calendar");
+        game.WaitUntilTappable($"{Popup}/Claim");
+
+        // The next start popup waits for the calendar, which stays for another try.
+        game.Wait(3);
+        Assert.Equal([nameof(DailyRewardPopup)], game.All<Popup>().Where(popup => popup.IsShown).Select(popup => popup.GetType().Name));
         game.Tap($"{Popup}/Claim");
         game.WaitForText((before + 20_000).ToMoneyString(), "CoinsCounter");
         game.CloseStartPopups();

@@ -109,6 +109,25 @@ public class TournamentTests
     });
 
     [Fact]
+    public void An_update_that_breaks_down_lets_the_next_one_run() => Playthrough.Run(game =>
+    {
+        game.AllowErrors(nameof(NullReferenceException));
+        game.EnterGameplay();
+        game.MoveOnto(BoardCellType.Attack);
+
+        game.Server.Answer("get_group_info", """{"result": {"group": [null]}}""");
+        game.Tap("TournamentButton");
+        game.WaitForLog(nameof(NullReferenceException));
+        Assert.False(game.IsShown(Leaderboard));
+        Assert.Empty(game.InputBlocks);
+
+        game.Tap("TournamentButton");
+        game.WaitFor(Leaderboard);
+        Assert.Equal(12, game.All<TournamentCompetitorCard>().Count);
+        game.Tap($"{Leaderboard}/Close");
+    });
+
+    [Fact]
     public void A_popup_waits_for_auto_move_and_opens_when_the_spins_have_run_out() => Playthrough.Run(game =>
     {
         game.AllowErrors("Not enough spins");
