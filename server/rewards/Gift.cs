@@ -12,7 +12,13 @@ internal sealed record Gift(int Index, string Name, int Spins)
             return Wire.Status("request data not valid");
         }
 
-        var reward = new Reward(Spins: All.Single(gift => gift.Index == index).Spins);
+        // A gift granted under an older catalogue may have left it since: it cannot be paid, so it leaves the list.
+        if (All.FirstOrDefault(gift => gift.Index == index) is not { } gift)
+        {
+            return Wire.Status("response data not valid");
+        }
+
+        var reward = new Reward(Spins: gift.Spins);
         player.Receive(reward);
         return Wire.Ok(new
         {

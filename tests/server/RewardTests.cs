@@ -25,6 +25,30 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
+    public async Task A_gift_pays_once_and_one_no_longer_offered_leaves_the_list_unpaid()
+    {
+        const int Withdrawn = 99;
+        var player = await GuestAsync();
+        await ArrangeAsync(player, state => state.GiftIds.AddRange([Tuning.SignInGift.Index, Withdrawn]));
+
+        foreach (var (gift, status, spins) in new[]
+        {
+            (Tuning.SignInGift.Index, "ok", 50 + Tuning.SignInGift.Spins),
+            (Tuning.SignInGift.Index, "request data not valid", 50 + Tuning.SignInGift.Spins),
+            (Withdrawn, "response data not valid", 50 + Tuning.SignInGift.Spins),
+            (Withdrawn, "request data not valid", 50 + Tuning.SignInGift.Spins),
+        })
+        {
+            var answer = await player.PostAsync($"/quorvin/apply_gift?gift_id={gift}", new { gift_id = gift });
+
+            Assert.Equal((gift, status), (gift, answer.Status()));
+            Assert.Equal(spins, await player.CountAsync("spins"));
+        }
+
+        Assert.Equal("[]", (await player.StateAsync()).At("gifts").ToJsonString());
+    }
+
+    [Fact]
     public async Task A_video_doubles_the_level_up_reward()
     {
         var player = await GuestAsync();
