@@ -85,6 +85,47 @@ public class AttackTests
     });
 
     [Fact]
+    public void A_list_never_offers_the_victim_and_is_not_fetched_twice_at_once() => Playthrough.Run(game =>
+    {
+        const string Friends = "api/game/friends";
+        const string Cards = "AttackFriendsPopup/Players";
+        game.EnterGameplay("Anna Lee");
+        game.SailTo(BoardCellType.Attack);
+        var victim = game.Host();
+
+        // The server puts the victim at the top of the list.
+        var others = game.Await(FriendsConfigRequest.Send())!.Where(friend => !friend.Equals(victim)).ToList();
+        PlayerMetaData[] listed = [.. others.Prepend(victim).Select(Identity)];
+        game.Server.Answer(Friends, Json.Encode(listed));
+        game.Tap("AttackFriendsButton");
+        game.WaitUntilTappable("AttackFriendsPopup/PlayerCard/Pick");
+        Assert.Equal(victim.FirstName, game.Text("AttackFriendsPopup/VictimCard/Name"));
+        Assert.Contains(others[0].FirstName, game.Texts(Cards));
+        Assert.DoesNotContain(victim.FirstName, game.Texts(Cards));
+
+        var requests = game.Server.CountRequests(Friends);
+        using (game.Server.Hold(Friends))
+        {
+            for (var opening = 0; opening < 2; opening++)
+            {
+                game.Tap("AttackFriendsPopup/Close");
+                game.WaitUntilGone("AttackFriendsPopup");
+                game.Tap("AttackFriendsButton");
+                game.WaitUntilTappable("AttackFriendsPopup/VictimCard/Pick");
+            }
+
+            Assert.Equal(requests + 1, game.Server.CountRequests(Friends));
+            Assert.Contains(others[0].FirstName, game.Texts(Cards));
+        }
+
+        game.FinishMove();
+        game.AssertAtHome();
+
+        static PlayerMetaData Identity(Player player) =>
+            new() { Id = player.Progress.Id, FirstName = player.FirstName, ExternalId = player.Progress.ExternalId };
+    });
+
+    [Fact]
     public void A_guest_has_no_friends_list_and_only_the_first_tap_attacks() => Playthrough.Run(game =>
     {
         game.EnterGameplay();

@@ -36,6 +36,7 @@ public class LiveEventsTests
         {
             game.WaitForText(string.Format("toast_attack".Localize(), "Anna"), "Toast");
             game.WaitForText("1", "StarsCounter", seconds: 1);
+            game.WaitFor("House0/Level1/Damaged", seconds: 1);
             game.Wait(1.5f);
             game.Snapshot("live-attacked");
             Assert.True(Me.Progress.CurrentLayer!.Entities[0].IsBroken);

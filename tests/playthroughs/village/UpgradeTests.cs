@@ -95,6 +95,29 @@ public sealed class UpgradeTests
         Assert.True(game.IsShown("House0/Level0/Normal"));
     });
 
+    [Fact]
+    public void A_house_broken_at_its_top_level_offers_a_repair_at_its_last_price() => Playthrough.Run(game =>
+    {
+        EnterVillage(game);
+        var house = Me.Progress.CurrentLayer!.Entities[0];
+        var broken = new ProgressEntityStateData { Index = 0, Level = house.MaxLevel, IsBroken = true };
+        game.Await(Me.Progress.UpdateAsync(progressEntities: [broken]));
+
+        game.Tap("BuildButton");
+        game.WaitUntilTappable("Card0/Fix");
+        Assert.True(game.IsShown("Card0/Complete"));
+        Assert.False(game.IsShown("Card0/Price"));
+        Assert.False(game.IsShown("Card0/Upgrade"));
+
+        game.Server.Answer(Route, """{"status": "max level"}""");
+        game.Tap("Card0/Fix");
+        game.WaitForText("upgrade_error_msg_max_lvl".Localize());
+        game.Tap("MessagePopup/Confirm");
+        game.Tap("UpgradePopup/Close");
+        var entry = $"upgrade_village level=0 house=0 star={house.MaxLevel} sum={house.Config.Prices[^1]}";
+        Assert.Contains(entry, game.AnalyticsEvents());
+    });
+
     [Theory]
     [InlineData(Fault.Timeout, "connection_lost_message", 1)]
     [InlineData(Fault.Error, "upgrade_error_msg", 0)]
