@@ -7,7 +7,7 @@ namespace Gildmoor.Tests;
 public sealed class AuthManagerTests : NetworkTest
 {
     private readonly ISocialNetwork _realSocial = Phone.Social;
-    private readonly Network _social = new();
+    private readonly SocialNetwork _social = new() { IsInitialized = true };
     private readonly List<string> _logins = [];
     private readonly List<bool> _statuses = [];
     private bool _serverAccepts = true;
@@ -93,26 +93,5 @@ public sealed class AuthManagerTests : NetworkTest
     {
         _logins.Add(provider.Type.ToString().ToLowerInvariant());
         return Task.FromResult(_serverAccepts);
-    }
-
-    private sealed class Network : ISocialNetwork
-    {
-        public bool WillLogIn { get; set; }
-        public bool IsInitialized => true;
-        public SocialLogin? Login { get; set; }
-
-        public void Init(Action onComplete, Action<bool> onGameShown) => onComplete();
-
-        public void ActivateApp() { }
-
-        public Task LogInAsync(IReadOnlyList<string> readPermissions)
-        {
-            Login = WillLogIn ? new SocialLogin("7", "social") : null;
-            return Task.CompletedTask;
-        }
-
-        public void LogOut() => Login = null;
-
-        public Task<byte[]?> GetPictureAsync(string query) => Task.FromResult<byte[]?>(null);
     }
 }
