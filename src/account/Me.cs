@@ -34,6 +34,8 @@ public sealed class Me : Component
         return Player.InitAsync();
     }
 
+    protected override void OnDestroy() => Player.OnIdChanged -= Advertisement.SetUserId;
+
     private void Reset()
     {
         PlayerPrefsManager.ResetBet();

@@ -7,6 +7,8 @@ public class StartUpFailureTests
     [Theory]
     [InlineData("check_version", """{"message": "Bad gateway"}""")]
     [InlineData("auth/login", """{"status": "error"}""")]
+    [InlineData("auth/login", """{"status": "maybe later", "result": {"auth_token": "t"}}""")]
+    [InlineData("check_version", """{"success": "yes"}""")]
     [InlineData("online_progress", "{}")]
     [InlineData("village_config", "{}")]
     [InlineData("board_config", "{}")]
@@ -14,6 +16,22 @@ public class StartUpFailureTests
     [InlineData("get_bundle_url?key=mpo", """{"status": "bundle not found"}""")]
     public void Nonsense_from_the_server_brings_an_error_that_leads_into_the_game(string route, string answer) =>
         Playthrough.Run(game => Recover(game, game.Server.Answer(route, answer, int.MaxValue)));
+
+    // Whatever goes wrong with the version check, there is nothing to do but try again.
+    [Theory]
+    [InlineData("check_version", Fault.Timeout, "connection_lost_title")]
+    [InlineData("check_version", Fault.Empty, "connection_lost_title")]
+    [InlineData("check_version", Fault.Rubbish, "connection_lost_title")]
+    [InlineData("auth/login", Fault.Timeout, "connection_lost_title")]
+    [InlineData("auth/login", Fault.Empty, "default_error_title")]
+    [InlineData("online_progress", Fault.Timeout, "connection_lost_title")]
+    [InlineData("online_progress", Fault.Rubbish, "default_error_title")]
+    public void So_does_a_start_up_request_that_gets_no_usable_answer(string route, Fault fault, string title) =>
+        Playthrough.Run(game =>
+        {
+            game.AllowErrors("TimeoutException");
+            Recover(game, game.Server.FailAlways(route, fault), title);
+        });
 
     [Fact]
     public void So_does_a_download_that_never_answers() =>
@@ -34,12 +52,17 @@ public class StartUpFailureTests
         game.CloseStartPopups();
     });
 
-    private static void Recover(RunningGame game, IDisposable fault)
+    private static void Recover(RunningGame game, IDisposable fault, string? title = null)
     {
         game.AllowErrors("Error response", "Error occured during auth", "Asset bundle error");
         using (fault)
         {
             PlayAsGuestUntil(game, () => game.IsShown("MessagePopup/Confirm"));
+        }
+
+        if (title is not null)
+        {
+            Assert.Equal(title.Localize(), game.Text("MessagePopup/Title"));
         }
 
         game.Tap("MessagePopup/Confirm");

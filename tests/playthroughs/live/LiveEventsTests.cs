@@ -61,6 +61,23 @@ public class LiveEventsTests
         });
     }
 
+    [Fact]
+    public void The_channel_comes_back_with_the_server_and_brings_its_news() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var channel = game.Get<WsController>();
+        game.WaitUntil(() => channel.IsOpen);
+
+        game.Server.Stop();
+        game.WaitUntil(() => game.LogLines.Count(line => line.Contains("[WebSocket]: Error.")) >= 2);
+        Assert.False(channel.IsOpen);
+        game.Server.Start();
+
+        game.WaitUntil(() => channel.IsOpen);
+        game.Server.SendRaider(Me.Progress.Id!, RaidKind.Steal);
+        game.WaitForText("toast_steal".Localize().Split("{0}")[^1], "Toast");
+    });
+
     [TourStop]
     public void Toasts_take_turns_and_a_tap_sends_one_away() => Playthrough.Run(game =>
     {
