@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Gildmoor.Playthroughs;
 
 public sealed class TutorialTests : IDisposable
@@ -203,6 +205,26 @@ public sealed class TutorialTests : IDisposable
         game.CloseStartPopups();
         game.Tap("ThrowButton");
         game.FinishMove();
+        Assert.Empty(game.InputBlocks);
+    });
+
+    [Fact]
+    public void A_server_that_names_an_unknown_step_from_the_start_leaves_the_game_playable() => _world.NewDevice().Play(game =>
+    {
+        game.AllowErrors("The tutorial has no step");
+        using var renamed = game.Server.Rewrite(
+            "/quorvin/", body => Regex.Replace(body, "(\"current_state\":\\{\"name\":)\"[a-z]+\"", "$1\"juggle\""), int.MaxValue);
+        game.LeaveMenu();
+        game.WaitForLog("The tutorial has no step \"juggle\"");
+        game.CloseStartPopups();
+        Assert.True(game.Get<TutorialController>().HasData);
+        Assert.Null(game.Get<TutorialController>().CurrentTutorial);
+        game.Tap("ThrowButton");
+        game.FinishMove();
+        game.Swipe(-Vector2.UnitY);
+        game.Tap("BuildButton");
+        game.Tap("UpgradePopup/Close");
+        game.WaitUntilGone("UpgradePopup");
         Assert.Empty(game.InputBlocks);
     });
 
