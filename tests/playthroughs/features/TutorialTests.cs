@@ -34,10 +34,16 @@ public sealed class TutorialTests : IDisposable
         var (coins, spins) = (Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue);
         Assert.Equal("+10 <sprite name=Dice/>   +25K <sprite name=Coin/>", game.Text("TutorialCompletionPopup/Reward"));
         AssertCounters(game, coins - 25_000, spins - 10);
+        var scene = game.Get<GameplaySceneController>();
+        Assert.Equal([nameof(TutorialCompletionPopup)], ShownPopups(game));
+        Assert.False(scene.HasShownStartPopups);
 
         game.Tap("TutorialCompletionPopup/Collect");
         game.Wait(4);
         AssertCounters(game, coins, spins);
+
+        // The start popups come only now, one after the other.
+        Assert.Single(ShownPopups(game), popup => popup != nameof(TutorialCompletionPopup));
         game.CloseStartPopups();
         game.Snapshot("tutorial-over");
         Assert.Equal("0/10", game.Text("ChallengeButton/Progress"));
@@ -249,6 +255,9 @@ public sealed class TutorialTests : IDisposable
         Assert.False(game.Get<TutorialController>().HasData);
         Assert.Equal(Me.Progress.Coins!.BaseValue, Me.Progress.Coins.Value);
     }
+
+    private static IEnumerable<string> ShownPopups(Pilot game) =>
+        game.All<Popup>().Where(popup => popup.IsShown).Select(popup => popup.GetType().Name);
 
     private static void AssertCounters(Pilot game, long coins, int spins)
     {
