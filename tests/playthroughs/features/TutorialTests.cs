@@ -58,6 +58,26 @@ public sealed class TutorialTests : IDisposable
     });
 
     [Fact]
+    public void A_reward_of_coins_alone_is_held_back_under_the_popup_s_own_words() => _world.NewDevice().Play(game =>
+    {
+        const string CoinsAlone = "\"tutorial_reward\":{\"coins\":25000}";
+        using var coinsOnly = game.Server.Rewrite(
+            "/quorvin/", body => Regex.Replace(body, "\"tutorial_reward\":\\{[^}]*}", CoinsAlone), int.MaxValue);
+        game.LeaveMenu();
+        game.PlayTutorial();
+        game.WaitUntilTappable("TutorialCompletionPopup/Collect");
+        game.Wait(1);
+        var (coins, spins) = (Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue);
+        Assert.Equal("tutorial_reward_popup_gift".Localize(), game.Text("TutorialCompletionPopup/Reward"));
+        AssertCounters(game, coins - 25_000, spins);
+
+        game.Tap("TutorialCompletionPopup/Collect");
+        game.Wait(4);
+        AssertCounters(game, coins, spins);
+        game.CloseStartPopups();
+    });
+
+    [Fact]
     public void The_last_haul_reaches_the_counter_with_its_flight_and_without_the_reward() => _world.NewDevice().Play(game =>
     {
         game.LeaveMenu();
