@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Http;
 
 namespace Gildmoor.Playthroughs;
@@ -17,6 +18,24 @@ internal sealed class Interference(string route, int times, Func<Interference, H
     {
         http.Response.StatusCode = status;
         return http.Response.WriteAsync(body);
+    }
+
+    public static async Task RewriteAsync(HttpContext http, RequestDelegate server, Func<string, string> change)
+    {
+        if (http.WebSockets.IsWebSocketRequest)
+        {
+            await server(http);
+            return;
+        }
+
+        var wire = http.Response.Body;
+        using var answer = new MemoryStream();
+        http.Response.Body = answer;
+        await server(http);
+        http.Response.Body = wire;
+        var body = Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(answer.ToArray())));
+        http.Response.ContentLength = body.Length;
+        await http.Response.Body.WriteAsync(body);
     }
 
     public bool TryClaim(string address) =>

@@ -95,6 +95,10 @@ public sealed class TestServer : IDisposable
     public IDisposable Answer(string route, string body, int times = 1) =>
         Add(new Interference(route, times, (_, http, _) => Interference.AnswerAsync(http, StatusCodes.Status200OK, body)));
 
+    /// <summary>Lets the server answer the next request to a route, or several, and changes the body on the way back.</summary>
+    public IDisposable Rewrite(string route, Func<string, string> change, int times = 1) =>
+        Add(new Interference(route, times, (_, http, server) => Interference.RewriteAsync(http, server, change)));
+
     /// <summary>Keeps requests to a route waiting, with the game's clock running, until the result is disposed.</summary>
     public IDisposable Hold(string route) =>
         Add(new Interference(route, int.MaxValue, (self, http, server) => self.HoldAsync(http, server)));

@@ -37,6 +37,18 @@ public class ConsoleTests
     });
 
     [Fact]
+    public void The_access_code_is_read_from_the_settings() => Playthrough.Run(game =>
+    {
+        game.Config = game.Config with { ConsoleAccessCode = "3213213213" };
+        game.EnterGameplay();
+        game.ChooseInSideMenu("SettingsEntry");
+        Press(game, Code);
+        Assert.False(DebugConsole.IsEnabled);
+        Press(game, "3123123123");
+        Assert.True(DebugConsole.IsEnabled);
+    });
+
+    [Fact]
     public void Every_command_does_its_job() => Playthrough.Run(game =>
     {
         game.EnterGameplay();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Gildmoor.Playthroughs;
 
 public sealed class TutorialTests : IDisposable
@@ -32,10 +34,16 @@ public sealed class TutorialTests : IDisposable
         var (coins, spins) = (Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue);
         Assert.Equal("+10 <sprite name=Dice/>   +25K <sprite name=Coin/>", game.Text("TutorialCompletionPopup/Reward"));
         AssertCounters(game, coins - 25_000, spins - 10);
+        var scene = game.Get<GameplaySceneController>();
+        Assert.Equal([nameof(TutorialCompletionPopup)], ShownPopups(game));
+        Assert.False(scene.HasShownStartPopups);
 
         game.Tap("TutorialCompletionPopup/Collect");
         game.Wait(4);
         AssertCounters(game, coins, spins);
+
+        // The start popups come only now, one after the other.
+        Assert.Single(ShownPopups(game), popup => popup != nameof(TutorialCompletionPopup));
         game.CloseStartPopups();
         game.Snapshot("tutorial-over");
         Assert.Equal("0/10", game.Text("ChallengeButton/Progress"));
@@ -49,6 +57,26 @@ public sealed class TutorialTests : IDisposable
         game.Tap("BuildButton");
         game.Tap("UpgradePopup/Close");
         game.WaitUntilGone("UpgradePopup");
+    });
+
+    [Fact]
+    public void A_reward_of_coins_alone_is_held_back_under_the_popup_s_own_words() => _world.NewDevice().Play(game =>
+    {
+        const string CoinsAlone = "\"tutorial_reward\":{\"coins\":25000}";
+        using var coinsOnly = game.Server.Rewrite(
+            "/quorvin/", body => Regex.Replace(body, "\"tutorial_reward\":\\{[^}]*}", CoinsAlone), int.MaxValue);
+        game.LeaveMenu();
+        game.PlayTutorial();
+        game.WaitUntilTappable("TutorialCompletionPopup/Collect");
+        game.Wait(1);
+        var (coins, spins) = (Me.Progress.Coins!.BaseValue, Me.Progress.Spins!.BaseValue);
+        Assert.Equal("tutorial_reward_popup_gift".Localize(), game.Text("TutorialCompletionPopup/Reward"));
+        AssertCounters(game, coins - 25_000, spins);
+
+        game.Tap("TutorialCompletionPopup/Collect");
+        game.Wait(4);
+        AssertCounters(game, coins, spins);
+        game.CloseStartPopups();
     });
 
     [Fact]
@@ -208,6 +236,26 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(game.InputBlocks);
     });
 
+    [Fact]
+    public void A_server_that_names_an_unknown_step_from_the_start_leaves_the_game_playable() => _world.NewDevice().Play(game =>
+    {
+        game.AllowErrors("The tutorial has no step");
+        using var renamed = game.Server.Rewrite(
+            "/quorvin/", body => Regex.Replace(body, "(\"current_state\":\\{\"name\":)\"[a-z]+\"", "$1\"juggle\""), int.MaxValue);
+        game.LeaveMenu();
+        game.WaitForLog("The tutorial has no step \"juggle\"");
+        game.CloseStartPopups();
+        Assert.True(game.Get<TutorialController>().HasData);
+        Assert.Null(game.Get<TutorialController>().CurrentTutorial);
+        game.Tap("ThrowButton");
+        game.FinishMove();
+        game.Swipe(-Vector2.UnitY);
+        game.Tap("BuildButton");
+        game.Tap("UpgradePopup/Close");
+        game.WaitUntilGone("UpgradePopup");
+        Assert.Empty(game.InputBlocks);
+    });
+
     private static void Follow(Pilot game, int gestures)
     {
         for (var i = 0; i < gestures; i++)
@@ -229,6 +277,9 @@ public sealed class TutorialTests : IDisposable
         Assert.False(game.Get<TutorialController>().HasData);
         Assert.Equal(Me.Progress.Coins!.BaseValue, Me.Progress.Coins.Value);
     }
+
+    private static IEnumerable<string> ShownPopups(Pilot game) =>
+        game.All<Popup>().Where(popup => popup.IsShown).Select(popup => popup.GetType().Name);
 
     private static void AssertCounters(Pilot game, long coins, int spins)
     {

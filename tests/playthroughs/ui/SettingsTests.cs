@@ -90,6 +90,30 @@ public class SettingsTests
         game.Tap("SettingsPopup/Close");
     });
 
+    [Fact]
+    public void A_guest_signs_in_and_out_from_the_settings() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var id = Me.Progress.Id;
+        game.ChooseInSideMenu("SettingsEntry");
+        game.Get<IGameConfig>().Get(out List<GiftConfig>? gifts);
+        Assert.Equal($"+{gifts!.Single(gift => gift.Type == GiftType.SignInFB).Reward.Spins}", game.Text("SettingsPopup/Reward"));
+        Assert.False(game.IsShown("SettingsPopup/SignOut"));
+        game.Tap("SettingsPopup/SignIn");
+        game.SignInAs("Anna Lee");
+        game.WaitUntil(() => game.Get<ScenesTransitionController>().IsLoadingScene);
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.CloseStartPopups();
+        Assert.Equal((id, AuthType.Facebook), (Me.Progress.Id, Me.Instance.AuthManager.CurrentAuthType));
+
+        game.ChooseInSideMenu("SettingsEntry");
+        Assert.False(game.IsShown("SettingsPopup/SignIn"));
+        game.Tap("SettingsPopup/SignOut");
+        game.WaitForScene(SceneIndex.Menu);
+        game.WaitUntilTappable("Onboarding/Guest");
+        Assert.False(Me.Instance.AuthManager.IsAuthenticated);
+    });
+
     [TourStop]
     public void A_guest_signs_in_and_out_from_the_side_menu() => Playthrough.Run(game =>
     {
