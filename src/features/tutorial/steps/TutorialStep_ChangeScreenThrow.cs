@@ -5,19 +5,13 @@ public sealed class TutorialStep_ChangeScreenThrow(
     SignalBus signals,
     TutorialStepSettings settings,
     TutorialHandSettings hand,
-    ClickDelegator clickDelegator) : TutorialStep(signals, settings)
+    ClickDelegator clickDelegator) : ThrowTutorialStep(signals, settings, hand, clickDelegator)
 {
     public override bool IsPartOfRaid => true;
 
     protected override void Construct()
     {
-        clickDelegator.Interactable = true;
-        hand.Show();
-        On<PlayerMoveSucceededSignal>(() =>
-        {
-            clickDelegator.Interactable = false;
-            hand.Hide();
-        });
+        OfferThrow();
         On<GameScreenShownSignal>(shown =>
         {
             // The board is also shown anew whenever the player comes back to the game's window.

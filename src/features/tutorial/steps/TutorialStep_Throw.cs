@@ -5,17 +5,11 @@ public sealed class TutorialStep_Throw(
     SignalBus signals,
     TutorialStepSettings settings,
     TutorialHandSettings hand,
-    ClickDelegator clickDelegator) : TutorialStep(signals, settings)
+    ClickDelegator clickDelegator) : ThrowTutorialStep(signals, settings, hand, clickDelegator)
 {
     protected override void Construct()
     {
-        clickDelegator.Interactable = true;
-        hand.Show();
-        On<PlayerMoveSucceededSignal>(() =>
-        {
-            clickDelegator.Interactable = false;
-            hand.Hide();
-        });
+        OfferThrow();
         On<PlayerMoveEndedSignal>(Complete);
     }
 }
