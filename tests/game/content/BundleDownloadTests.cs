@@ -63,6 +63,25 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_failure_that_comes_back_at_once_is_tried_again_on_the_next_frame() => Run(async () =>
+    {
+        var (attempts, stalls, start) = (0, 0, Stage.Current.Frame);
+        var bundle = new Bundle("steady", new MemoryStream(Zip));
+        var retry = AssetBundlesDownloader.Retry(onError =>
+        {
+            onError();
+            return Task.FromResult(++attempts < 600 ? null : bundle);
+        }, () => stalls++);
+        Assert.Equal(1, attempts);
+
+        Assert.Same(bundle, await retry);
+
+        // 600 frames of 1/60 s: ten seconds, in which the player hears of it twice.
+        Assert.InRange(Stage.Current.Frame - start, attempts - 1, attempts + 1);
+        Assert.Equal(2, stalls);
+    });
+
     [Theory]
     [InlineData("/files/..")]
     [InlineData("/files/")]

@@ -26,6 +26,32 @@ public class ToolkitTests
     });
 
     [Fact]
+    public void A_popup_pops_in_with_its_sound_and_fades_out_before_its_callback() => Playthrough.Run(game =>
+    {
+        game.WaitUntilTappable("ConsentPopup/Accept");
+        var (popup, hidden) = (game.Get<PlayAsGuestPopup>(), 0);
+        var body = popup.Node.Child("Root/Body");
+        var sounds = game.Sounds.Count(sound => sound == "event:/UI/PopupMain");
+
+        // The first frame drawn is already the first pose.
+        popup.Show(() => hidden++);
+        Assert.Equal((0.7f, 0f), (body.Scale.X, body.Opacity));
+        Assert.Equal(sounds + 1, game.Sounds.Count(sound => sound == "event:/UI/PopupMain"));
+        game.Wait(0.1f);
+        Assert.InRange(body.Scale.X, 0.8f, 1.2f);
+        Assert.NotEqual(1, body.Scale.X);
+        game.Wait(0.3f);
+        Assert.Equal((1f, 1f), (body.Scale.X, body.Opacity));
+
+        game.Tap("PlayAsGuestPopup/Close");
+        game.Wait(0.05f);
+        Assert.InRange(body.Opacity, 0.05f, 0.95f);
+        Assert.Equal((false, 0), (popup.IsShown, hidden));
+        game.WaitUntilGone("PlayAsGuestPopup/Close");
+        Assert.Equal(1, hidden);
+    });
+
+    [Fact]
     public void A_block_stops_the_popups_before_it_but_not_those_shown_during_it() => Playthrough.Run(game =>
     {
         game.WaitUntilTappable("ConsentPopup/Accept");
