@@ -57,8 +57,15 @@ public class MoveTests
         game.Tap("BetButton");
         var bet = game.Get<BetController>().Bet;
         Assert.True(bet > 1);
-        var amounts = board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => cell.Reward * bet);
+        var amounts = board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => (long)cell.Reward * bet);
         Assert.Equal(amounts.Select(amount => amount.ToShortMoneyString()).Order(), game.Texts("Cells").Order());
+
+        // No bet that the server can set makes this much, but the product must not wrap past 32 bits.
+        const int hugeBet = 1_000_000;
+        game.Get<SignalBus>().Fire(new BetChangedSignal(hugeBet));
+        var hugeAmounts = board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => (long)cell.Reward * hugeBet);
+        Assert.Equal(hugeAmounts.Select(amount => amount.ToShortMoneyString()).Order(), game.Texts("Cells").Order());
+        game.Get<SignalBus>().Fire(new BetChangedSignal(bet));
 
         game.Get<SignalBus>().Fire(new TogglePickableSignal(BoardCellType.Steal, false));
         game.Await(board.BuildBoardAsync());
