@@ -30,6 +30,10 @@ public class MoveTests
         var cell = AssertFigureIsOnTheServersCell(game);
         Assert.Equal(BoardCellType.Coins, cell.Type);
         Assert.Equal((coins + cell.Reward, spins - 1), (Me.Progress.Coins.Value, Me.Progress.Spins.Value));
+
+        // Each part of the move is heard: the throw, the dice knocking together, their total, the steps and the coins.
+        string[] heard = ["Board/DiceThrow", "Board/DiceHit", "Board/DiceScore", "Board/Step", "Coins"];
+        Assert.All(heard, sound => Assert.Contains(game.Sounds, played => played.EndsWith(sound, StringComparison.Ordinal)));
     });
 
     [Fact]
