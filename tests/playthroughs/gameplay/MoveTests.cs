@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gildmoor.Playthroughs;
 
 public class MoveTests
@@ -14,10 +16,14 @@ public class MoveTests
         var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
         var figure = game.Get<BoardFigure>().Node;
         var start = figure.Position;
+        var board = game.Get<BoardController>();
+        var startIndex = board.Cells.ToList().IndexOf(board.CurrentCell!);
 
         game.ThrowOnto(BoardCellType.Coins);
         game.Wait(0.7f);
         game.Snapshot("board-throw");
+        game.WaitFor("Dice/Total");
+        var total = int.Parse(game.Text("Dice/Total"), CultureInfo.InvariantCulture);
         game.WaitUntil(() => Vector2.Distance(figure.Position, start) > 170);
         game.Snapshot("board-walk");
         game.WaitForLog("Processing Loot");
@@ -29,6 +35,7 @@ public class MoveTests
 
         var cell = AssertFigureIsOnTheServersCell(game);
         Assert.Equal(BoardCellType.Coins, cell.Type);
+        Assert.Equal((Me.Progress.CurrentCell - startIndex + board.Cells.Count) % board.Cells.Count, total);
         Assert.Equal((coins + cell.Reward, spins - 1), (Me.Progress.Coins.Value, Me.Progress.Spins.Value));
 
         // Each part of the move is heard: the throw, the dice knocking together, their total, the steps and the coins.
