@@ -30,6 +30,25 @@ public class AutoMoveTests
     });
 
     [Fact]
+    public void The_ring_fills_under_the_finger_and_a_press_let_go_before_it_is_full_throws_once() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var moves = game.Get<PlayerMoveController>();
+        var ring = game.Get<PlayerMoveButton>().Node.GetAll<Image>().Single(image => image.Node.Name == "Ring");
+        game.RigNextThrow(BoardCellType.Coins);
+        game.Hold("ThrowButton", 0.5f, whileHeld: () =>
+        {
+            Assert.InRange(ring.FillAmount, 0.3f, 0.7f);
+            Assert.False(moves.IsMoving || moves.AutoMove);
+        });
+
+        game.FinishMove();
+        Assert.False(moves.AutoMove);
+        Assert.Equal(1, game.Server.CountRequests(ThrowRoute));
+        Assert.Equal(0, ring.FillAmount);
+    });
+
+    [Fact]
     public void The_stop_controls_give_way_to_a_popup() => Playthrough.Run(game =>
     {
         game.EnterGameplay();

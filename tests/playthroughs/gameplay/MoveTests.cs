@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gildmoor.Playthroughs;
 
 public class MoveTests
@@ -14,10 +16,14 @@ public class MoveTests
         var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
         var figure = game.Get<BoardFigure>().Node;
         var start = figure.Position;
+        var board = game.Get<BoardController>();
+        var startIndex = board.Cells.ToList().IndexOf(board.CurrentCell!);
 
         game.ThrowOnto(BoardCellType.Coins);
         game.Wait(0.7f);
         game.Snapshot("board-throw");
+        game.WaitFor("Dice/Total");
+        var total = int.Parse(game.Text("Dice/Total"), CultureInfo.InvariantCulture);
         game.WaitUntil(() => Vector2.Distance(figure.Position, start) > 170);
         game.Snapshot("board-walk");
         game.WaitForLog("Processing Loot");
@@ -29,7 +35,12 @@ public class MoveTests
 
         var cell = AssertFigureIsOnTheServersCell(game);
         Assert.Equal(BoardCellType.Coins, cell.Type);
+        Assert.Equal((Me.Progress.CurrentCell - startIndex + board.Cells.Count) % board.Cells.Count, total);
         Assert.Equal((coins + cell.Reward, spins - 1), (Me.Progress.Coins.Value, Me.Progress.Spins.Value));
+
+        // Each part of the move is heard: the throw, the dice knocking together, their total, the steps and the coins.
+        string[] heard = ["Board/DiceThrow", "Board/DiceHit", "Board/DiceScore", "Board/Step", "Coins"];
+        Assert.All(heard, sound => Assert.Contains(game.Sounds, played => played.EndsWith(sound, StringComparison.Ordinal)));
     });
 
     [Fact]
@@ -57,8 +68,15 @@ public class MoveTests
         game.Tap("BetButton");
         var bet = game.Get<BetController>().Bet;
         Assert.True(bet > 1);
-        var amounts = board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => cell.Reward * bet);
+        var amounts = board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => (long)cell.Reward * bet);
         Assert.Equal(amounts.Select(amount => amount.ToShortMoneyString()).Order(), game.Texts("Cells").Order());
+
+        // No bet that the server can set makes this much, but the product must not wrap past 32 bits.
+        const int hugeBet = 1_000_000;
+        game.Get<SignalBus>().Fire(new BetChangedSignal(hugeBet));
+        var hugeAmounts = board.Cells.Where(cell => cell.Type == BoardCellType.Coins).Select(cell => (long)cell.Reward * hugeBet);
+        Assert.Equal(hugeAmounts.Select(amount => amount.ToShortMoneyString()).Order(), game.Texts("Cells").Order());
+        game.Get<SignalBus>().Fire(new BetChangedSignal(bet));
 
         game.Get<SignalBus>().Fire(new TogglePickableSignal(BoardCellType.Steal, false));
         game.Await(board.BuildBoardAsync());

@@ -30,11 +30,13 @@ public abstract partial class Pilot
         Touch(TouchPhase.Ended, point);
     }
 
-    public void Hold(string target, float seconds)
+    /// <param name="whileHeld">Looks at the game just before the finger lifts.</param>
+    public void Hold(string target, float seconds, Action? whileHeld = null)
     {
         var point = Aim(WaitUntilTappable(target));
         Touch(TouchPhase.Began, point);
         Wait(seconds);
+        whileHeld?.Invoke();
         Touch(TouchPhase.Ended, point);
     }
 

@@ -23,6 +23,36 @@ public class HudTests
         }
     });
 
+    [Fact]
+    public void After_a_run_of_auto_moves_the_counters_equal_the_servers_balances_and_input_is_free() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Tap("BetButton");
+        BoardCellType[] cells =
+            [BoardCellType.Coins, BoardCellType.Shields, BoardCellType.Spins, BoardCellType.Shields, BoardCellType.CC];
+        var started = 0;
+        using var steering = game.Get<SignalBus>().Subscribe<PlayerMoveStartedSignal>(() =>
+        {
+            if (++started < cells.Length)
+            {
+                CheatRequest.Send(Moves.CheatFor(cells[started])).Forget();
+            }
+        });
+
+        game.RigNextThrow(cells[0]);
+        game.StartAutoMove();
+        game.DismissPopupsUntil(() => started == cells.Length, "the last move of the run");
+        game.DismissPopupsUntil(() => game.CanTap(nameof(StopAutoMoveButton)), "the stop button");
+        game.Tap(nameof(StopAutoMoveButton));
+        game.FinishMove();
+        game.Wait(1.5f);
+
+        var server = game.Await(RemoteProgressRequest.Send(null, null))!;
+        Assert.Equal((server.Coins!.Value, server.Spins!.Value), game.Counters());
+        Assert.Equal(server.Shields, game.FindAll("Shields/Shield").Count);
+        Assert.Empty(game.InputBlocks);
+    });
+
     [Theory]
     [InlineData(BoardCellType.CC)]
     [InlineData(BoardCellType.Coins)]

@@ -57,6 +57,23 @@ public class LootTests
     });
 
     [Fact]
+    public void A_shield_that_lands_before_the_next_is_thrown_does_not_push_the_next_one_along() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        List<int> shown = [];
+        using var listening = game.Get<SignalBus>().Subscribe<ShieldsChangedSignal>(signal => shown.Add(signal.Value));
+        game.Cheat("shields");
+        game.Await(PlayerMoveRequest.SendAsync(3));
+
+        // Thrown from its own slot, the first shield lands at once.
+        var firstSlot = game.Get<CommonUI>().GetShieldPosition(0);
+        game.Await(game.Get<LootController>().LootShields(firstSlot, spinsLost: 3, spinsEarned: 0));
+        game.Wait(1.5f);
+        Assert.Equal([1, 2, 3], shown.Distinct());
+        Assert.Equal(3, game.FindAll("Shields/Shield").Count);
+    });
+
+    [Fact]
     public void A_step_releases_input_when_the_server_cannot_be_reached() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
@@ -83,6 +100,23 @@ public class LootTests
         }
 
         Assert.Single(game.All<AttractableParticleSystem>());
+    });
+
+    [Fact]
+    public void Two_flights_of_one_look_started_in_the_same_frame_both_play_and_land_once() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var settings = ParticleSystemSettings.GetByType(ParticleSystemSettingsType.Coin)!;
+        var coins = game.Get<FlightTargets>().Coins;
+        var signals = game.Get<SignalBus>();
+        int[] landings = [0, 0];
+        signals.Fire(new PlayParticleSystemSignal(null, coins, settings, () => landings[0]++));
+        signals.Fire(new PlayParticleSystemSignal(null, coins, settings, () => landings[1]++));
+        Assert.Equal(2, game.All<AttractableParticleSystem>().Count(system => system.IsPlaying));
+
+        game.Wait(2);
+        Assert.Equal([1, 1], landings);
+        Assert.DoesNotContain(game.All<AttractableParticleSystem>(), system => system.IsPlaying);
     });
 
     [Fact]

@@ -13,6 +13,10 @@ public class ScreenStackTests
             (-Vector2.UnitY, GameScreenType.Progress),
             (-Vector2.UnitY, GameScreenType.Progress),
             (Vector2.UnitY, GameScreenType.Action),
+
+            // A drag as wide as it is tall counts as upright.
+            (Vector2.Normalize(new Vector2(1, -1)), GameScreenType.Progress),
+            (Vector2.Normalize(new Vector2(-1, 1)), GameScreenType.Action),
         ];
         foreach (var (swipe, page) in steps)
         {
