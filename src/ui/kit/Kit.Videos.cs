@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-// Buttons that play a rewarded video. While they rest they are shaded, and count down on the shade.
+// Buttons that play a rewarded video. While they rest they are shaded, and count down on the shade; a slab beside a clock.
 public static partial class Kit
 {
     /// <summary>A violet slab of 400 by 140 with the video icon before a localized text.</summary>
@@ -10,6 +10,8 @@ public static partial class Kit
     {
         var button = VideoButton(placement, Image("Kit/ButtonViolet").Fill(), out var resting);
         TextButton(name, Tint.Violet, key, "Video", button);
+        resting.Child("Cooldown").At(38, FaceRise);
+        resting.With(Icon("Clock", 76).At(-42, FaceRise));
         return button.With(resting);
     }
 
