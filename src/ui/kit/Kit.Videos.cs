@@ -25,8 +25,12 @@ public static partial class Kit
     /// <summary>A medallion that shows its prize, with the video icon on its shoulder.</summary>
     public static RewardedVideoButton VideoMedallion(string name, string placement, Image prize, string key)
     {
-        var button = VideoButton(placement, Image("Kit/Medallion").At(0, 10), out var resting);
+        var shade = Image("Kit/Medallion").At(0, 10);
+        var button = VideoButton(placement, shade, out var resting);
         Medallion(name, prize, out var caption, button);
+
+        // The prize shows through, so that it is clear what is resting.
+        shade.Color = shade.Color.WithAlpha(0.5f);
         caption.Text = key.Localize();
 
         button.With(resting, Icon("Video", 66).At(44, 60).Rotated(-10));
