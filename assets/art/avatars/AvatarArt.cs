@@ -58,9 +58,15 @@ internal sealed class AvatarArt : IAssetSource
     {
         content.Loose.Add(Portraits.Select((portrait, i) => Portrait($"avatars/{i}", portrait.Backdrop, portrait.Sitter)));
 
-        var stranger = Circle(0, -9, 21).And(Outline("M-38 54Q-38 17 0 17T38 54Z")).Fill(Fade(White, Steel));
-        content.Resources.Add(Portrait("Sprites/Avatar_Placeholder", Hex("#7FA6E8"), stranger));
+        content.Resources.Add(Portrait("Sprites/Avatar_Placeholder", Hex("#7FA6E8"), Stranger));
     }
+
+    /// <summary>Whoever has no picture yet: a sailor without a face, in the kit's outline and light.</summary>
+    private static Drawing Stranger => Group(
+        Outline("M-38 56Q-38 20 0 20T38 56Z").Solid(Steel, line: 1),
+        Circle(0, -2, 21).Solid(Steel.Light(0.5), Ball, line: 1),
+        Outline("M-19-21Q-31-25-28-32Q0-45 28-32Q31-25 19-21Z").Solid(White, line: 1),
+        Rect(-20, -25, 40, 8, 3).Solid(Navy)).Inked(4).Shadowed(3, 4, 3, 0.3).At(0, 6);
 
     private static Picture Portrait(string name, Colour backdrop, Drawing sitter)
     {

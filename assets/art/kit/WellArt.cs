@@ -1,6 +1,9 @@
 namespace Gildmoor.Assets;
 
-/// <summary>What lies behind a list: a window on a beach. Its sky stretches to any height.</summary>
+/// <summary>
+/// What lies behind a list: a window on a beach. Its sky stretches to any height, and the loose clouds and gulls drift in
+/// whatever sky a tall well leaves open.
+/// </summary>
 internal sealed class WellArt : IAssetSource
 {
     private const double Width = 900;
@@ -14,6 +17,8 @@ internal sealed class WellArt : IAssetSource
     private static Drawing View => Group(
         Rect(0, 0, Width, Horizon + 2)
             .Fill(Gradient.Vertical((0, Sky.Shade(0.06)), (0.54, Sky), (0.6, Sky.Light(0.4)), (1, Cream))),
+        Effects.Rays(380, White.Alpha(0.3), 12).At(40, 20),
+        Circle(40, 20, 130).Fill(Glow(Cream.Light(0.5))),
         Clouds.Cumulus(230, seed: 5).At(130, 220).Faded(0.6),
         Clouds.Cumulus(280, seed: 8).At(760, 150).Faded(0.6),
         Vista.Noon.Horizon().At(0, Horizon),
@@ -41,5 +46,9 @@ internal sealed class WellArt : IAssetSource
             opening.Stroke(Blue.Shade(0.45), 4));
         content.Resources.Add(
             Picture.FromCorner("Kit/Well", Width, Height, well) with { Border = new(40, ViewHeight, 40, CloudsHeight) });
+        content.Resources.Add(Picture.Fitted("Kit/WellCloud", Clouds.Cumulus(250, seed: 11).Faded(0.85)));
+        content.Resources.Add(Picture.Fitted("Kit/WellCloudSmall", Clouds.Cumulus(170, seed: 2).Faded(0.7)));
+        content.Resources.Add(Picture.Fitted("Kit/WellGulls", Group(
+            Animals.Gull.At(0, 0, 1), Animals.Gull.At(54, -22, 0.75), Animals.Gull.At(-40, -30, 0.6))));
     }
 }

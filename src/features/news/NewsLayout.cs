@@ -9,7 +9,7 @@ public static class NewsLayout
     {
         var frame = Kit.Popup(nameof(NewsPopup), "news_title", 980, 1240, Ribbon.Blue, crest: Crest()).Holding(
             Kit.Text("news_subtitle", Theme.Body).Sized(820, 60).At(0, 455),
-            Kit.Image("Kit/Well").Sized(880, 950).At(0, -65).With(
+            Kit.Well().Sized(880, 950).At(0, -65).With(
                 Kit.WellNotice("NoNews", "Wave", "news_empty").Hidden().As(out var empty),
                 Kit.ScrollColumn("Cards").Fill(8).As(out var scroll)));
         return new NewsPopup(frame, Card, scroll, empty);

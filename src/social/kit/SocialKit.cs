@@ -58,7 +58,7 @@ public static class SocialKit
 
     /// <summary>A list in a sunken well, which fills its parent but for a margin below and above.</summary>
     public static Node Well<TItem>(string name, float bottom, float top, out RecyclingList<TItem> list) =>
-        new Node("Well", new Image("Kit/Well")).Fill(0, bottom, 0, top)
+        Kit.Well().Fill(0, bottom, 0, top).Node
             .With(Kit.ScrollList<TItem>(name, 10).Fill(2, 6, 2, 6).As(out list));
 
     public static string Stars(int count) => $"{RichText.Icon("Star")} {count.ToMoneyString()}";

@@ -7,6 +7,10 @@ public static partial class Kit
     private const float PopInSeconds = 0.28f;
     private const float PopOutSeconds = 0.16f;
 
+    // The well's clouds along its top and its beach along its foot keep their size; the sky between them stretches.
+    private const float WellCloudsHeight = 250;
+    private const float WellViewHeight = 420;
+
     // A crest needs the room above this, so a tall panel moves down.
     private const float HighestCrestedTop = 575;
 
@@ -58,6 +62,17 @@ public static partial class Kit
                 .Event(PopOutSeconds, nameof(Gildmoor.Popup.Animation_OnHidden))));
         return new PopupFrame(node, root, body, animator, close);
     }
+
+    /// <summary>The sunken window on a beach that lists stand in, with loose clouds and gulls in whatever sky it leaves open.</summary>
+    public static Image Well() => Image("Kit/Well").With(
+        new Node("Sky").Fill(40, WellViewHeight, 40, WellCloudsHeight).With(
+            Drifter("Kit/WellCloud", 250, 0.74f, 0.72f, new Oscillator { Period = 11, Move = new Vector2(30, 3) }),
+            Drifter("Kit/WellGulls", 130, 0.42f, 0.5f, new Oscillator { Period = 4.6f, Phase = 0.3f, Move = new Vector2(14, 8) }),
+            Drifter("Kit/WellCloudSmall", 170, 0.2f, 0.26f, new Oscillator { Period = 13, Phase = 0.6f, Move = new Vector2(-24, 0) }))
+        .Add(new OpenSky()));
+
+    private static Image Drifter(string sprite, float width, float x, float y, Oscillator idle) =>
+        Image(sprite).Sized(width, width * 0.44f).At(Anchors.Point(x, y), 0, 0).With(idle);
 
     /// <summary>What an empty list shows in a well: the puffin on its beach, saying why.</summary>
     /// <param name="remedy">A button that goes under the words.</param>

@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-// Buttons that play a rewarded video. While they rest they are shaded, and count down on the shade.
+// Buttons that play a rewarded video. While they rest they are shaded, and count down on the shade; a slab beside a clock.
 public static partial class Kit
 {
     /// <summary>A violet slab of 400 by 140 with the video icon before a localized text.</summary>
@@ -10,6 +10,8 @@ public static partial class Kit
     {
         var button = VideoButton(placement, Image("Kit/ButtonViolet").Fill(), out var resting);
         TextButton(name, Tint.Violet, key, "Video", button);
+        resting.Child("Cooldown").At(38, FaceRise);
+        resting.With(Icon("Clock", 76).At(-42, FaceRise));
         return button.With(resting);
     }
 
@@ -23,8 +25,12 @@ public static partial class Kit
     /// <summary>A medallion that shows its prize, with the video icon on its shoulder.</summary>
     public static RewardedVideoButton VideoMedallion(string name, string placement, Image prize, string key)
     {
-        var button = VideoButton(placement, Image("Kit/Medallion").At(0, 10), out var resting);
+        var shade = Image("Kit/Medallion").At(0, 10);
+        var button = VideoButton(placement, shade, out var resting);
         Medallion(name, prize, out var caption, button);
+
+        // The prize shows through, so that it is clear what is resting.
+        shade.Color = shade.Color.WithAlpha(0.5f);
         caption.Text = key.Localize();
 
         button.With(resting, Icon("Video", 66).At(44, 60).Rotated(-10));

@@ -35,7 +35,7 @@ public sealed class SettingsLayout
 
     public static SelectLanguagePopup BuildLanguagePopup() => new(
         Kit.Popup(nameof(SelectLanguagePopup), "settings_language", 940, 1040, Ribbon.Green, crest: Globe()).Holding(
-            Kit.Image("Kit/Well").Sized(830, 820).At(0, -35).With(Kit.ScrollColumn("Languages", 20).Fill(6).As(out var list))),
+            Kit.Well().Sized(830, 820).At(0, -35).With(Kit.ScrollColumn("Languages", 20).Fill(6).As(out var list))),
         LanguageChoice,
         list.Content);
 

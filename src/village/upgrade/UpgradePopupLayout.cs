@@ -18,7 +18,7 @@ public static class UpgradePopupLayout
         var frame = Kit.Popup(nameof(UpgradePopup), "upgrade_title", 1010, 1380, Ribbon.Green, crest: Crest())
             .Holding(
                 Kit.Text("upgrade_hint", Theme.Note with { Size = 34 }).Sized(820, 50).At(0, 535),
-                Kit.Image("Kit/Well").Sized(924, 1128).At(0, -64))
+                Kit.Well().Sized(924, 1128).At(0, -64))
             .Holding([.. cards]);
         return new UpgradePopup(frame, cards, signals, tutorial);
     }

@@ -21,7 +21,7 @@ internal static class TargetListLayout
             .With(Kit.Icon(icon, 170).At(250, 150).With(new Oscillator { Period = 1.4f, Sway = 6 }));
         var frame = Kit.Popup(name, titleKey, 980, 1240, ribbon, crest: crest).Holding(
             Card("VictimCard", "Kit/RowGold", Tint.Green).At(0, 395).As(out var target),
-            Kit.Image("Kit/Well").Sized(880, listHeight).At(0, listY)
+            Kit.Well().Sized(880, listHeight).At(0, listY)
                 .With(Kit.WellNotice("EmptyNote", "Think", emptyKey).Hidden().As(out var empty)),
             Kit.ScrollColumn("Players").Sized(870, listHeight - 20).At(0, listY).As(out var scroll),
             Kit.Spinner().At(0, listY).Hidden().As(out var spinner));
