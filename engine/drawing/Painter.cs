@@ -181,9 +181,12 @@ internal sealed class PaintRecord
         }
 
         ref var run = ref CollectionsMarshal.AsSpan(_runs)[^1];
-        foreach (var index in indices)
+        var start = _indices.Count;
+        CollectionsMarshal.SetCount(_indices, start + indices.Length);
+        var added = CollectionsMarshal.AsSpan(_indices)[start..];
+        for (var i = 0; i < indices.Length; i++)
         {
-            _indices.Add(run.VertexCount + index);
+            added[i] = run.VertexCount + indices[i];
         }
 
         _vertices.AddRange(vertices);
