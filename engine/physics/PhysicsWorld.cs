@@ -63,7 +63,14 @@ public sealed class PhysicsWorld(params RigidBody[] bodies) : Component
         }
     }
 
-    protected override void OnDestroy() => _world?.Dispose();
+    /// <summary>Frees the simulation; the next step starts a new one.</summary>
+    public void Reset()
+    {
+        _world?.Dispose();
+        _world = null;
+    }
+
+    protected override void OnDestroy() => Reset();
 
     private World NewWorld()
     {

@@ -66,21 +66,30 @@ public sealed class OldDiceSet(
     {
         var trials = physics.Copy();
         var copies = _dice.Select(dice => trials.Bodies[physics.Bodies.ToList().IndexOf(dice.Rigidbody)]).ToArray();
-        for (var trial = 0; trial < MaxTrials; trial++)
+        try
         {
-            // Drawn here, on the frame's thread, in the same order as ever.
-            var result = OldDiceThrowResult.Generate(settings.Force, settings.Torque);
-            var (asleep, poses) = await Stage.Current.Track(Task.Run(() => TryOut(trials, copies, result)));
-            if (asleep && LandsWell(poses))
+            for (var trial = 0; trial < MaxTrials; trial++)
             {
-                return (result, LandedValues(poses));
+                // Drawn here, on the frame's thread, in the same order as ever.
+                var result = OldDiceThrowResult.Generate(settings.Force, settings.Torque);
+                var (asleep, poses) = await TryOutAsync(trials, copies, result);
+                if (asleep && LandsWell(poses))
+                {
+                    return (result, LandedValues(poses));
+                }
             }
-        }
 
-        var level = OldDiceThrowResult.Level(settings.Force);
-        var (_, levelPoses) = await Stage.Current.Track(Task.Run(() => TryOut(trials, copies, level)));
-        return (level, LandedValues(levelPoses));
+            var level = OldDiceThrowResult.Level(settings.Force);
+            return (level, LandedValues((await TryOutAsync(trials, copies, level)).Poses));
+        }
+        finally
+        {
+            trials.Reset();
+        }
     }
+
+    private Task<(bool Asleep, Pose[] Poses)> TryOutAsync(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result) =>
+        Stage.Current.Track(Task.Run(() => TryOut(trials, copies, result))).WhileAlive(this);
 
     private bool LandsWell(Pose[] poses) =>
         _dice.Select((dice, i) => dice.LiesFlatAt(poses[i]) && DiceArena.Holds(poses[i].Position)).All(static well => well);
