@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gildmoor.Engine;
@@ -19,7 +20,12 @@ internal sealed class Compositor
             Visit(scene.Root, top);
         }
 
-        _keys.Sort();
+        // Most frames have few sorting groups, and those in tree order already.
+        if (!IsAscending(CollectionsMarshal.AsSpan(_keys)))
+        {
+            _keys.Sort();
+        }
+
         _sorted.Clear();
         foreach (var key in _keys)
         {
@@ -27,6 +33,19 @@ internal sealed class Compositor
         }
 
         return CollectionsMarshal.AsSpan(_sorted);
+    }
+
+    private static bool IsAscending(ReadOnlySpan<long> keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i] < keys[i - 1])
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // Layer, order and place in the tree share one number, so a plain sort is a stable one.
@@ -43,24 +62,31 @@ internal sealed class Compositor
         state.Rect = node.RectIn(state.Rect);
         state.Opacity *= Math.Clamp(node.Opacity, 0, 1);
         state.Hittable &= !node.IgnoresPointer;
-        foreach (var component in node.ComponentSpan)
+        if (node.ShapesBranch)
         {
-            if (component is SortingGroup { Enabled: true } group)
+            foreach (var component in node.ComponentSpan)
             {
-                (state.Layer, state.Order) = (group.Layer ?? state.Layer, group.Order);
-            }
-            else if (component is Clip { Enabled: true })
-            {
-                state.Clip = state.Clip.Intersect(state.Rect.Transform(state.Transform));
+                if (component is SortingGroup { Enabled: true } group)
+                {
+                    (state.Layer, state.Order) = (group.Layer ?? state.Layer, group.Order);
+                }
+                else if (component is Clip { Enabled: true })
+                {
+                    state.Clip = state.Clip.Intersect(state.Rect.Transform(state.Transform));
+                }
             }
         }
 
-        foreach (var component in node.ComponentSpan)
+        if (node.HasGraphic)
         {
-            if (component is Graphic { Enabled: true } graphic)
+            foreach (var component in node.ComponentSpan)
             {
-                _keys.Add(SortKey(state.Layer, state.Order, _inTreeOrder.Count));
-                _inTreeOrder.Add(new Placement(graphic, state.Rect, state.Transform, state.Opacity, state.Clip, state.Hittable));
+                if (component is { IsGraphic: true, Enabled: true })
+                {
+                    _keys.Add(SortKey(state.Layer, state.Order, _inTreeOrder.Count));
+                    var graphic = Unsafe.As<Graphic>(component);
+                    _inTreeOrder.Add(new Placement(graphic, state.Rect, state.Transform, state.Opacity, state.Clip, state.Hittable));
+                }
             }
         }
 

@@ -43,9 +43,12 @@ public sealed class DrawList
         }
 
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
-        foreach (var index in indices)
+        var start = _indices.Count;
+        CollectionsMarshal.SetCount(_indices, start + indices.Length);
+        var added = CollectionsMarshal.AsSpan(_indices)[start..];
+        for (var i = 0; i < indices.Length; i++)
         {
-            _indices.Add(batch.VertexCount + index);
+            added[i] = batch.VertexCount + indices[i];
         }
 
         batch.VertexCount += vertexCount;

@@ -3,6 +3,8 @@ namespace Gildmoor.Engine;
 /// <summary>A component that is drawn, and that the pointer may hit.</summary>
 public abstract class Graphic : Component
 {
+    protected Graphic() => IsGraphic = true;
+
     /// <summary>Multiplies everything that the graphic draws.</summary>
     public Color Color { get; set; } = Color.White;
 

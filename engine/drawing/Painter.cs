@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gildmoor.Engine;
 
 /// <summary>What a graphic draws with. It applies the graphic's placement, colour and clipping to whatever it is given.</summary>
@@ -9,11 +11,16 @@ public sealed class Painter
     private Color _tint;
     private Rect _clip;
     private bool _isAdditive;
+    private PaintRecord? _recording;
+    private bool _wasCleared;
 
     public Viewport Viewport { get; private set; }
 
     /// <summary>From the space in which shapes are given to window pixels. Each graphic starts in its node's space.</summary>
     public Matrix3x2 Transform { get; set; }
+
+    /// <summary>All that the painter applies to the graphic that it is drawing: what it paints comes out the same for the same.</summary>
+    internal PaintSetting Setting => new(Transform, _tint, _clip, _isAdditive);
 
     /// <summary>A sprite at its own size, moved by <paramref name="placement"/>.</summary>
     public void Sprite(Sprite sprite, in Matrix3x2 placement, Color color)
@@ -31,6 +38,7 @@ public sealed class Painter
         if (HidesTheStage(texture, rect, color))
         {
             _list.Clear();
+            _wasCleared = true;
         }
 
         ReadOnlySpan<Vertex> corners =
@@ -47,6 +55,36 @@ public sealed class Painter
     /// <param name="shownSize">About how large the whole texture comes out, which picks its level of detail.</param>
     public void Triangles(Texture? texture, Vector2 shownSize, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) =>
         Append(new DrawState(texture, texture is null ? 0 : LevelFor(texture, shownSize), _clip, false), vertices, indices);
+
+    /// <summary>Keeps a copy of what is painted from now until <see cref="EndRecording"/>.</summary>
+    internal void Record(PaintRecord record)
+    {
+        record.Clear();
+        (_recording, _wasCleared) = (record, false);
+    }
+
+    /// <summary>Whether the recording holds all that was painted, and can stand in for painting the same again.</summary>
+    internal bool EndRecording()
+    {
+        _recording = null;
+        return !_wasCleared;
+    }
+
+    /// <summary>Appends again what was recorded.</summary>
+    internal void Replay(PaintRecord record)
+    {
+        var (vertex, index) = (0, 0);
+        foreach (var (state, vertexCount, indexCount) in record.Runs)
+        {
+            if (state.Texture is not { IsDisposed: true })
+            {
+                var target = _list.Append(state, vertexCount, record.Indices.Slice(index, indexCount));
+                record.Vertices.Slice(vertex, vertexCount).CopyTo(target);
+            }
+
+            (vertex, index) = (vertex + vertexCount, index + indexCount);
+        }
+    }
 
     internal DrawList Paint(ReadOnlySpan<Placement> placements, Viewport viewport)
     {
@@ -89,6 +127,8 @@ public sealed class Painter
             var (position, color, uv) = vertices[i];
             target[i] = new Vertex(Vector2.Transform(position, Transform), Premultiply(color * _tint), uv);
         }
+
+        _recording?.Add(state, target, indices);
     }
 
     // Under premultiplied blending, light without alpha is added to what lies behind.
@@ -109,4 +149,47 @@ public sealed class Painter
         IsOpaque(texture, color)
         && Transform is { M12: 0, M21: 0 }
         && rect.Transform(Transform).Intersect(_clip).Inflate(0.5f).Contains(Viewport.Area);
+}
+
+/// <summary>What the painter applies to a graphic.</summary>
+internal readonly record struct PaintSetting(Matrix3x2 Transform, Color Tint, Rect Clip, bool IsAdditive);
+
+/// <summary>The triangles that one graphic painted, as the painter appended them, runs of one state each.</summary>
+internal sealed class PaintRecord
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<(DrawState State, int VertexCount, int IndexCount)> _runs = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<(DrawState State, int VertexCount, int IndexCount)> Runs => CollectionsMarshal.AsSpan(_runs);
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        _runs.Clear();
+    }
+
+    /// <param name="indices">Counted from the first of <paramref name="vertices"/>.</param>
+    public void Add(in DrawState state, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (_runs.Count == 0 || _runs[^1].State != state)
+        {
+            _runs.Add((state, 0, 0));
+        }
+
+        ref var run = ref CollectionsMarshal.AsSpan(_runs)[^1];
+        var start = _indices.Count;
+        CollectionsMarshal.SetCount(_indices, start + indices.Length);
+        var added = CollectionsMarshal.AsSpan(_indices)[start..];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            added[i] = run.VertexCount + indices[i];
+        }
+
+        _vertices.AddRange(vertices);
+        (run.VertexCount, run.IndexCount) = (run.VertexCount + vertices.Length, run.IndexCount + indices.Length);
+    }
 }

@@ -15,6 +15,10 @@ public sealed class MeshGraphic(ConvexMesh mesh, float pixelsPerUnit) : Graphic
     private readonly int[] _visible = new int[mesh.Indices.Length];
     private readonly Silhouette _silhouette = new(mesh.Positions.Length);
 
+    // A die at rest keeps its shape from frame to frame.
+    private Quaternion? _shapedAt;
+    private int _facing;
+
     /// <summary>The mesh's turn as the viewer sees it.</summary>
     public Quaternion Orientation { get; set; } = Quaternion.Identity;
 
@@ -28,19 +32,25 @@ public sealed class MeshGraphic(ConvexMesh mesh, float pixelsPerUnit) : Graphic
 
     protected internal override void Paint(Painter painter, Rect rect)
     {
-        for (var i = 0; i < _vertices.Length; i++)
+        var isSameShape = _shapedAt == Orientation;
+        if (!isSameShape)
         {
-            var position = Turned(mesh.Positions[i]);
-            _vertices[i] = new Vertex(Flat(position), Light(Turned(mesh.Normals[i]), position));
+            for (var i = 0; i < _vertices.Length; i++)
+            {
+                var position = Turned(mesh.Positions[i]);
+                _vertices[i] = new Vertex(Flat(position), Light(Turned(mesh.Normals[i]), position));
+            }
+
+            (_facing, _shapedAt) = (FacingTriangles(), Orientation);
         }
 
-        painter.Triangles(null, default, _vertices, FacingTriangles());
+        painter.Triangles(null, default, _vertices, _visible.AsSpan(0, _facing));
         foreach (var decal in Decals)
         {
             Paint(painter, decal);
         }
 
-        _silhouette.Paint(painter, _vertices, Outline, OutlineWidth);
+        _silhouette.Paint(painter, _vertices, Outline, OutlineWidth, isSameShape);
     }
 
     private void Paint(Painter painter, Decal decal)
@@ -55,7 +65,8 @@ public sealed class MeshGraphic(ConvexMesh mesh, float pixelsPerUnit) : Graphic
         }
     }
 
-    private ReadOnlySpan<int> FacingTriangles()
+    /// <summary>Gathers the triangles that face the viewer, and counts their corners.</summary>
+    private int FacingTriangles()
     {
         var count = 0;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -69,7 +80,7 @@ public sealed class MeshGraphic(ConvexMesh mesh, float pixelsPerUnit) : Graphic
             }
         }
 
-        return _visible.AsSpan(0, count);
+        return count;
     }
 
     private Color Light(Vector3 normal, Vector3 position)

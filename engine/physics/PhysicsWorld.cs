@@ -19,6 +19,14 @@ public sealed class PhysicsWorld(params RigidBody[] bodies) : Component
     /// <summary>Whether steps keep up with the frames. Otherwise only <see cref="Step"/> moves anything.</summary>
     public bool StepsAutomatically { get; set; } = true;
 
+    public IReadOnlyList<RigidBody> Bodies => bodies;
+
+    /// <summary>
+    /// The same world with copies of its bodies, in the same order, that only <see cref="Step"/> moves. It shares nothing with
+    /// this one, so that another thread may try a throw out on it.
+    /// </summary>
+    public PhysicsWorld Copy() => new([.. bodies.Select(static body => body.Copy())]) { Gravity = Gravity, StepsAutomatically = false };
+
     /// <summary>Where to draw a body, given that frames fall between steps.</summary>
     public Pose SmoothPose(RigidBody body) => body.PoseBetweenSteps(_unspentSeconds / StepSeconds);
 
@@ -55,7 +63,14 @@ public sealed class PhysicsWorld(params RigidBody[] bodies) : Component
         }
     }
 
-    protected override void OnDestroy() => _world?.Dispose();
+    /// <summary>Frees the simulation; the next step starts a new one.</summary>
+    public void Reset()
+    {
+        _world?.Dispose();
+        _world = null;
+    }
+
+    protected override void OnDestroy() => Reset();
 
     private World NewWorld()
     {

@@ -56,6 +56,10 @@ public sealed class RigidBody(Vector3 size, Pose pose)
     /// <summary>Whether the body has been set by hand since the last step.</summary>
     internal bool IsDisturbed => _simulated is null;
 
+    /// <summary>A body of the same size and make, at rest where this one is, for a world of its own.</summary>
+    public RigidBody Copy() =>
+        new(size, _pose) { Friction = Friction, Bounciness = Bounciness, SpinDamping = SpinDamping, IsKinematic = IsKinematic };
+
     /// <summary>Pushes for the length of the next step.</summary>
     public void AddForce(Vector3 force) => _force += force;
 

@@ -20,9 +20,12 @@ internal sealed class Silhouette(int maxPoints)
            select corner * Rings + ring + offset,
     ];
 
-    public void Paint(Painter painter, ReadOnlySpan<Vertex> points, Color color, float width)
+    private int _corners;
+
+    /// <param name="isSameShape">Whether the points are those of the last call, whose hull is then known.</param>
+    public void Paint(Painter painter, ReadOnlySpan<Vertex> points, Color color, float width, bool isSameShape = false)
     {
-        var corners = FindHull(points);
+        var corners = _corners = isSameShape ? _corners : FindHull(points);
         var pixel = Math.Min(1 / MathF.Sqrt(Math.Abs(painter.Transform.GetDeterminant())), width);
         var clear = color.WithAlpha(0);
         for (var i = 0; i <= corners; i++)
@@ -51,7 +54,7 @@ internal sealed class Silhouette(int maxPoints)
             _sorted[i] = Vector2.Round(points[i].Position * Grid) / Grid;
         }
 
-        _sorted.AsSpan().Sort(static (a, b) => (a.X, a.Y).CompareTo((b.X, b.Y)));
+        _sorted.AsSpan().Sort(static (a, b) => a.X.CompareTo(b.X) is var byX and not 0 ? byX : a.Y.CompareTo(b.Y));
         var count = 0;
         foreach (var point in _sorted)
         {

@@ -29,6 +29,9 @@ public abstract class Component : IScenePart
     public bool IsAttached => _node is not null;
     public bool IsDestroyed => _node is { IsDestroyed: true };
 
+    /// <summary>Whether this is a <see cref="Graphic"/>: a flag is cheaper to read, frame after frame, than a type.</summary>
+    internal bool IsGraphic { get; private protected init; }
+
     internal bool IsStarted { get; private set; }
     internal bool IsScheduled { get; set; }
 

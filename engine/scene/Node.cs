@@ -60,11 +60,18 @@ public sealed partial class Node : IScenePart
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>Whether a component sets how the node and all below it are sorted or clipped.</summary>
+    internal bool ShapesBranch { get; private set; }
+
+    internal bool HasGraphic { get; private set; }
+
     public T Add<T>(T component)
         where T : Component
     {
         component.Attach(this);
         _components.Add(component);
+        ShapesBranch |= component is SortingGroup or Clip;
+        HasGraphic |= component.IsGraphic;
         if (Scene is not null && !IsDestroyed)
         {
             component.Create();

@@ -33,9 +33,21 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     private int _unloads = Stage.Current.UnloadedScenes;
 
     public int PageCount => _pages.Count;
+
+    /// <summary>Changes whenever a glyph is added or the pages are cleared, either of which may swap a page's texture.</summary>
+    public int Version { get; private set; }
     public int ImageCount => _images.Count;
 
-    public GlyphImage Find(in GlyphKey key) => _images.TryGetValue(key, out var image) ? image : _images[key] = Rasterise(key);
+    public GlyphImage Find(in GlyphKey key)
+    {
+        if (_images.TryGetValue(key, out var image))
+        {
+            return image;
+        }
+
+        Version++;
+        return _images[key] = Rasterise(key);
+    }
 
     public void Advance(float deltaTime)
     {
@@ -55,6 +67,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
     public void Dispose()
     {
+        Version++;
         _pages.ForEach(page => page.Dispose());
         _pages.Clear();
         _images.Clear();

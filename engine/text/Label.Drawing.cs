@@ -9,6 +9,10 @@ public sealed partial class Label
 
     private readonly TextPen _pen = new();
 
+    // Most text stands still: what it painted last is appended again for as long as nothing that shapes it has changed.
+    private readonly PaintRecord _painted = new();
+    private PaintedWith? _paintedWith;
+
     private enum Pass
     {
         Outlines,
@@ -44,20 +48,33 @@ public sealed partial class Label
     {
         var block = BlockIn(rect);
         _pen.Begin(painter, _layout.Size);
+        var atlas = Stage.Current.Service<GlyphAtlas>();
+        var setting = new PaintedWith(painter.Setting, rect, _pen.Setting, _layoutVersion, atlas, atlas.Version);
+        if (_paintedWith == setting)
+        {
+            painter.Replay(_painted);
+            return;
+        }
 
+        painter.Record(_painted);
+        PaintPasses(painter, atlas, block);
+        _paintedWith = painter.EndRecording() && setting.AtlasVersion == atlas.Version ? setting : null;
+    }
+
+    private void PaintPasses(Painter painter, GlyphAtlas atlas, Rect block)
+    {
         // Every outline goes down before any fill, so that no letter is covered by its neighbour's stroke.
         for (var pass = Style.Outline is null ? Pass.Fills : Pass.Outlines; pass <= Pass.Icons; pass++)
         {
             for (var line = 0; line < _layout.Lines.Count; line++)
             {
-                PaintLine(painter, _layout.Lines[line], LineStart(block, line), pass);
+                PaintLine(painter, atlas, _layout.Lines[line], LineStart(block, line), pass);
             }
         }
     }
 
-    private void PaintLine(Painter painter, TextLine line, Vector2 pen, Pass pass)
+    private void PaintLine(Painter painter, GlyphAtlas atlas, TextLine line, Vector2 pen, Pass pass)
     {
-        var atlas = Stage.Current.Service<GlyphAtlas>();
         foreach (ref var cell in CollectionsMarshal.AsSpan(_layout.Cells)[line.Start..line.End])
         {
             if (cell.Icon is { } icon && pass == Pass.Icons)
@@ -84,6 +101,10 @@ public sealed partial class Label
             }
         }
     }
+
+    /// <summary>All that decides what the label paints.</summary>
+    private readonly record struct PaintedWith(
+        PaintSetting Painter, Rect Rect, PenSetting Pen, int LayoutVersion, GlyphAtlas Atlas, int AtlasVersion);
 
     /// <summary>The rectangle that the fitted lines cover.</summary>
     private Rect BlockIn(Rect rect)

@@ -10,6 +10,9 @@ public sealed partial class Label(string text, TextStyle style) : Graphic
     private bool _isShaped;
     private Vector2? _fittedBox;
 
+    // Counts the changes of the layout, so that what was painted from it is known to be out of date.
+    private int _layoutVersion;
+
     public string Text { get; set => Change(ref field, value ?? ""); } = text;
 
     public TextStyle Style { get; set => Change(ref field, value); } = style;
@@ -38,6 +41,7 @@ public sealed partial class Label(string text, TextStyle style) : Graphic
     public Vector2 Measure(float width)
     {
         _fittedBox = null;
+        _layoutVersion++;
         return Shape().Measure(Style, Bound(width));
     }
 
@@ -81,6 +85,7 @@ public sealed partial class Label(string text, TextStyle style) : Graphic
         if (!_isShaped)
         {
             _isShaped = true;
+            _layoutVersion++;
             Shaper.Shape(Text, Style.Weight, Plain ? null : Icons, _layout.Cells);
         }
 
@@ -92,6 +97,7 @@ public sealed partial class Label(string text, TextStyle style) : Graphic
         if (_fittedBox != rect.Size)
         {
             _fittedBox = rect.Size;
+            _layoutVersion++;
             Shape().Fit(Style, new Vector2(Bound(rect.Width), Bound(rect.Height)), Shaper.FontOf(Style.Weight).Ellipsis);
         }
 

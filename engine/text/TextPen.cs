@@ -19,6 +19,9 @@ internal sealed class TextPen
     private float _pixelSize;
     private Vector2 _pixelOrigin;
 
+    /// <summary>Where the glyphs go, and at what size, as <see cref="Begin"/> has chosen.</summary>
+    public PenSetting Setting => new(_density, _pixelSize, _pixelOrigin);
+
     /// <summary>Prepares to draw text of a size, in stage pixels, where the painter now stands.</summary>
     public void Begin(Painter painter, float size)
     {
@@ -60,3 +63,6 @@ internal sealed class TextPen
 
     private static float ScaleOf(in Matrix3x2 transform) => MathF.Round(new Vector2(transform.M21, transform.M22).Length(), 4);
 }
+
+/// <summary>How a <see cref="TextPen"/> puts glyphs on the window's pixels.</summary>
+internal readonly record struct PenSetting(float Density, float PixelSize, Vector2 PixelOrigin);

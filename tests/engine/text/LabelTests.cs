@@ -119,6 +119,64 @@ public sealed class LabelTests : StageTest
         }
     }
 
+    public static TheoryData<string> Changes => ["text", "style", "colour", "opacity", "position", "scale", "size"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Text_that_changed_is_painted_as_new_text_would_be(string change)
+    {
+        var label = Label("Coins 1,250", Style with { Outline = Color.Black }).At(20, 30);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Step();
+            Stage.Draw();
+        }
+        Action changing = change switch
+        {
+            "text" => () => label.Text = "Coins 1,260",
+            "style" => () => label.Style = label.Style with { Color = Color.Hex("#FFD040") },
+            "colour" => () => label.Color = Color.White.WithAlpha(0.5f),
+            "opacity" => () => label.Node.Opacity = 0.25f,
+            "position" => () => label.At(-40, 90.5f),
+            "scale" => () => label.Scaled(1.5f),
+            _ => () => label.Sized(120, 30),
+        };
+        changing();
+        Step(30);
+        Stage.Draw();
+
+        var twin = Label(label.Text, label.Style);
+        twin.Color = label.Color;
+        twin.At(label.Node.Position).Scaled(label.Node.Scale.X).Sized(label.Node.Size.X, label.Node.Size.Y).Faded(label.Node.Opacity);
+        Step();
+        var corners = Stage.Draw().Vertices.ToArray();
+
+        Assert.NotEmpty(corners);
+        Assert.Equal(corners[(corners.Length / 2)..], corners[..(corners.Length / 2)]);
+    }
+
+    [Fact]
+    public void Text_at_rest_follows_its_glyphs_to_a_new_texture()
+    {
+        Label("Harbour").At(0, -400);
+        var corners = Stage.Draw().Vertices.Length;
+        var growing = Label("").At(0, 300);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            growing.Text += (char)('a' + frame % 26);
+            growing.Style = Style with { Size = 20 + frame };
+            Step();
+            var list = Stage.Draw();
+            Assert.Equal(corners, list.Vertices.ToArray().Count(corner => Stage.Viewport.ToStage(corner.Position).Y < -200));
+            foreach (var batch in list.Batches)
+            {
+                // As the host does, which makes the next glyph start a new texture.
+                Assert.False(batch.State.Texture!.IsDisposed);
+                batch.State.Texture.TakePixels(0).Dispose();
+            }
+        }
+    }
+
     private Label Label(string text, TextStyle? style = null) => Show(new Node("Label").Add(new Label(text, style ?? Style)));
 
     private void AssertDrawnInside(Label label)

@@ -28,7 +28,10 @@ public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundContro
     public Quaternion MeshRotation { get; private set; } = Quaternion.Identity;
 
     /// <summary>Whether it lies flat on the ground: neither cocked nor on top of the other die.</summary>
-    public bool LiesFlat => Sides.Max(HeightOf) > FlatEnough && rigidbody.Pose.Position.Y < 1;
+    public bool LiesFlat => LiesFlatAt(rigidbody.Pose);
+
+    /// <summary>Where the die starts a throw from.</summary>
+    public Pose StartPose => _defaultPose;
 
     public void TogglePhysics(bool state) => rigidbody.IsKinematic = !state;
 
@@ -38,15 +41,24 @@ public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundContro
 
     public void ResetMesh() => MeshRotation = Quaternion.Identity;
 
-    public void Throw(DiceThrowSettings settings)
+    public void Throw(DiceThrowSettings settings) => Throw(rigidbody, settings);
+
+    /// <summary>Throws a body from where it lies: this die's, or a copy of it.</summary>
+    public static void Throw(RigidBody body, DiceThrowSettings settings)
     {
-        rigidbody.Pose = rigidbody.Pose with { Rotation = settings.Rotation };
-        rigidbody.AddForce(settings.Force);
-        rigidbody.AddTorque(settings.Torque);
+        body.Pose = body.Pose with { Rotation = settings.Rotation };
+        body.AddForce(settings.Force);
+        body.AddTorque(settings.Torque);
     }
 
     /// <summary>The number on top.</summary>
-    public int GetValue() => Sides.MaxBy(HeightOf).Number;
+    public int GetValue() => ValueAt(rigidbody.Pose);
+
+    /// <summary>The number that would be on top if the die's body lay so.</summary>
+    public int ValueAt(Pose pose) => Sides.MaxBy(side => HeightOf(side, pose)).Number;
+
+    /// <summary>Whether the die would lie flat if its body lay so.</summary>
+    public bool LiesFlatAt(Pose pose) => Sides.Max(side => HeightOf(side, pose)) > FlatEnough && pose.Position.Y < 1;
 
     /// <summary>Turns the mesh so that the face <paramref name="from"/> lies where the face <paramref name="to"/> was.</summary>
     public void SwapValues(int from, int to) => MeshRotation *= Sides[from - 1].TurnOnto(Sides[to - 1]);
@@ -55,7 +67,7 @@ public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundContro
 
     protected override void OnCreate() => TogglePhysics(false);
 
-    private float HeightOf(Side side) => Vector3.Transform(side.Direction, rigidbody.Pose.Rotation * MeshRotation).Y;
+    private float HeightOf(Side side, Pose pose) => Vector3.Transform(side.Direction, pose.Rotation * MeshRotation).Y;
 
     /// <param name="Direction">From the mesh's centre through the face.</param>
     public readonly record struct Side(int Number, Vector3 Direction)

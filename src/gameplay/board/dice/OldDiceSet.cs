@@ -3,8 +3,9 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>
-/// Throws two dice so that they land on wanted values. The throw is first tried out unseen; each mesh is then turned inside
-/// its body to put the wanted face where the top face came to lie, and the very same throw is played for the player.
+/// Throws two dice so that they land on wanted values. The throw is first tried out unseen, on copies of the dice in a world
+/// of their own and off the frame; each mesh is then turned inside its body to put the wanted face where the top face came
+/// to lie, and the very same throw is played for the player.
 /// </summary>
 public sealed class OldDiceSet(
     DiceSetSettings settings, Node root, PhysicsWorld physics, OldDice dice1, OldDice dice2, AudioSource throwAudio) : Component
@@ -16,17 +17,15 @@ public sealed class OldDiceSet(
 
     public bool IsSleeping => dice1.Rigidbody.IsSleeping && dice2.Rigidbody.IsSleeping;
 
-    private bool HasLandedWell =>
-        IsSleeping && _dice.TrueForAll(dice => dice.LiesFlat && DiceArena.Holds(dice.Rigidbody.Pose.Position));
-
     public async Task<OldDiceThrowResult> ThrowAsync(OldDiceValues desiredValues)
     {
-        root.Active = true;
         ResetDiceMeshes();
         physics.StepsAutomatically = false;
-        var result = FindThrow() with { Values = desiredValues };
+        var (found, landed) = await FindThrowAsync();
+        var result = found with { Values = desiredValues };
+        root.Active = true;
         ToggleDicePhysics(false);
-        SwapValues(desiredValues, GetDiceValues());
+        SwapValues(desiredValues, landed);
         ResetDiceTransforms();
 
         throwAudio.Play();
@@ -62,22 +61,59 @@ public sealed class OldDiceSet(
         ResetDiceTransforms();
     }
 
-    /// <summary>Tries throws until one leaves both dice asleep and flat in the arena, and leaves them lying so.</summary>
-    private OldDiceThrowResult FindThrow()
+    /// <summary>Tries throws until one leaves both dice asleep and flat in the arena, and tells where they came to lie.</summary>
+    private async Task<(OldDiceThrowResult Result, OldDiceValues Landed)> FindThrowAsync()
     {
-        for (var trial = 0; trial < MaxTrials; trial++)
+        var trials = physics.Copy();
+        var copies = _dice.Select(dice => trials.Bodies[physics.Bodies.ToList().IndexOf(dice.Rigidbody)]).ToArray();
+        try
         {
-            var result = OldDiceThrowResult.Generate(settings.Force, settings.Torque);
-            Simulate(result);
-            if (HasLandedWell)
+            for (var trial = 0; trial < MaxTrials; trial++)
             {
-                return result;
+                // Drawn here, on the frame's thread, in the same order as ever.
+                var result = OldDiceThrowResult.Generate(settings.Force, settings.Torque);
+                var (asleep, poses) = await TryOutAsync(trials, copies, result);
+                if (asleep && LandsWell(poses))
+                {
+                    return (result, LandedValues(poses));
+                }
             }
+
+            var level = OldDiceThrowResult.Level(settings.Force);
+            return (level, LandedValues((await TryOutAsync(trials, copies, level)).Poses));
+        }
+        finally
+        {
+            trials.Reset();
+        }
+    }
+
+    private Task<(bool Asleep, Pose[] Poses)> TryOutAsync(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result) =>
+        Stage.Current.Track(Task.Run(() => TryOut(trials, copies, result))).WhileAlive(this);
+
+    private bool LandsWell(Pose[] poses) =>
+        _dice.Select((dice, i) => dice.LiesFlatAt(poses[i]) && DiceArena.Holds(poses[i].Position)).All(static well => well);
+
+    private OldDiceValues LandedValues(Pose[] poses) => new(dice1.ValueAt(poses[0]), dice2.ValueAt(poses[1]));
+
+    /// <summary>What <see cref="Simulate"/> does, on copies of the dice: whether both fell asleep, and where they lie.</summary>
+    private (bool Asleep, Pose[] Poses) TryOut(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result)
+    {
+        DiceThrowSettings[] throws = [result.FirstDiceSettings, result.SecondDiceSettings];
+        for (var i = 0; i < copies.Length; i++)
+        {
+            copies[i].Pose = _dice[i].StartPose;
+            copies[i].IsKinematic = false;
+            OldDice.Throw(copies[i], throws[i]);
         }
 
-        var level = OldDiceThrowResult.Level(settings.Force);
-        Simulate(level);
-        return level;
+        bool Asleep() => Array.TrueForAll(copies, static copy => copy.IsSleeping);
+        for (var elapsed = 0f; elapsed < settings.SimulationTime && !Asleep(); elapsed += PhysicsWorld.StepSeconds)
+        {
+            trials.Step();
+        }
+
+        return (Asleep(), [.. copies.Select(static copy => copy.Pose)]);
     }
 
     private void Simulate(OldDiceThrowResult result)

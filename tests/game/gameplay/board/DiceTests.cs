@@ -19,6 +19,8 @@ public sealed class DiceTests : IDisposable
             var wanted = new OldDiceValues(i % 6 + 1, i / 6 % 6 + 1);
             var frameSeconds = i % 3 == 0 ? 1 / 23f : 1 / 60f;
             var thrown = set.ThrowAsync(wanted);
+            Assert.True(dice[0].Rigidbody.IsKinematic && !thrown.IsCompleted);
+            RunUntil(() => !dice[0].Rigidbody.IsKinematic, frameSeconds);
             RunUntil(() => dice[0].Rigidbody.IsKinematic, frameSeconds);
 
             Assert.Equal(wanted, set.GetDiceValues());
@@ -32,6 +34,8 @@ public sealed class DiceTests : IDisposable
     {
         var controller = _stage.Persistent.Root.AddChild(DiceLayout.Build());
         var thrown = controller.ThrowAsync(9);
+        var die = controller.Node.GetAll<OldDice>().First();
+        RunUntil(() => !die.Rigidbody.IsKinematic);
         controller.Node.GetAll<PhysicsWorld>().Single().StepsAutomatically = false;
 
         var total = controller.Node.GetAll<Label>().Single();
@@ -57,12 +61,22 @@ public sealed class DiceTests : IDisposable
         Assert.Equal((least, most), (splits.Min(split => split.First), splits.Max(split => split.First)));
     }
 
+    // The throws are tried out on another thread; as in the game, the clock stands still while that is under way.
     private void RunUntil(Func<bool> condition, float frameSeconds = 1 / 60f)
     {
-        for (var seconds = 0f; !condition(); seconds += frameSeconds)
+        var seconds = 0f;
+        while (!condition())
         {
             Assert.True(seconds < 3, "The throw hangs.");
+            if (_stage.PendingWork > 0)
+            {
+                Assert.True(_stage.WaitForWork(TimeSpan.FromSeconds(10)), "The try-out hangs.");
+                _stage.Pump();
+                continue;
+            }
+
             _stage.Step(frameSeconds);
+            seconds += frameSeconds;
         }
     }
 }
