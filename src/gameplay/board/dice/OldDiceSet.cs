@@ -88,8 +88,11 @@ public sealed class OldDiceSet(
         }
     }
 
-    private Task<(bool Asleep, Pose[] Poses)> TryOutAsync(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result) =>
-        Stage.Current.Track(Task.Run(() => TryOut(trials, copies, result))).WhileAlive(this);
+    // A try-out that is over before it is awaited would otherwise go on with the throw at once; the throw always resumes on a
+    // later turn of the frame loop, however quick the other thread was.
+    private async Task<(bool Asleep, Pose[] Poses)> TryOutAsync(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result) =>
+        await Stage.Current.Track(Task.Run(() => TryOut(trials, copies, result))).WhileAlive(this)
+            .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
 
     private bool LandsWell(Pose[] poses) =>
         _dice.Select((dice, i) => dice.LiesFlatAt(poses[i]) && DiceArena.Holds(poses[i].Position)).All(static well => well);
