@@ -24,8 +24,25 @@ public static class Resources
 
     public static byte[]? FindFile(string path) => Bundle?.FindFile(path);
 
+    /// <summary>How many times the assets that nothing holds have been let go, so that a caller can tell it was asked.</summary>
+    public static int UnloadCount { get; private set; }
+
     /// <summary>Assets are managed objects, so this asks the collector for a background pass, if one is worthwhile.</summary>
-    public static void UnloadUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    public static void UnloadUnusedAssets()
+    {
+        UnloadCount++;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
+
+    /// <summary>
+    /// Lets go as <see cref="UnloadUnusedAssets"/> does and goes on at the next frame, as the collector works beside the
+    /// loop: whoever awaits it finishes a step after the step's leftovers were given up, never in the middle of a frame.
+    /// </summary>
+    public static Task UnloadUnusedAssetsAsync(Node? owner = null)
+    {
+        UnloadUnusedAssets();
+        return Wait.NextFrame(owner);
+    }
 
     internal static void Mount(string? contentFolder) => Bundle = contentFolder is null
         ? null

@@ -120,6 +120,9 @@ public sealed class GameScreensController(
 
         await (task?.Invoke() ?? Task.CompletedTask).WhileAlive(this);
         await screen.OnChangedAsync();
+
+        // What the page that went away held may go now; what is shown holds its own.
+        await Resources.UnloadUnusedAssetsAsync(Node);
         signals.Fire(new GameScreenShownSignal(CurrentScreen));
     }
 }

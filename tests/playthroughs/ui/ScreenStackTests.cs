@@ -53,6 +53,19 @@ public class ScreenStackTests
         AssertRestsOn(game, GameScreenType.Progress);
     });
 
+    [Fact]
+    public void A_page_change_lets_go_of_unused_assets_before_it_says_it_is_done() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        List<int> unloadsWhenShown = [];
+        game.Get<SignalBus>().Subscribe<GameScreenShownSignal>(_ => unloadsWhenShown.Add(Resources.UnloadCount));
+        var before = Resources.UnloadCount;
+
+        game.Tap("VillageButton");
+        AssertRestsOn(game, GameScreenType.Progress);
+        Assert.Equal([before + 1], unloadsWhenShown);
+    });
+
     private static void AssertRestsOn(RunningGame game, GameScreenType page)
     {
         game.Wait(1.5f);
