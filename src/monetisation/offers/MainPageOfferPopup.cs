@@ -18,7 +18,8 @@ public sealed class MainPageOfferPopup(PopupFrame frame, MainPageOfferPoster pos
         return new MainPageOfferPopup(frame, poster, buy, priceTag);
     }
 
-    public void Show(MainPageOffer offer)
+    /// <summary>Fills the popup with the offer's terms and ties it to the offer's end, without showing it yet.</summary>
+    public void SetOffer(MainPageOffer offer)
     {
         offer.OnDestroyed += OnOfferEnded;
         OnEnd(() => offer.OnDestroyed -= OnOfferEnded);
@@ -29,7 +30,6 @@ public sealed class MainPageOfferPopup(PopupFrame frame, MainPageOfferPoster pos
         priceTag.Show(offer.InAppKey, PriceShare, purchaseButton.SetAvailable);
         purchaseButton.OnClick += () => IAPController.Purchase(offer.InAppKey);
         this.HideOnPurchase();
-        Show();
     }
 
     private void OnOfferEnded(MainPageOffer offer) => Hide();

@@ -4,7 +4,8 @@ using R3;
 namespace Gildmoor;
 
 /// <summary>Gives each running offer a button beside the board, and shows their popups one at a time.</summary>
-public sealed class MainPageOffersController(MainPageOffersManager manager, ActionScreenLayout page) : Component
+public sealed class MainPageOffersController(MainPageOffersManager manager, ActionScreenLayout page, UIBlocker blocker)
+    : Component
 {
     private readonly Dictionary<MainPageOffer, TimerButton> _offerButtons = [];
     private MainPageOfferPopup? _currentPopup;
@@ -45,17 +46,26 @@ public sealed class MainPageOffersController(MainPageOffersManager manager, Acti
     private void CreateOffersButtons()
     {
         _offerButtons.Keys.ToList().ForEach(ProcessOfferDestroying);
-        foreach (var offer in manager.Offers.OrderBy(offer => offer.SortOrder))
+        foreach (var offer in manager.Offers)
         {
-            var column = offer.Side == Side.Left ? page.LeftColumn : page.RightColumn;
-            var button = column.AddChild(new TimerButton(offer.Key));
+            var button = ColumnOf(offer).AddChild(new TimerButton(offer.Key));
             button.SetSprite(offer.ButtonSprite);
             button.OnClick += () => ShowPopupAsync(offer).Forget();
             button.Own(offer.TimerTime.Subscribe(left => button.SetTimerText(left.TimerFormat())));
             offer.OnDestroyed += ProcessOfferDestroying;
             _offerButtons.Add(offer, button);
         }
+
+        // The sort order places a button among everything on its edge, the other features' buttons too; taking the
+        // lowest first lets each one that fits keep its place.
+        foreach (var (offer, button) in _offerButtons.OrderBy(pair => pair.Key.SortOrder))
+        {
+            var column = ColumnOf(offer);
+            column.AddChild(button, Math.Clamp(offer.SortOrder, 0, column.Children.Count - 1));
+        }
     }
+
+    private Node ColumnOf(MainPageOffer offer) => offer.Side == Side.Left ? page.LeftColumn : page.RightColumn;
 
     private void ProcessOfferDestroying(MainPageOffer offer)
     {
@@ -68,21 +78,35 @@ public sealed class MainPageOffersController(MainPageOffersManager manager, Acti
 
     private async Task ShowPopupAsync(MainPageOffer offer)
     {
+        await ShowPopupInternalAsync(offer);
+
+        // The poster's art is the offer's own, and the popup that held it is gone.
+        await Resources.UnloadUnusedAssetsAsync(Node);
+    }
+
+    private async Task ShowPopupInternalAsync(MainPageOffer offer)
+    {
         await Until(() => _currentPopup is null);
         if (!manager.Offers.Contains(offer))
         {
             return;
         }
 
-        var popup = _currentPopup = Node.AddChild(MainPageOfferPopup.Create(offer.PopupTemplate));
+        MainPageOfferPopup? popup = null;
         try
         {
-            popup.Show(offer);
+            using (blocker.Hold(this))
+            {
+                popup = _currentPopup = Node.AddChild(MainPageOfferPopup.Create(offer.PopupTemplate));
+                popup.SetOffer(offer);
+            }
+
+            popup.Show();
             await popup.WaitUntilHidden();
         }
         finally
         {
-            popup.Node.Destroy();
+            popup?.Node.Destroy();
             _currentPopup = null;
         }
     }

@@ -20,6 +20,7 @@ public sealed class OfferTests
         // With everything on offer at once, neither column reaches down to the tiles.
         var page = game.Get<ActionScreenLayout>();
         Assert.All([page.LeftColumn, page.RightColumn], column => Assert.Equal(2, column.Children.Count(child => child.Active)));
+        Assert.Equal("mpo_voyage", page.RightColumn.Children[0].Name);
 
         var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
         game.Tap("mpo_voyage");
@@ -70,6 +71,25 @@ public sealed class OfferTests
     });
 
     [Fact]
+    public void An_offers_sort_order_places_its_button_among_everything_on_its_edge() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        var manager = game.Get<MainPageOffersManager>();
+        var page = game.Get<ActionScreenLayout>();
+        var voyage = Me.Progress.MainPageOffers.MainPageOffersData[0];
+        manager.DestroyOffers([voyage]);
+        var (left, right) = (page.LeftColumn.Children.Count, page.RightColumn.Children.Count);
+
+        game.Await(manager.UpdateOffersAsync(
+            [voyage with { Side = Side.Right, SortOrder = 9 }, voyage with { Side = Side.Left, SortOrder = 1 }]));
+
+        Assert.Equal((left + 1, right + 1), (page.LeftColumn.Children.Count, page.RightColumn.Children.Count));
+        Assert.Equal("mpo_voyage", page.LeftColumn.Children[1].Name);
+        Assert.Equal("mpo_voyage", page.RightColumn.Children[^1].Name);
+        Assert.NotEqual("mpo_voyage", page.LeftColumn.Children[^1].Name);
+    });
+
+    [Fact]
     public void The_end_of_a_main_page_offer_closes_its_own_popup_only() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
@@ -77,7 +97,11 @@ public sealed class OfferTests
         var voyage = Me.Progress.MainPageOffers.MainPageOffersData[0];
         game.Await(manager.UpdateOffersAsync([voyage with { TimeLeft = 8, Side = Side.Left }]));
         game.Tap("LeftColumn/mpo_voyage");
+        var unloads = Resources.UnloadCount;
         game.Tap("MainPageOfferPopup/Close");
+        game.WaitUntilGone("MainPageOfferPopup");
+        game.Wait(0.1f);
+        Assert.Equal(unloads + 1, Resources.UnloadCount);
         game.Tap("RightColumn/mpo_voyage");
         game.WaitUntilGone("LeftColumn/mpo_voyage");
         game.Wait(1);
