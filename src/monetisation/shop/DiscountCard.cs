@@ -43,7 +43,7 @@ public sealed class DiscountCard(DiscountsConfig config, DiscountCard.Parts part
         parts.RibbonText.Style = parts.RibbonText.Style with { Outline = settings.RibbonOutline };
         parts.RibbonText.Text = $"-{data.Sale * 100:0.##}%";
         parts.SpinsReward.Text = RewardText(data.ParamsData.Spins?.ToString());
-        parts.CoinsReward.Text = RewardText(data.ParamsData.Coins?.ToShortMoneyString());
+        parts.CoinsReward.Text = RewardText(data.ParamsData.Coins?.ConvertToShortMoneyString());
         SetTimerAsync(data.TimeLeft).Forget();
     }
 

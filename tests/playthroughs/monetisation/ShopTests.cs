@@ -50,6 +50,7 @@ public sealed class ShopTests
         Assert.Equal(string.Format("shop_discount_timer".Localize(), 0, 14, 58), game.Text("DiscountCard/Timer"));
         Assert.Equal("-30%", game.Text("DiscountCard/Sale"));
         Assert.Equal($"{9.99m} USD", game.Text("DiscountCard/PreviousPrice"));
+        Assert.EndsWith($"x{deal.ParamsData.Coins!.Value.ToShortMoneyString()}", game.Text("DiscountCard/CoinsReward"));
 
         game.Buy("DiscountCard/Buy");
         Assert.Equal(coins + deal.ParamsData.Coins, Me.Progress.Coins.Value);

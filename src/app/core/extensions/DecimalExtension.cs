@@ -25,6 +25,9 @@ public static class DecimalExtension
 
     public static string ToShortMoneyString(this int value) => ToShortMoneyString((long)value);
 
+    /// <summary>The same compact text as <see cref="ToShortMoneyString(long)"/>, under the name the shop's cards use.</summary>
+    public static string ConvertToShortMoneyString(this long value) => ToShortMoneyString(value);
+
     public static string ToLongMoneyString(this long value) => ToShortMoneyString(value);
 
     public static string ToLongMoneyString(this int value) => ToShortMoneyString(value);

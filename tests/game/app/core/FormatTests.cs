@@ -22,10 +22,10 @@ public sealed class FormatTests
         {
             NumberFormat = { NumberDecimalSeparator = decimalSeparator, NumberGroupSeparator = " " },
         };
-        var texts = (value.ToMoneyString(), value.ToShortMoneyString());
+        var texts = (value.ToMoneyString(), value.ToShortMoneyString(), value.ConvertToShortMoneyString());
         CultureInfo.CurrentCulture = before;
 
-        Assert.Equal((full, compact), texts);
+        Assert.Equal((full, compact, compact), texts);
     }
 
     [Theory]
