@@ -60,7 +60,7 @@ public sealed class SettingsLayout
     {
         var (on, off) = (Kit.SwitchFace(true), Kit.SwitchFace(false));
         var node = new Node(name, new HitArea(16)).Sized(176, 82).With(new Node("Faces").Fill().With(on, off));
-        return node.Add(new ToggleView(on, off, node.Add(new Button { ClickSound = Sounds.Toggle, Tweening = false })));
+        return node.Add(new ToggleView(on, off, node.Add(new Tumbler { ClickSound = Sounds.Toggle, Tweening = false })));
     }
 
     private static Button CurrentLanguage(out Label name) => Kit.Button(

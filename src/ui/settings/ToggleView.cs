@@ -3,7 +3,7 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>A switch that keeps no state: it reports a tap, and shows what it is told.</summary>
-public sealed class ToggleView(Node toggleOn, Node toggleOff, Button toggleButton) : Component
+public sealed class ToggleView(Node toggleOn, Node toggleOff, Tumbler toggleButton) : Component
 {
     private Action? _onClick;
 
@@ -13,7 +13,7 @@ public sealed class ToggleView(Node toggleOn, Node toggleOff, Button toggleButto
         toggleButton.OnClick += Button_OnClick;
     }
 
-    public void Repaint(bool state) => (toggleOn.Active, toggleOff.Active) = (state, !state);
+    public void Repaint(bool state) => (toggleOn.Active, toggleOff.Active, toggleButton.Value) = (state, !state, state);
 
     public void Revert()
     {

@@ -58,6 +58,8 @@ public class SettingsTests
         game.Snapshot("settings");
         Assert.Equal((false, true), (PlayerPrefsManager.IsMusicOn, PlayerPrefsManager.IsSoundOn));
         Assert.True(game.IsShown("MusicToggle/Off") && game.IsShown("SoundToggle/On"));
+        Assert.Equal(["MusicToggle", "SoundToggle"], game.All<Tumbler>().Select(tumbler => tumbler.Node.Name).Order());
+        Assert.Equal([false, true], game.All<Tumbler>().OrderBy(tumbler => tumbler.Node.Name).Select(tumbler => tumbler.Value));
         Assert.Equal(Me.Progress.Id, game.Text("UserId"));
 
         // The current language changes nothing, and closing the list leads back.
