@@ -194,7 +194,7 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
     {
         try
         {
-            await Until(() => report.IsCompleted);
+            await new WaitForTask(report).Wait();
             if (report.Exception is { } failure)
             {
                 LogError($"The purchase could not be reported: {failure.GetBaseException().Message}");
