@@ -5,8 +5,11 @@ namespace Gildmoor;
 /// <summary>Keeps its node at an offset from another, wherever in the tree the two are.</summary>
 public sealed class PositionLink(Node linked, Vector2 offset = default) : Component
 {
-    /// <summary>An angle on the stage that the node keeps however its parents turn; none leaves its rotation alone.</summary>
-    public float? Rotation { get; init; }
+    /// <summary>Whether the node also keeps <see cref="Rotation"/> on the stage, however its parents turn.</summary>
+    public bool ZeroRotation { get; init; }
+
+    /// <summary>The angle on the stage, in degrees, that <see cref="ZeroRotation"/> keeps.</summary>
+    public float Rotation { get; init; }
 
     protected override void OnLateUpdate()
     {
@@ -16,9 +19,9 @@ public sealed class PositionLink(Node linked, Vector2 offset = default) : Compon
         }
 
         Node.WorldPosition = linked.WorldPosition + offset;
-        if (Rotation is { } rotation && Node.Parent?.LocalToWorld is { } parent)
+        if (ZeroRotation && Node.Parent?.LocalToWorld is { } parent)
         {
-            Node.Rotation = rotation - float.RadiansToDegrees(MathF.Atan2(parent.M12, parent.M11));
+            Node.Rotation = Rotation - float.RadiansToDegrees(MathF.Atan2(parent.M12, parent.M11));
         }
     }
 }

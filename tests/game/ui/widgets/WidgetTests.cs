@@ -125,6 +125,26 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(size, sizer.SizeFor(aspect), 0.001f);
     }
 
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    [InlineData(true, -90)]
+    public void A_linked_node_keeps_its_offset_and_if_asked_its_angle_on_the_stage(bool zeroRotation, float angle)
+    {
+        var root = _stage.Persistent.Root;
+        var leader = root.AddChild(new Node("Leader").At(100, 50));
+        var turned = root.AddChild(new Node("Turned").At(-300, 0).Rotated(30));
+        var follower = turned.AddChild(new Node("Follower"));
+        follower.Add(new PositionLink(leader, new Vector2(0, 20)) { ZeroRotation = zeroRotation, Rotation = angle });
+
+        leader.Position = new Vector2(250, -40);
+        Pass(0.02f);
+
+        Assert.Equal(250, follower.WorldPosition.X, 0.01f);
+        Assert.Equal(-20, follower.WorldPosition.Y, 0.01f);
+        Assert.Equal(zeroRotation ? angle - 30 : 0, follower.Rotation, 0.01f);
+    }
+
     private NumericTextAnimation Number() =>
         _stage.Persistent.Root.AddChild(Kit.Label("Coins", Theme.Counter).Node)
             .Add(new NumericTextAnimation { ToMoneyString = true });
