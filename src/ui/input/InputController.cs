@@ -27,7 +27,7 @@ public sealed class InputController(Camera camera) : Component
 
     protected override void OnUpdate()
     {
-        if (Stage.Current.Input.Touches is not [var touch, ..])
+        if (TouchHelper.GetTouches() is not [var touch, ..])
         {
             return;
         }
