@@ -3,9 +3,8 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>A place marked for digging in a village that is being robbed.</summary>
-public sealed class ProgressLayerStealTarget(Animator animator, Animator shovel, Image targetImage) : Component, ITouchableOnEnded
+public sealed class ProgressLayerStealTarget(Animator shovel, Image targetImage) : Component, ITouchableOnEnded
 {
-    public const string Offset = "Offset";
     public const string Complete = "Complete";
 
     public event Action? OnClicked;
@@ -21,9 +20,6 @@ public sealed class ProgressLayerStealTarget(Animator animator, Animator shovel,
     public void CompleteShovelAnimation() => shovel.Trigger(Complete);
 
     public void RemoveAllListeners() => OnClicked = null;
-
-    // Markers that are placed together must not beat in step.
-    protected override void OnCreate() => animator.Set(Offset, Random.Float(0, 1));
 
     protected override void OnStart() => ToggleShovel(false);
 }

@@ -12,16 +12,20 @@ public static class StealTargetLayout
     /// <summary>A marker to put under one of a village's <see cref="VillageVisualsPreset.StealTargetsContainers"/>.</summary>
     public static ProgressLayerStealTarget Build()
     {
-        var node = new Node("StealTarget", new Collider(), new SortingGroup(Layer.Fight)).Sized(220, 190).With(
+        var node = new Node("StealTarget", new Collider(), new ReorderableMeshRenderer()).Sized(220, 190).With(
             Kit.Image("Village/DigCross").As(out var cross).With(
                 Kit.Image("Fx/Ring", Theme.Cream).Sized(260, 170).As(out var ring),
                 Kit.Sparkle(46, 0).At(70, 52)),
             Shovel().As(out var shovel));
-        var beat = new AnimationClip("Idle", Beat) { Loops = true, OffsetBy = ProgressLayerStealTarget.Offset }
+        var beat = new AnimationClip("Idle", Beat) { Loops = true }
             .Scale(cross, (0, 1), (Beat / 4, 1.1f), (Beat, 1))
             .Scale(ring, (0, 0.7f), (Beat, 1.25f, Ease.OutQuad))
             .Opacity(ring, (0, 0), (Beat / 4, 1), (Beat, 0));
-        return node.Add(new ProgressLayerStealTarget(node.Add(Animator.Playing(beat)), shovel, cross));
+
+        // Markers placed together must not beat in step.
+        node.Add(Animator.Playing(beat));
+        node.Add(new RandomFrameIdleAnimation());
+        return node.Add(new ProgressLayerStealTarget(shovel, cross));
     }
 
     private static Animator Shovel()

@@ -45,12 +45,17 @@ public sealed class AttackLayout
             Kit.Image("Raid/Sights").Named("Rim").With(new Oscillator { Spin = -30 }),
             Kit.Image("Raid/Bullseye").As(out var eye));
         var animator = Animator.Playing(
-            new AnimationClip("Idle", Beat) { Loops = true, OffsetBy = AttackTargetView.OffsetParameter }
+            new AnimationClip("Idle", Beat) { Loops = true }
                 .Scale(echo.Node, (0, 0.9f), (Beat, 1.3f, Ease.OutQuad))
                 .Opacity(echo.Node, (0, 0.7f), (Beat, 0))
                 .Scale(eye.Node, (0, 1.2f), (Beat / 2, 0.85f), (Beat, 1.2f)));
-        var node = new Node("AttackTarget", new Collider(), animator).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot).With(sights);
-        var target = _targets.AddChild(node.Add(new AttackTargetView(sights, animator)));
+        // Sights placed together must not beat in step.
+        var node = new Node("AttackTarget", animator, new RandomFrameIdleAnimation()).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot);
+        var target = _targets.AddChild(node.With(sights).Add(new AttackTargetView(sights)));
+
+        // The ring that the player sees is what takes the tap, as it closes in and after.
+        sights.Sized(Reach).Add(new Collider());
+        sights.Add(new TouchDelegator(target, enabledOnly: true));
 
         // The sights close in on the house.
         sights.Scaled(2.2f).Faded(0).TweenScale(1, 0.35f).Eased(Ease.OutBack);

@@ -3,10 +3,8 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>The sights over one house. They stand on the house's foot.</summary>
-public sealed class AttackTargetView(Node sights, Animator animator) : Component, ITouchableOnEnded
+public sealed class AttackTargetView(Node sights) : Component, ITouchableOnEnded
 {
-    public const string OffsetParameter = "Offset";
-
     private Action? _onTouched;
 
     public Node Transform => Node;
@@ -18,6 +16,4 @@ public sealed class AttackTargetView(Node sights, Animator animator) : Component
     public void Init(ProgressEntityView entityView, Action onTouched) => (EntityView, _onTouched) = (entityView, onTouched);
 
     public void OnTouchEnded(Vector2 position) => _onTouched?.Invoke();
-
-    protected override void OnCreate() => animator.Set(OffsetParameter, Random.Float(0, 1));
 }

@@ -15,7 +15,7 @@ public sealed class StealLayout
         Screen = new StealScreen(page);
         Results = new StealResultsDialogue(RaidKit.Results(Ribbon.Violet), signals);
         page.Root.With(
-            RaidKit.Vignette("#1C1460E6").With(new SortingGroup(Layer.Fight, -1)),
+            RaidKit.Vignette("#1C1460E6").With(new SortingGroup(Layer.Fight, ReorderableMeshRenderer.Behind)),
             Kit.Emitter("Fireflies", RaidEffects.Fireflies),
             RaidKit.Skiff(HeldShovel().As(out var shovel), new Node("Shovels").With([.. shovels])),
             Haul().As(out var banner),
