@@ -22,6 +22,7 @@ public sealed class ConsoleWindow : Component
     };
 
     private readonly LogHistory _history = new();
+    private readonly Label _version = new("", LineStyle with { Size = 24, Color = Sheet.Well.WithAlpha(0.6f), Wrap = false });
     private readonly Label _ruler = new("", LineStyle) { Plain = true };
     private readonly RecyclingList<Line> _list;
     private readonly Node _canvas;
@@ -47,7 +48,8 @@ public sealed class ConsoleWindow : Component
             .Sized(Stage.Bounds.Width, Height).At(Anchors.Top, 0, -Height / 2).With(
                 _list,
                 new Node("Bar", Image.Solid(Sheet.Ink)).Fill(0, Height - BarHeight, 0, 0).With(
-                    new Node("Title", new Label("Debug console", LineStyle with { Size = 44 })).Sized(500, 60).At(-260, 0),
+                    new Node("Title", new Label("Debug console", LineStyle with { Size = 44 })).Sized(500, 60).At(-260, 12),
+                    new Node("Version", _version).Sized(500, 30).At(-260, -32),
                     Control("Clear", "Clear", _history.Clear).Sized(190, 84).At(215, 0),
                     Control("Fold", "Fold", () => SetFolded(true)).Sized(190, 84).At(425, 0)),
                 field.At(Anchors.Bottom, 0, 68));
@@ -55,6 +57,9 @@ public sealed class ConsoleWindow : Component
         _canvas = new Node("Canvas").Fill().With(_panel, _tab).Hidden();
         new Node(nameof(ConsoleWindow), this).Fill().With(_canvas);
     }
+
+    /// <summary>The line under the title, which tells which build of the game is running.</summary>
+    public Label Version => _version;
 
     public bool IsOpen
     {

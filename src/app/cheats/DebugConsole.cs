@@ -13,7 +13,7 @@ public sealed class DebugConsole : Component
     public DebugConsole(SceneRoot scene)
     {
         _window = new ConsoleWindow(Commands());
-        scene.Add(Layer.Console, new Node(nameof(DebugConsole), this).Fill().With(_window));
+        scene.Add(Layer.Console, new Node(nameof(DebugConsole), this, new BuildInfo(_window.Version)).Fill().With(_window));
     }
 
     /// <summary>While the console is open, purchases are reported as sandbox purchases.</summary>
