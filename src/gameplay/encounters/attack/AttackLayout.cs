@@ -49,6 +49,7 @@ public sealed class AttackLayout
                 .Scale(echo.Node, (0, 0.9f), (Beat, 1.3f, Ease.OutQuad))
                 .Opacity(echo.Node, (0, 0.7f), (Beat, 0))
                 .Scale(eye.Node, (0, 1.2f), (Beat / 2, 0.85f), (Beat, 1.2f)));
+
         // Sights placed together must not beat in step.
         var node = new Node("AttackTarget", animator, new RandomFrameIdleAnimation()).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot);
         var target = _targets.AddChild(node.With(sights).Add(new AttackTargetView(sights)));
