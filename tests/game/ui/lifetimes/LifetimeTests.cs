@@ -48,6 +48,23 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void The_hidden_buttons_open_no_console_once_their_watcher_is_gone()
+    {
+        var scene = _stage.Persistent.Root.AddChild(new SceneRoot());
+        var console = new DebugConsole(scene);
+        Button[] buttons = [Entries().Entry, Entries().Entry, Entries().Entry];
+        var watcher = _stage.Persistent.Root.AddChild(new Node("HiddenButtons").Add(new DebugCheatContainer(console, buttons)));
+
+        watcher.Node.Destroy();
+        foreach (var digit in ApplicationConfig.Instance.ConsoleAccessCode.Reverse())
+        {
+            Click(buttons[digit - '1']);
+        }
+
+        Assert.False(DebugConsole.IsEnabled);
+    }
+
     private (Node Entries, Button Entry) Entries()
     {
         var button = new Button { PlaysSound = false };
