@@ -23,7 +23,7 @@ public class WsData
 
     public static WsData FromJson(string text) => Json.Decode<WsData>(text);
 
-    public string ToJson() => Json.Encode(this);
+    public virtual string ToJson() => Json.Encode(this);
 
     /// <summary>The payload as a record, or null, with the reason in the log.</summary>
     public T? DeserializeMessage<T>()
@@ -48,4 +48,31 @@ public class WsData
     }
 }
 
-public sealed class PingWsData() : WsData(WsMessageType.Ping, null);
+/// <summary>An envelope of one known kind, which reads and writes itself as that kind.</summary>
+public class WsData<T> : WsData
+    where T : WsData<T>
+{
+    public WsData()
+    {
+    }
+
+    public WsData(WsMessageType type, string? message)
+        : base(type, message)
+    {
+    }
+
+    public static new T FromJson(string text) => Json.Decode<T>(text);
+
+    public override string ToJson() => Json.Encode((T)this);
+
+    /// <inheritdoc cref="WsData.DeserializeMessage{T}"/>
+    public T? DeserializeMessage() => DeserializeMessage<T>();
+}
+
+public sealed class PingWsData : WsData<PingWsData>
+{
+    public PingWsData()
+        : base(WsMessageType.Ping, null)
+    {
+    }
+}

@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
 using Gildmoor.Engine;
@@ -130,9 +131,14 @@ public sealed class Client(float timeout) : IDisposable
         {
             // The first record of each kind takes longer to read than a frame lasts.
             var answer = await Stage.Current.Track(Task.Run(() => Decode<T>(response)));
-            if (answer is ClientResponse<T> decoded)
+            switch (answer)
             {
-                return decoded;
+                case ClientResponse<T> decoded:
+                    return decoded;
+                case Exception unreadable:
+                    Debug.LogException(unreadable);
+                    ExceptionDispatchInfo.Throw(unreadable);
+                    break;
             }
 
             error = (ErrorResponse)answer;
@@ -151,7 +157,7 @@ public sealed class Client(float timeout) : IDisposable
         return null;
     }
 
-    /// <summary>The answer with its record, or the error that came in its place.</summary>
+    /// <summary>The answer with its record, or the error that came in its place, or why that error cannot be read.</summary>
     private static object Decode<T>(ClientResponse response)
     {
         var answer = JsonElement.Parse(response.Content);
@@ -160,9 +166,20 @@ public sealed class Client(float timeout) : IDisposable
             throw new JsonException($"Expected a JSON object, found {answer.ValueKind}.");
         }
 
-        return answer.TryGetProperty("error", out _)
-            ? Json.Decode<ErrorResponse>(answer)
-            : new ClientResponse<T>(response.Message, response.Content, Json.Decode<T>(answer));
+        if (!answer.TryGetProperty("error", out _))
+        {
+            return new ClientResponse<T>(response.Message, response.Content, Json.Decode<T>(answer));
+        }
+
+        try
+        {
+            return Json.Decode<ErrorResponse>(answer);
+        }
+        catch (JsonException exception)
+        {
+            // Handed back to be logged on the frame loop's thread, not on this one.
+            return exception;
+        }
     }
 
     private static void HandleTimeoutException(Action<ErrorResponse>? onError)

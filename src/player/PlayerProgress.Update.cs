@@ -35,9 +35,9 @@ public sealed partial class PlayerProgress
             await UpdateAsync(
                 data.Meta, data.Coins, data.Stars, data.Spins, data.Shields, data.ProgressLayer, data.CurrentCell,
                 data.ProgressEntities, data.SpinsEstimation, data.Bets, data.Tutorial, data.HasDailyReward, data.BonusWheel,
-                data.LevelConfig?.InAppData, data.LevelUpReward, data.TutorialRewardData, data.SpecialOffersData,
-                data.MainPageOffersData, data.Gifts, data.DiscountData, data.StealTargetData, data.CC, data.AttackTargetData,
-                data.FullSpinsTime, data.TournamentData);
+                data.LevelConfig?.InAppData, data.LevelUpReward, data.LevelConfig?.RewardCalendarConfig, data.TutorialRewardData,
+                data.SpecialOffersData, data.MainPageOffersData, data.Gifts, data.DiscountData, data.SpinBoxData,
+                data.StealTargetData, data.CC, data.AttackTargetData, data.FullSpinsTime, data.TournamentData);
         }
         catch (Exception exception)
         {
@@ -50,6 +50,8 @@ public sealed partial class PlayerProgress
     /// Applies what is given and leaves the rest, except that an update without a tutorial ends the tutorial state.
     /// Only a change of level waits; otherwise every event has been raised when the call returns.
     /// </summary>
+    /// <param name="rewardCalendarConfig">Taken and left: the calendar in use comes with the game configuration.</param>
+    /// <param name="spinBoxData">Taken and left: nothing offers the box.</param>
     public async Task UpdateAsync(
         PlayerMetaData? metaData = null,
         long? coins = null,
@@ -66,11 +68,13 @@ public sealed partial class PlayerProgress
         BonusWheelData? bonusWheelData = null,
         InAppData? inAppData = null,
         LevelUpRewardData? levelUpRewardData = null,
+        RewardCalendarConfig? rewardCalendarConfig = null,
         TutorialRewardData? tutorialRewardData = null,
         List<SpecialOffersData>? specialOffersData = null,
         List<MainPageOfferData>? mainPageOffersData = null,
         List<int>? gifts = null,
         DiscountData? discountData = null,
+        SpinBoxData? spinBoxData = null,
         StealTargetData? stealTargetData = null,
         CCStateData? ccState = null,
         AttackTargetData? attackTargetData = null,

@@ -8,18 +8,22 @@ public sealed class DebugCheatContainer(DebugConsole console, IReadOnlyList<Butt
 {
     private const string DEFAULT_COMBINATION = "0000000000";
 
+    private readonly Action?[] _presses = new Action?[buttons.Count];
+
     // The last presses, newest first.
     private string _combination = DEFAULT_COMBINATION;
-    private bool _isSpent;
 
     private static string RIGHT_COMBINATION => ApplicationConfig.Instance.ConsoleAccessCode;
 
     protected override void OnCreate()
     {
-        foreach (var (index, button) in buttons.Index())
+        for (var i = 0; i < buttons.Count; i++)
         {
-            button.OnClick += () => Press(index + 1);
+            var digit = i + 1;
+            buttons[i].OnClick += _presses[i] = () => Press(digit);
         }
+
+        OnEnd(Unsubscribe);
     }
 
     protected override void OnEnable() => _combination = DEFAULT_COMBINATION;
@@ -27,10 +31,18 @@ public sealed class DebugCheatContainer(DebugConsole console, IReadOnlyList<Butt
     private void Press(int digit)
     {
         _combination = $"{digit}{_combination[..^1]}";
-        if (!_isSpent && _combination == RIGHT_COMBINATION)
+        if (_combination == RIGHT_COMBINATION)
         {
-            _isSpent = true;
+            Unsubscribe();
             console.Toggle();
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            buttons[i].OnClick -= _presses[i];
         }
     }
 }

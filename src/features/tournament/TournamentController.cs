@@ -29,7 +29,12 @@ public sealed class TournamentController(
         Own(manager.TimerTime.Subscribe(left => _timerText.Value = left.TimerFormat()));
         Own(manager.IsActive.Subscribe(layout.Button.SetActive));
         Own(_timerText.Subscribe(layout.Button.SetTimerText));
-        layout.Button.OnClick += () => ShowInfoPopupAsync().Forget();
+        layout.Button.OnClick += TournamentButton_OnClick;
+        OnEnd(() =>
+        {
+            manager.OnReward -= Manager_OnReward;
+            layout.Button.OnClick -= TournamentButton_OnClick;
+        });
     }
 
     /// <summary>The last of the start popups. From then on, the tournament's news brings up popups by itself.</summary>
@@ -57,8 +62,7 @@ public sealed class TournamentController(
         {
             _areSubscriptionsSet = true;
 
-            // Not the present value: the start popups have just ended with that invitation.
-            Own(manager.IsNextTournament.Skip(1).Where(isNext => isNext).Subscribe(_ => TryShowInvitationPopupAsync().Forget()));
+            Own(manager.IsNextTournament.Where(isNext => isNext).Subscribe(_ => TryShowInvitationPopupAsync().Forget()));
             Own(manager.IsInGroup.Where(isInGroup => isInGroup).Subscribe(_ => TryShowLeaderboardPopupAsync().Forget()));
         }
     }
@@ -83,6 +87,8 @@ public sealed class TournamentController(
             Math.Min(prize?.Coins ?? 0, Me.Progress.Coins?.Value ?? 0),
             Math.Min(prize?.Spins ?? 0, Me.Progress.Spins?.Value ?? 0));
     }
+
+    private void TournamentButton_OnClick() => ShowInfoPopupAsync().Forget();
 
     private Task ShowInfoPopupAsync() =>
         manager.IsInGroup.CurrentValue ? TryShowLeaderboardPopupAsync() : TryShowInvitationPopupAsync();

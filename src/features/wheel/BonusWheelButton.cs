@@ -38,6 +38,7 @@ public sealed class BonusWheelButton : Button
     {
         base.OnCreate();
         _screen.OnWheelChanged += Refresh;
+        OnEnd(() => _screen.OnWheelChanged -= Refresh);
         Refresh();
     }
 

@@ -16,7 +16,12 @@ public sealed class BonusWheelTimer(BonusWheelScreen screen, Node root, Label te
         screen.OnSpan += RefreshVisibility;
         screen.OnSpinStarted += RefreshVisibility;
         progress.OnNextFreeSpinsTimeChanged += Refresh;
-        OnEnd(() => progress.OnNextFreeSpinsTimeChanged -= Refresh);
+        OnEnd(() =>
+        {
+            screen.OnSpan -= RefreshVisibility;
+            screen.OnSpinStarted -= RefreshVisibility;
+            progress.OnNextFreeSpinsTimeChanged -= Refresh;
+        });
     }
 
     protected override void OnDestroy() => _timer?.Dispose();

@@ -37,6 +37,9 @@ public abstract class AttractedParticles : Component
 
     protected float NormalizedTimePoint { get; set; } = DefaultTimePoint;
 
+    /// <summary>How far into its pull, from 0 to 1, a particle only hangs still before it starts to move.</summary>
+    public float Pause { get; init; }
+
     /// <summary>Where the particles are drawn to; none leaves them to scatter.</summary>
     protected abstract Vector2? Destination { get; }
 
@@ -85,9 +88,12 @@ public abstract class AttractedParticles : Component
             if (particle.Age >= NormalizedTimePoint)
             {
                 var cursor = Math.Min(1, (particle.Age - NormalizedTimePoint) * CursorMultiplier);
-                var pull = 1 - MathF.Pow(1 - cursor * cursor, Time.DeltaTime * PullsPerSecond);
                 particle.Velocity = Vector2.Zero;
-                particle.Position = Vector2.Lerp(particle.Position, destination, pull);
+                if (cursor >= Pause)
+                {
+                    var pull = 1 - MathF.Pow(1 - cursor * cursor, Time.DeltaTime * PullsPerSecond);
+                    particle.Position = Vector2.Lerp(particle.Position, destination, pull);
+                }
             }
 
             if (Vector2.Distance(particle.Position, destination) < DistanceEpsilon * Camera.PixelsPerUnit)

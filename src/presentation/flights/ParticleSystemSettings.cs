@@ -14,14 +14,23 @@ public sealed record ParticleSystemSettings(
     public static ParticleSystemSettings? GetByType(ParticleSystemSettingsType type) =>
         ParticleSystemsConfig.Instance.GetInstanceSettings(type);
 
-    public ParticleSystemSettings CopyAndModify(
+    /// <summary>A copy in which each value that is given replaces the source's.</summary>
+    public static ParticleSystemSettings CopyAndModify(
+        ParticleSystemSettings source,
         float? destroyingDistance = null,
         float? normalizedTimePoint = null,
         int? count = null,
         AudioSource? audioSource = null) => new(
-            PoolType,
-            destroyingDistance ?? DestroyingDistance,
-            normalizedTimePoint ?? NormalizedTimePoint,
-            count ?? Count,
-            audioSource ?? AudioSource);
+            source.PoolType,
+            destroyingDistance ?? source.DestroyingDistance,
+            normalizedTimePoint ?? source.NormalizedTimePoint,
+            count ?? source.Count,
+            audioSource ?? source.AudioSource);
+
+    /// <inheritdoc cref="CopyAndModify(ParticleSystemSettings, float?, float?, int?, AudioSource?)"/>
+    public ParticleSystemSettings CopyAndModify(
+        float? destroyingDistance = null,
+        float? normalizedTimePoint = null,
+        int? count = null,
+        AudioSource? audioSource = null) => CopyAndModify(this, destroyingDistance, normalizedTimePoint, count, audioSource);
 }

@@ -42,6 +42,9 @@ public sealed class ClanView : Component
         Own(_cooldown);
         Own(_signals.Subscribe<CoinsChangedSignal>(_createScreen.RepaintPrice));
         Clan.OnCreateFailed += ExplainRefusal;
+        Clan.OnCreated += ShowIfOpen;
+        Clan.OnLeft += ShowIfOpen;
+        Clan.OnJoined += ShowIfOpen;
         Clan.OnEdited += ShowEditedClan;
         Clan.OnInfoUpdated += RepaintInfo;
         Clan.OnClanStructureChanged += _myClanInfo.Repaint;
@@ -51,6 +54,9 @@ public sealed class ClanView : Component
         OnEnd(() =>
         {
             Clan.OnCreateFailed -= ExplainRefusal;
+            Clan.OnCreated -= ShowIfOpen;
+            Clan.OnLeft -= ShowIfOpen;
+            Clan.OnJoined -= ShowIfOpen;
             Clan.OnEdited -= ShowEditedClan;
             Clan.OnInfoUpdated -= RepaintInfo;
             Clan.OnClanStructureChanged -= _myClanInfo.Repaint;
@@ -132,6 +138,15 @@ public sealed class ClanView : Component
         _myClan.Hide();
         _myClanInfo.Hide();
         showScreen();
+    }
+
+    // The player may have turned to the friends while the server was busy, and the clan must not cover them.
+    private void ShowIfOpen()
+    {
+        if (Node.Active)
+        {
+            Show();
+        }
     }
 
     private void RepaintInfo()

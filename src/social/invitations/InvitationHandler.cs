@@ -1,4 +1,3 @@
-using Gildmoor.Auth;
 using Gildmoor.Engine;
 using Gildmoor.Network;
 using Gildmoor.Platform;
@@ -17,14 +16,16 @@ public sealed class InvitationHandler(Me me) : Component
     // Counts the acceptances begun, so that one which has been overtaken stands down.
     private int _acceptances;
 
+    // One invitation a run: once one has been accepted, a sign-in accepts no other.
+    private bool _hasAccepted;
+
     private static string SavedDynamicLink
     {
         get => PlayerPrefs.GetString(SavedLinkPrefName);
         set => PlayerPrefs.SetString(SavedLinkPrefName, value);
     }
 
-    // A guest has no list of friends, so the link waits for a real sign-in.
-    private bool IsSignedIn => _isLoggedIn && me.AuthManager.CurrentAuthType is not (AuthType.None or AuthType.Anonymous);
+    private bool IsSignedIn => _isLoggedIn && me.AuthManager.IsAuthenticated;
 
     /// <summary>Anyone can send the player a link, so only the game server's own invitation address counts.</summary>
     public static bool IsInvitation(string url) =>
@@ -57,6 +58,7 @@ public sealed class InvitationHandler(Me me) : Component
         if (answer is not null)
         {
             Debug.Log($"Invitation accepted: {answer.Status}");
+            _hasAccepted = true;
         }
     }
 
@@ -93,8 +95,12 @@ public sealed class InvitationHandler(Me me) : Component
 
     private void HandleOnAuthStatusChanged(bool logged)
     {
+        // The status is still followed, so that a link received later waits for the server's token.
         _isLoggedIn = logged;
-        AcceptIfReady();
+        if (!_hasAccepted)
+        {
+            AcceptIfReady();
+        }
     }
 
     private void AcceptIfReady()

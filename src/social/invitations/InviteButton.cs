@@ -11,18 +11,27 @@ public sealed class InviteButton(Label label, Label rewardLabel, IGameConfig gam
     private const string InviteKey = "btn_invite_friends";
 
     /// <summary>A button of 700 by 150 that shows what an invitation pays.</summary>
-    public static Button Build(IGameConfig gameConfig)
+    public static InviteButton Build(IGameConfig gameConfig)
     {
         var label = Kit.Label("Text", Theme.On(Tint.Green), InviteKey.Localize()).Fill(0, 0, 190, 0);
         var reward = Kit.Label("Reward", Theme.On(Tint.Green)).Sized(180, 80).FromRight(0, 0);
-        return Kit.Button("InviteButton", Tint.Green, new InviteButton(label, reward, gameConfig), label, reward).Sized(700, 150);
+        var button = new InviteButton(label, reward, gameConfig);
+        Kit.Button("InviteButton", Tint.Green, button, label, reward).Sized(700, 150);
+        return button;
+    }
+
+    /// <summary>The amount, with the picture of what the invitation's gift pays in.</summary>
+    public void RepaintReward(long reward)
+    {
+        var icon = gameConfig.FindGift(GiftType.SentInvite)?.Coins is not (null or 0) ? "Coin" : "Dice";
+        rewardLabel.Text = $"+{reward}{RichText.Icon(icon)}";
     }
 
     protected override void OnStart()
     {
         if (gameConfig.FindGift(GiftType.SentInvite) is { } reward)
         {
-            rewardLabel.Text = $"+{reward.Processed()}{RichText.Icon(reward.Coins != 0 ? "Coin" : "Dice")}";
+            RepaintReward(reward.Processed());
         }
     }
 

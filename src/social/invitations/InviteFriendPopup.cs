@@ -3,12 +3,13 @@ using Gildmoor.Engine;
 namespace Gildmoor;
 
 /// <summary>Says what an invitation pays, over the button that shares one.</summary>
-public sealed class InviteFriendPopup(PopupFrame frame, Label rewardText, Label description, IGameConfig gameConfig)
-    : Popup(frame)
+public sealed class InviteFriendPopup(
+    PopupFrame frame, Label rewardText, InviteButton inviteButton, Label description, IGameConfig gameConfig) : Popup(frame)
 {
     public void Repaint(long reward, string text)
     {
         rewardText.Text = $"+{reward}";
+        inviteButton.RepaintReward(reward);
         description.Text = text;
     }
 

@@ -10,11 +10,12 @@ public sealed class SocialPromptsLayout
 
     public SocialPromptsLayout(IGameConfig gameConfig, UIBlocker blocker)
     {
+        var button = InviteButton.Build(gameConfig);
         var invite = Frame("InviteFriendPopup", "invite_title", Ribbon.Green, "Social/Bottle", out var description).Holding(
             Kit.Label("Reward", Theme.Outlined(100)).Sized(320, 124).At(220, 70).Rotated(6).As(out var reward)
                 .With(new Oscillator { Period = 1.6f, Pulse = 0.04f }),
-            InviteButton.Build(gameConfig).Sized(760, 150).At(0, ButtonY));
-        InviteFriendPopup = new InviteFriendPopup(invite, reward, description, gameConfig);
+            button.Sized(760, 150).At(0, ButtonY));
+        InviteFriendPopup = new InviteFriendPopup(invite, reward, button, description, gameConfig);
 
         var signIn = new SignInButton(blocker, AuthType.Facebook, AuthRequestSource.SignInForDice);
         var connect = Frame("ConnectWithFacebookPopup", "connect_title", Ribbon.Blue, "Social/Crew", out var offer).Holding(

@@ -38,10 +38,13 @@ public sealed class SideMenuController(
 
     protected override void OnCreate()
     {
-        foreach (var button in buttonsContainer.GetAll<Button>())
+        var buttons = buttonsContainer.GetAll<Button>().ToArray();
+        foreach (var button in buttons)
         {
             button.OnClick += Hide;
         }
+
+        OnEnd(() => Array.ForEach(buttons, button => button.OnClick -= Hide));
     }
 
     protected override void OnStart()

@@ -41,6 +41,19 @@ public sealed class ClientTests : ScriptedServerTest
     });
 
     [Fact]
+    public void An_error_answer_that_cannot_be_read_is_logged_and_fails_as_an_exception() => Run(async () =>
+    {
+        // A lone half of a surrogate pair is valid JSON, but no text.
+        Server.Answer("""{"error": "\uD800"}""");
+
+        Assert.Null(await PlayerMoveRequest.SendAsync(1, _failures.Add));
+        await Assert.ThrowsAnyAsync<JsonException>(() => InviteRequest.Send());
+
+        Assert.Equal(("Exception", false), (Assert.Single(_failures).ErrorString, _failures[0].IsTimeout));
+        Assert.Equal(2, Logged.Count(line => line.Exception is JsonException));
+    });
+
+    [Fact]
     public void Neither_a_refusal_nor_the_http_status_fails_a_request() => Run(async () =>
     {
         Server.Answer("""{"status": "no spins"}""", status: 500);

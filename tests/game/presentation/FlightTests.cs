@@ -20,6 +20,65 @@ public sealed class FlightTests
         Assert.Equal(cycles, CoinsThrowView.CyclesFor(min, max, value));
 
     [Fact]
+    public void A_pause_holds_the_particles_still_for_a_while_before_they_are_pulled()
+    {
+        using var stage = new Stage(new StageSettings { Seed = 5 });
+        var target = stage.Persistent.Root.AddChild(new Node("Target").At(0, 800));
+        var eager = Fly(pause: 0);
+        var patient = Fly(pause: 0.6f);
+        var (eagerFrame, patientFrame, frame) = (-1, -1, 0);
+        eager.FirstParticleReachedTarget = () => eagerFrame = frame;
+        patient.FirstParticleReachedTarget = () => patientFrame = frame;
+        List<Vector2> hanging = [];
+
+        for (; frame < 120 && patientFrame < 0; frame++)
+        {
+            stage.Step(1f / 60);
+            if (eagerFrame >= 0 && hanging.Count == 0)
+            {
+                hanging.AddRange(Particles(patient));
+                stage.Step(1f / 60);
+                Assert.Equal(hanging, Particles(patient));
+            }
+        }
+
+        Assert.InRange(eagerFrame, 1, patientFrame - 5);
+        Assert.NotEmpty(hanging);
+
+        AttractableParticleSystem Fly(float pause)
+        {
+            var flight = stage.Persistent.Root.AddChild(new AttractableParticleSystem(RewardEffects.Coins) { Pause = pause });
+            flight.TargetTransform = target;
+            flight.Play(5);
+            return flight;
+        }
+
+        static List<Vector2> Particles(AttractableParticleSystem flight)
+        {
+            var system = flight.Node.GetAll<ParticleSystem>().Last();
+            List<Vector2> positions = [];
+            foreach (var particle in system.Particles)
+            {
+                positions.Add(particle.Position);
+            }
+
+            return positions;
+        }
+    }
+
+    [Fact]
+    public void Settings_are_copied_with_only_the_given_values_replaced()
+    {
+        var source = new ParticleSystemSettings(AttractableParticleSystemPoolType.Coin, 0.5f, 0.3f, 12, Sounds.CoinLand);
+
+        var copy = ParticleSystemSettings.CopyAndModify(source, normalizedTimePoint: 0.7f, count: 3);
+
+        Assert.Equal(source with { NormalizedTimePoint = 0.7f, Count = 3 }, copy);
+        Assert.Equal(copy, source.CopyAndModify(normalizedTimePoint: 0.7f, count: 3));
+        Assert.Equal((0.3f, 12), (source.NormalizedTimePoint, source.Count));
+    }
+
+    [Fact]
     public void A_group_lands_once_and_clears_up_after_itself()
     {
         using var stage = new Stage();

@@ -172,6 +172,27 @@ public sealed class ClanTests
     });
 
     [Fact]
+    public void A_clan_left_while_the_player_turns_to_the_friends_stays_behind_them() => Playthrough.Run(game =>
+    {
+        game.EnterClans("Anna Lee");
+        game.FoundClan("Quiet Cove");
+        game.Tap("MyClanCard");
+        using (game.Server.Hold("member/leave"))
+        {
+            game.Tap("MyClanInfo/Leave");
+            game.Tap("LeaveClanConfirmationPopup/Yes");
+            game.Tap("CommunityTabs/title_friends");
+        }
+
+        game.WaitForLog("Clan left status");
+        game.Wait(1);
+        Assert.True(game.IsShown("FriendList"));
+        Assert.False(game.IsShown("ClanView"));
+        game.Tap("CommunityTabs/title_teams");
+        game.WaitFor("FoundClan");
+    });
+
+    [Fact]
     public void A_request_that_a_player_and_the_neighbours_fill_pays_with_the_chat_closed()
     {
         using var world = new World();

@@ -41,6 +41,8 @@ public sealed class FriendsTests
         Assert.Contains(reward, game.Texts("InviteFriendPopup"));
         Assert.StartsWith(reward, game.Text("InviteFriendPopup/InviteButton/Reward"));
         Assert.False(game.IsShown("ConnectWithFacebookPopup"));
+        game.Get<InviteFriendPopup>().Repaint(75, "");
+        Assert.Equal(["+75", "+75"], [game.Text("InviteFriendPopup/Reward"), game.Text("InviteFriendPopup/InviteButton/Reward")[..3]]);
         game.Tap("InviteFriendPopup/Close");
         game.WaitUntilGone("InviteFriendPopup");
     });
@@ -69,32 +71,15 @@ public sealed class FriendsTests
     {
         using var world = new World();
         var (anna, boris) = (world.NewDevice(), world.NewDevice());
-        var link = anna.Play(game =>
-        {
-            game.EnterGameplay("Anna Lee");
-            game.Tap("FriendsButton");
-            game.Tap("FriendList/Invite");
-            game.Look("invite");
-            Assert.StartsWith("+40", game.Text("InviteFriendPopup/InviteButton/Reward"));
-            game.AllowErrors("JsonReaderException");
-            game.Server.Fail("createInvite", Fault.Rubbish);
-            game.Tap("InviteFriendPopup/InviteButton");
-            game.WaitForText("btn_invite_friends".Localize(), "InviteFriendPopup/InviteButton");
-            game.Tap("InviteFriendPopup/InviteButton");
-            game.WaitFor("ShareSheet");
-            game.Look("share");
-            game.Tap("ShareSheet/Confirm");
-            game.WaitUntil(() => game.Clipboard is not null);
-            game.Tap("InviteFriendPopup/Close");
-            return game.Clipboard!.Split(' ')[^1];
-        });
+        var link = anna.Play(ShareInvitation);
         boris.Play(game =>
         {
             game.Config = game.Config with { LaunchLink = link };
-            game.EnterGameplay();
+            game.WaitForLog("SavedDynamicLink: ");
+            game.Tap("ConsentPopup/Accept");
+            game.WaitUntilTappable("Onboarding/SignIn");
             Assert.Equal(0, game.Server.CountRequests("acceptInvite"));
-            game.Tap("FriendsButton");
-            game.Tap("Guest/SignIn");
+            game.Tap("Onboarding/SignIn");
             game.SignInAs("Boris Day");
             game.WaitForLog("Invitation accepted: ok");
             Assert.Equal("", PlayerPrefs.GetString("SavedDynamicLink"));
@@ -108,6 +93,31 @@ public sealed class FriendsTests
             FindFriend(game, "Boris Day");
             game.Await(Me.Progress.RequestAndUpdateAsync());
             Assert.Contains(2, Me.Progress.Gifts!);
+        });
+    }
+
+    [Fact]
+    public void A_guest_accepts_an_invitation_and_a_later_sign_in_accepts_no_other()
+    {
+        using var world = new World();
+        var (anna, boris) = (world.NewDevice(), world.NewDevice());
+        var link = anna.Play(ShareInvitation);
+        boris.Play(game =>
+        {
+            game.Config = game.Config with { LaunchLink = link };
+            game.EnterGameplay();
+            game.WaitForLog("Invitation accepted: ok");
+            Assert.Equal("", PlayerPrefs.GetString("SavedDynamicLink"));
+
+            // As if kept from an earlier run.
+            PlayerPrefs.SetString("SavedDynamicLink", link);
+            game.Tap("FriendsButton");
+            game.Tap("Guest/SignIn");
+            game.SignInAs("Boris Day");
+            game.WaitUntil(() => game.Get<ScenesTransitionController>().IsLoadingScene);
+            game.WaitForScene(SceneIndex.Gameplay);
+            game.CloseStartPopups();
+            Assert.Equal((1, link), (game.Server.CountRequests("acceptInvite"), PlayerPrefs.GetString("SavedDynamicLink")));
         });
     }
 
@@ -137,6 +147,27 @@ public sealed class FriendsTests
         game.Tap("ClansUnlockedPopup/Ok");
         game.WaitFor("ClanCard");
     });
+
+    /// <summary>Signs in, has the server make an invitation and shares it, once it has refused to make one.</summary>
+    private static string ShareInvitation(RunningGame game)
+    {
+        game.EnterGameplay("Anna Lee");
+        game.Tap("FriendsButton");
+        game.Tap("FriendList/Invite");
+        game.Look("invite");
+        Assert.StartsWith("+40", game.Text("InviteFriendPopup/InviteButton/Reward"));
+        game.AllowErrors("JsonReaderException");
+        game.Server.Fail("createInvite", Fault.Rubbish);
+        game.Tap("InviteFriendPopup/InviteButton");
+        game.WaitForText("btn_invite_friends".Localize(), "InviteFriendPopup/InviteButton");
+        game.Tap("InviteFriendPopup/InviteButton");
+        game.WaitFor("ShareSheet");
+        game.Look("share");
+        game.Tap("ShareSheet/Confirm");
+        game.WaitUntil(() => game.Clipboard is not null);
+        game.Tap("InviteFriendPopup/Close");
+        return game.Clipboard!.Split(' ')[^1];
+    }
 
     private static void FindFriend(RunningGame game, string name)
     {

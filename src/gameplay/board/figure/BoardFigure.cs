@@ -114,7 +114,13 @@ public sealed class BoardFigure(FigureSettings settings, Animator animator, Sort
         }
     }
 
-    protected override void OnCreate() => animator.KeepsStateWhileDisabled = true;
+    public void UpdateSpeed() => animator.Speed = settings.AnimatorSpeedMultiplier;
+
+    protected override void OnCreate()
+    {
+        animator.KeepsStateWhileDisabled = true;
+        UpdateSpeed();
+    }
 
     protected override void OnEnable() => StartRandomIdleAction();
 

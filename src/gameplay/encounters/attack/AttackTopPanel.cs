@@ -22,4 +22,10 @@ public sealed class AttackTopPanel(VictimPanel.Parts parts, Button friendsButton
     public void SubscribeOnFriends(Action action) => friendsButton.OnClick += action;
 
     public void SubscribeOnRevenge(Action action) => revengeButton.OnClick += action;
+
+    protected override void OnCreate() => OnEnd(() =>
+    {
+        friendsButton.RemoveAllListeners();
+        revengeButton.RemoveAllListeners();
+    });
 }
