@@ -107,8 +107,8 @@ public sealed class GameplaySceneController(
         using (blocker.Hold(AfterInitBlocker))
         {
             await Delay(AfterInitSeconds);
-            Analytics.FacebookLogger.ExecuteScheduler();
-            await IAPController.ExecuteScheduler().WhileAlive(this);
+            await RunAlone(ReplayChargeLogs);
+            await RunAlone(IAPController.ExecuteScheduler);
         }
 
         // Not the state's flag, which is down for a moment during every move.
@@ -122,9 +122,34 @@ public sealed class GameplaySceneController(
             await ShowStartPopups();
         }
 
-        preloader.Init();
+        await RunAlone(StartPreloader);
         backgroundUpdate.Initialize();
         HasStarted = true;
+    }
+
+    private static Task ReplayChargeLogs()
+    {
+        Analytics.FacebookLogger.ExecuteScheduler();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>One step of the start: its failure is logged, and the steps after it run all the same.</summary>
+    private async Task RunAlone(Func<Task> step)
+    {
+        try
+        {
+            await step().WhileAlive(this);
+        }
+        catch (Exception exception) when (!IsDestroyed)
+        {
+            Debug.LogException(exception);
+        }
+    }
+
+    private Task StartPreloader()
+    {
+        preloader.Init();
+        return Task.CompletedTask;
     }
 
     private void Tutorial_OnEnded(Tutorial? tutorial)
@@ -160,7 +185,7 @@ public sealed class GameplaySceneController(
         ];
         foreach (var step in steps)
         {
-            await step().WhileAlive(this);
+            await RunAlone(step);
         }
 
         HasShownStartPopups = true;

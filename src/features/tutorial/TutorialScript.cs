@@ -54,6 +54,7 @@ public sealed class TutorialScript(
 
     private TutorialStep[] FirstStar()
     {
+        Canvas.Lead(upgradePopup);
         var card = upgradePopup.Cards[0];
         var upgrade = Canvas.AddOpening(card.UpgradeButton);
         var atUpgrade = PointAt(upgrade, Spotlight(card, 560, 860), Line("tutorial_upgrade", -520));

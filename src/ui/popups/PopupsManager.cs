@@ -13,6 +13,9 @@ public sealed class PopupsManager : Component
 
     public static bool IsAnyPopupOpened => _openedPopups.Count > 0;
 
+    /// <summary>The popups now shown, in the order they were shown.</summary>
+    public static IReadOnlyList<Popup> OpenedPopups => _openedPopups;
+
     public IReadOnlyList<Popup> Popups => [.. Node.Scene?.Root.GetAll<Popup>() ?? []];
 
     public static T? GetPopup<T>()

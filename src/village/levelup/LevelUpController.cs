@@ -20,6 +20,7 @@ public sealed class LevelUpController(
     private const float CelebrationDelay = 1.4f;
 
     private bool _busy;
+    private bool _isLevellingUp;
 
     /// <summary>Raised round the reward of a level-up, so that other popups can wait their turn.</summary>
     public static event Action? OnCheckStarted;
@@ -50,10 +51,21 @@ public sealed class LevelUpController(
         return true;
     }
 
-    private void OnLayerCompleted(ProgressLayer completed) => LevelUpAsync(completed).Forget();
+    private void OnLayerCompleted(ProgressLayer completed)
+    {
+        // The running sequence sails on to whatever level is current by then.
+        if (_isLevellingUp)
+        {
+            Debug.Log($"A level-up is under way already; level {completed.Config.Level} is done too");
+            return;
+        }
+
+        LevelUpAsync(completed).Forget();
+    }
 
     private async Task LevelUpAsync(ProgressLayer completed)
     {
+        _isLevellingUp = true;
         progressScreen.CompleteLevel();
         try
         {
@@ -71,6 +83,7 @@ public sealed class LevelUpController(
         finally
         {
             progressScreen.BeginLevel();
+            _isLevellingUp = false;
         }
     }
 

@@ -18,7 +18,15 @@ public sealed class LevelUpRewardPopup(PopupFrame frame, PrizeCards prizes, Rewa
     protected override void OnCreate()
     {
         base.OnCreate();
-        claimButton.OnClick += () => _onClaimed?.Invoke(false);
-        adButton.OnRewardReceived += _ => _onClaimed?.Invoke(true);
+        claimButton.OnClick += () => Claim(doubled: false);
+        adButton.OnRewardReceived += _ => Claim(doubled: true);
+    }
+
+    // One showing takes one claim, whichever of its buttons comes first.
+    private void Claim(bool doubled)
+    {
+        var onClaimed = _onClaimed;
+        _onClaimed = null;
+        onClaimed?.Invoke(doubled);
     }
 }

@@ -15,28 +15,36 @@ public sealed class VillageVisualsController(
 
     private readonly AnimationClip[] _houseStates = Construction.HouseStates();
     private int _builds;
+    private int _lastEndedBuild;
 
     public VillageVisualsPreset? Preset { get; private set; }
 
     public async Task InitVillageAsync(Player player)
     {
-        using var block = blocker.Hold(new object());
         var build = ++_builds;
-        DestroyPreset();
-        var layer = player.Progress.CurrentLayer ?? throw new InvalidOperationException("The player has no village.");
-        await spinner.ShowDuring(layer.LoadBundle().WhileAlive(this));
-
-        // The village that was asked for last is the one to show, whichever bundle comes first.
-        if (build != _builds)
+        try
         {
-            await Until(() => Preset is not null);
-            return;
+            using var block = blocker.Hold(new object());
+            DestroyPreset();
+            var layer = player.Progress.CurrentLayer ?? throw new InvalidOperationException("The player has no village.");
+            await spinner.ShowDuring(layer.LoadBundle().WhileAlive(this));
+            if (build == _builds)
+            {
+                Preset = layer.VillageVisualsPreset.Instantiate<VillageVisualsPreset>();
+                Preset.Init(layer, _houseStates);
+                Preset.SetOwner(player);
+                stack.VillageContainer.AddChild(Preset, index: 0);
+                return;
+            }
+        }
+        finally
+        {
+            _lastEndedBuild = Math.Max(_lastEndedBuild, build);
         }
 
-        Preset = layer.VillageVisualsPreset.Instantiate<VillageVisualsPreset>();
-        Preset.Init(layer, _houseStates);
-        Preset.SetOwner(player);
-        stack.VillageContainer.AddChild(Preset, index: 0);
+        // The village that was asked for last is the one to show, whichever bundle comes first. Its build holds the input
+        // meanwhile, and may fail and show none.
+        await Until(() => Preset is not null || _lastEndedBuild == _builds);
     }
 
     protected override void OnCreate() => Own(signals.Subscribe<UpgradedSignal>(signal => PlayUpgrade(signal.Entity)));

@@ -64,6 +64,42 @@ public class StartPopupTests
         });
     }
 
+    [Fact]
+    public void A_purchase_replay_that_throws_holds_up_nothing_after_it()
+    {
+        using var world = new World();
+        var device = world.NewDevice();
+        device.Play(game =>
+        {
+            game.AllowErrors("ConnectionLostTitle", "POST request failed", "Schedule execution failed");
+            game.EnterGameplay();
+            game.OpenShop();
+            game.Server.Fail("process_purchase");
+            game.Pay("Spins2/Buy");
+            game.WaitForLog("spins_2 processed");
+        });
+        device.Kill();
+
+        device.Play(game =>
+        {
+            // Whatever a listener of the credited purchase trips over.
+            game.AllowErrors("listener failed", "Schedule execution failed");
+            PurchaseRequest.OnProgressDataReceived += Fail;
+            game.LeaveMenu();
+            game.WaitForLog("listener failed");
+            PurchaseRequest.OnProgressDataReceived -= Fail;
+
+            game.CloseStartPopups();
+            Assert.Contains(game.LogLines, line => line.Contains("CHECKING DAILY NEWS"));
+            Assert.True(game.Get<GameplaySceneController>().HasStarted);
+            var fetches = game.Server.CountRequests("online_progress");
+            game.LeaveAndComeBack();
+            game.WaitUntil(() => game.Server.CountRequests("online_progress") > fetches, "the refresh on return");
+        });
+
+        static void Fail(PlayerProgressData user) => throw new InvalidOperationException("A purchase listener failed.");
+    }
+
     private static long? FirstDailyCoins(Pilot game) => game.Await(GetDailyRewardRequest.Send())!.Days[0].Reward.Coins;
 
     private static (long Coins, long Spins) ServerBalances(Pilot game)

@@ -70,6 +70,38 @@ public sealed class LevelUpTests
     });
 
     [Fact]
+    public void A_level_finished_during_the_sequence_joins_it_and_its_reward_is_claimed_once() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.WaitUntilTappable("LevelUpPopup/SetSail");
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.SailOn();
+        game.WaitUntilTappable("BuildButton");
+        game.Wait(3);
+        Assert.False(PopupsManager.IsAnyPopupOpened);
+        Assert.Equal(LevelTitle.Of(2), game.Text("IslandTitle"));
+        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
+    });
+
+    [Fact]
+    public void A_video_that_pays_after_the_claim_tap_claims_nothing_more() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        var video = game.WaitFor("LevelUpRewardPopup/Double").Require<RewardedVideoButton>();
+        game.Tap("LevelUpRewardPopup/Claim");
+
+        // Some ad networks pay for a closed video a moment late, when the popup has taken its claim already.
+        video.GiveReward();
+        game.WaitUntil(() => game.Get<ProgressScreen>().IsLoaded, "the end of the level-up");
+        game.Wait(3);
+        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
+        Assert.Contains(game.LogLines, line => line.Contains("level_up_reward") && line.Contains("\"doubled\":false"));
+    });
+
+    [Fact]
     public void A_reward_whose_claim_failed_is_offered_again_at_the_next_start_and_a_video_doubles_it()
     {
         using var world = new World();

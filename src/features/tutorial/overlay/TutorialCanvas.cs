@@ -7,6 +7,7 @@ public sealed class TutorialCanvas : Component
 {
     private readonly UIBlocker _blocker;
     private readonly Node _openings = new("Openings");
+    private readonly List<Popup> _ledPopups = [];
 
     public TutorialCanvas(UIBlocker blocker)
     {
@@ -35,6 +36,9 @@ public sealed class TutorialCanvas : Component
     public T AddOpening<T>(string name, T target, float size)
         where T : Button => _openings.AddChild(new Node(name, new HitArea()).Sized(size).Hidden()).Add(target);
 
+    /// <summary>A popup that the steps lead the player through, and so lies under the overlay.</summary>
+    public void Lead(Popup popup) => _ledPopups.Add(popup);
+
     public void HideGuidance()
     {
         Hand.Toggle(false);
@@ -44,7 +48,28 @@ public sealed class TutorialCanvas : Component
         }
     }
 
-    // The openings lie above the blocker, so they must heed it themselves, or a double tap would buy two stars.
-    protected override void OnUpdate() =>
+    protected override void OnUpdate()
+    {
+        // Any other popup, such as the one for an empty purse, came up for the player to answer: the overlay steps aside.
+        var isAside = IsOtherPopupOpened();
+        Node.Opacity = isAside ? 0 : 1;
+        Node.IgnoresPointer = isAside;
+
+        // The openings lie above the blocker, so they must heed it themselves, or a double tap would buy two stars.
         _openings.IgnoresPointer = _blocker.Keys.Any(static key => key is not Tutorial.BLOCKER_NAME);
+    }
+
+    private bool IsOtherPopupOpened()
+    {
+        var opened = PopupsManager.OpenedPopups;
+        for (var i = 0; i < opened.Count; i++)
+        {
+            if (!opened[i].Node.IsWithin(Node) && !_ledPopups.Contains(opened[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
