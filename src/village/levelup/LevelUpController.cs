@@ -21,6 +21,7 @@ public sealed class LevelUpController(
 
     private bool _busy;
     private bool _isLevellingUp;
+    private ProgressLayer? _completedSinceRefresh;
 
     /// <summary>Raised round the reward of a level-up, so that other popups can wait their turn.</summary>
     public static event Action? OnCheckStarted;
@@ -53,17 +54,19 @@ public sealed class LevelUpController(
 
     private void OnLayerCompleted(ProgressLayer completed)
     {
-        // The running sequence sails on to whatever level is current by then.
+        // The running sequence sails on to whatever level is current when it rebuilds the world; a level finished after
+        // that gets a sequence of its own once this one is over.
         if (_isLevellingUp)
         {
             Debug.Log($"A level-up is under way already; level {completed.Config.Level} is done too");
+            _completedSinceRefresh = completed;
             return;
         }
 
-        LevelUpAsync(completed).Forget();
+        LevelUpAsync(completed, isFollowOn: false).Forget();
     }
 
-    private async Task LevelUpAsync(ProgressLayer completed)
+    private async Task LevelUpAsync(ProgressLayer completed, bool isFollowOn)
     {
         _isLevellingUp = true;
         progressScreen.CompleteLevel();
@@ -73,7 +76,8 @@ public sealed class LevelUpController(
             await moves.WaitTillMoveStops(forceStop: true);
             await SailOnAsync(completed);
             OnCheckStarted?.Invoke();
-            if (!await CheckAsync())
+            // The server keeps one reward, so a level finished during the last claim may have been paid by it.
+            if (!await CheckAsync() && !isFollowOn)
             {
                 Debug.LogError("Failed to get reward after leveling up");
             }
@@ -85,6 +89,12 @@ public sealed class LevelUpController(
             progressScreen.BeginLevel();
             _isLevellingUp = false;
         }
+
+        if (_completedSinceRefresh is { } next && !IsDestroyed)
+        {
+            _completedSinceRefresh = null;
+            LevelUpAsync(next, isFollowOn: true).Forget();
+        }
     }
 
     private async Task SailOnAsync(ProgressLayer completed)
@@ -95,6 +105,7 @@ public sealed class LevelUpController(
         levelUpPopup.SetLayer(completed);
         await levelUpPopup.ShowAsync();
         await map.ProcessMapAsync(completed.Config.Level);
+        _completedSinceRefresh = null;
         await world.RefreshAsync();
         await hud.ShowAsync();
     }

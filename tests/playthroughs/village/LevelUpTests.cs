@@ -85,6 +85,24 @@ public sealed class LevelUpTests
     });
 
     [Fact]
+    public void A_level_finished_after_the_world_was_rebuilt_gets_a_sequence_of_its_own() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.WaitUntilTappable("LevelUpRewardPopup/Claim");
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpRewardPopup/Claim");
+        game.Tap("LevelUpPopup/SetSail");
+        game.WaitUntil(() => game.Get<ProgressScreen>().IsLoaded, "the end of the second level-up");
+        game.WaitUntilTappable("BuildButton");
+        game.Wait(3);
+        Assert.False(PopupsManager.IsAnyPopupOpened);
+        Assert.Equal(LevelTitle.Of(2), game.Text("IslandTitle"));
+        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
+    });
+
+    [Fact]
     public void A_video_that_pays_after_the_claim_tap_claims_nothing_more() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
