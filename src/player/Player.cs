@@ -72,7 +72,19 @@ public sealed class Player
 
     public async Task UpdateClan()
     {
-        var record = await GetClanRequest.Send();
+        var (held, isKnown) = (Clan, true);
+        var record = await GetClanRequest.Send(null, error => isKnown = GetClanRequest.MeansNoClan(error));
+        if (!isKnown)
+        {
+            // Nothing has been learnt, so the clan on show stays, chat and all; the listeners still hear that the load is over.
+            if (Clan == held)
+            {
+                OnClanChanged?.Invoke();
+            }
+
+            return;
+        }
+
         Clan?.Clear();
         var clan = Clan = record is null ? null : new Clan(record);
         if (clan is not null)

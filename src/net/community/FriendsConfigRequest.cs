@@ -3,7 +3,7 @@ using Gildmoor.Network;
 
 namespace Gildmoor;
 
-/// <summary>The player's friends who play, each with their state; nothing when any fetch fails.</summary>
+/// <summary>The player's friends who play, each with their state, as far as it could be fetched; none without a list.</summary>
 public static class FriendsConfigRequest
 {
     public const string RoutFriends = "/api/game/friends/";
@@ -16,8 +16,7 @@ public static class FriendsConfigRequest
             return null;
         }
 
-        var (friends, isComplete) = await OtherPlayers.Load(Parse(response.Content), onProgress);
-        return isComplete ? friends : null;
+        return await OtherPlayers.Load(Parse(response.Content), onProgress);
     }
 
     private static List<PlayerMetaData> Parse(string body)

@@ -2,8 +2,11 @@ namespace Gildmoor.Network;
 
 internal static class OtherPlayers
 {
-    /// <summary>Builds each listed player but the local one and fetches their state, one by one, until a fetch fails.</summary>
-    public static async Task<(List<Player> Players, bool IsComplete)> Load(
+    /// <summary>
+    /// Builds each listed player but the local one and fetches their state, one by one, until a fetch fails. Those fetched
+    /// before it are kept: the failure has been told, and one more popup for each player after it would tell nothing new.
+    /// </summary>
+    public static async Task<List<Player>> Load(
         IEnumerable<PlayerMetaData> users, Action<IReadOnlyList<Player>>? onProgress = null)
     {
         var players = new List<Player>();
@@ -12,13 +15,13 @@ internal static class OtherPlayers
             var player = await Player.Create(null, user);
             if (!await player.Progress.RequestAndUpdateAsync(user.Id))
             {
-                return (players, false);
+                break;
             }
 
             players.Add(player);
             onProgress?.Invoke(players);
         }
 
-        return (players, true);
+        return players;
     }
 }

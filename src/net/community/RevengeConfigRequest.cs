@@ -8,7 +8,7 @@ public static class RevengeConfigRequest
     public static async Task<List<Player>> Send()
     {
         var answer = await ServerApi.Get<Response>("/quorvin/attack_enemy/target_for_revenge/", ServerApi.LogError);
-        return (await OtherPlayers.Load(answer?.Targets ?? [])).Players;
+        return await OtherPlayers.Load(answer?.Targets ?? []);
     }
 
     public sealed class Response

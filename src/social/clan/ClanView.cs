@@ -67,9 +67,10 @@ public sealed class ClanView : Component
         });
     }
 
-    /// <summary>Every reload of the clan brings a new chat to listen to.</summary>
+    /// <summary>Every reload of the clan brings a new chat to listen to; one that failed keeps the old one.</summary>
     public void InitChatView()
     {
+        Clan.Mine?.Chat?.OnChatMessageReceived -= ChatView.AddMessage;
         Clan.Mine?.Chat?.OnChatMessageReceived += ChatView.AddMessage;
         _cooldown.StartRequestTimer();
     }

@@ -12,12 +12,32 @@ public sealed class ProgressEntitiesController(
 {
     private const string BlockKey = nameof(ProgressEntitiesController);
 
+    // An upgrade whose answer never came may have been built all the same, so the next one waits for the state.
+    private LostUpgrade? _lost;
+
     public void Upgrade(UpgradeInitiatedSignal signal) =>
         (signal.Ad ? SendUpgradeForAdRequest(signal.Entity) : SendUpgradeRequest(signal.Entity)).Forget();
 
     /// <summary>True when the house has changed.</summary>
     public async Task<bool> SendUpgradeRequest(ProgressEntity house)
     {
+        if (_lost is { } lost)
+        {
+            if (!await CatchUpAsync())
+            {
+                return false;
+            }
+
+            if (lost.IsBuilt)
+            {
+                signals.Fire(new UpgradedSignal(lost.House));
+                if (lost.House == house)
+                {
+                    return true;
+                }
+            }
+        }
+
         UpgradeEntityRequest.ResponseData? response;
         using (blocker.Hold(BlockKey))
         {
@@ -77,15 +97,38 @@ public sealed class ProgressEntitiesController(
         signals.Fire(new UpgradedSignal(house));
     }
 
+    /// <summary>Whether the state has been fetched, which tells whether the lost upgrade was built.</summary>
+    private async Task<bool> CatchUpAsync()
+    {
+        using (blocker.Hold(BlockKey))
+        {
+            if (!await Me.Progress.RequestAndUpdateAsync().WhileAlive(this))
+            {
+                return false;
+            }
+        }
+
+        _lost = null;
+        return true;
+    }
+
     private void ShowError(ErrorResponse error, ProgressEntity house)
     {
         if (error.IsTimeout)
         {
+            _lost = new LostUpgrade(house, house.Level, house.IsBroken);
             ReinitController.ShowErrorMessage(ErrorType.Timeout, () => SendUpgradeRequest(house).Forget());
         }
         else
         {
             ReinitController.ShowErrorMessage(ErrorType.Upgrade);
         }
+    }
+
+    /// <summary>An upgrade or a repair as it was asked for.</summary>
+    private sealed record LostUpgrade(ProgressEntity House, int Level, bool WasBroken)
+    {
+        /// <summary>Whether the state shows it done. The island's last star moves the player on to the next one.</summary>
+        public bool IsBuilt => !House.Layer.IsCurrent || (WasBroken ? !House.IsBroken : House.Level > Level);
     }
 }

@@ -8,7 +8,9 @@ public sealed class LocalServerClanTests : LocalServerTest
     public void A_clan_from_its_founding_to_its_end() => Run(async () =>
     {
         var (leader, mate) = (await NewIslander(), await NewIslander());
-        Assert.Null(await GetClanRequest.Send());
+        ErrorResponse? refusal = null;
+        Assert.Null(await GetClanRequest.Send(null, error => refusal = error));
+        Assert.True(GetClanRequest.MeansNoClan(refusal!));
 
         TollgateServer.SetAuthToken(leader.Token);
         Assert.Equal(ClanCreationStatus.ShortName, (await CreateClanRequest.Send(new ClanRequestData { Name = "R" })).Status);

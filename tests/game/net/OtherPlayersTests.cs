@@ -7,7 +7,7 @@ public sealed class OtherPlayersTests : ScriptedServerTest
     private const string Users = """[{"uuid": "me"}, {"uuid": "a"}, {"uuid": "gone"}, {"uuid": "b"}]""";
 
     [Fact]
-    public void A_failed_state_voids_the_friends_list_but_only_cuts_the_revenge_list_short() => Run(async () =>
+    public void A_failed_state_cuts_either_list_short() => Run(async () =>
     {
         await new Me().Player.Progress.UpdateAsync(new PlayerMetaData { Id = "me" });
         Server.Script = context => context.Response.WriteAsync(Server.Requests.Last().Line switch
@@ -18,7 +18,7 @@ public sealed class OtherPlayersTests : ScriptedServerTest
             _ => "{}",
         });
 
-        Assert.Null(await FriendsConfigRequest.Send());
+        Assert.Equal("a", Assert.Single((await FriendsConfigRequest.Send())!).Progress.Id);
         Assert.Equal(3, Server.Requests.Count);
         Assert.Equal("a", Assert.Single(await RevengeConfigRequest.Send()).Progress.Id);
         Assert.Equal([ErrorType.Default, ErrorType.Default], Popups);

@@ -72,11 +72,11 @@ public class EncounterFailureTests
     });
 
     [Theory]
-    [InlineData("Attack", "attack_enemy", "no attacks", "attack_error_title")]
-    [InlineData("Steal", "steal_enemy", "enemy not found", "steal_error_message_no_enemy")]
-    public void A_refusal_is_told(string raid, string route, string status, string title) => Play(game =>
+    [InlineData("Attack", "attack_enemy", """{"status": "no attacks"}""", "attack_error_title")]
+    [InlineData("Steal", "steal_enemy", """{"status": "enemy not found", "result": {}}""", "steal_error_message_no_enemy")]
+    public void A_refusal_is_told(string raid, string route, string answer, string title) => Play(game =>
     {
-        game.Server.Answer(route, $$"""{"status": "{{status}}"}""");
+        game.Server.Answer(route, answer);
         game.ThrowOnto(Enum.Parse<BoardCellType>(raid));
         game.DismissPopupsUntil(() => game.IsShown("MessagePopup"), "the refusal");
         game.WaitForText(title.Localize());

@@ -6,7 +6,7 @@ namespace Gildmoor.Playthroughs;
 /// Lets the monkey loose on a new game over a bad line. After every minute the faults stop and the game has to prove itself
 /// none the worse, so that no lucky reload later on can hide that it was stuck.
 /// </summary>
-internal sealed class MonkeyRun(RunningGame game, int seed)
+internal sealed partial class MonkeyRun(RunningGame game, int seed)
 {
     private const int Attempts = 3;
     private const int HighestBet = 10;
@@ -43,6 +43,7 @@ internal sealed class MonkeyRun(RunningGame game, int seed)
                 game.GoHome(_diary);
                 ThrowAgain();
                 CompareCounters();
+                CompareClan();
             }
         }
         catch (Exception failure)

@@ -13,7 +13,7 @@ public static class DiceLayout
 
     private static readonly ConvexMesh Cube = ConvexMesh.RoundedCube(Rounding);
 
-    private static readonly DiceSetSettings Settings = new(
+    internal static readonly DiceSetSettings Settings = new(
         Force: new Vector3(0, 15, -7.8f) / PhysicsWorld.StepSeconds,
         Torque: 3 / PhysicsWorld.StepSeconds,
         DelayBeforeHiding: 0.25f,

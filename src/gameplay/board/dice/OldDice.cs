@@ -7,6 +7,9 @@ public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundContro
 {
     public const string HideTrigger = "Hide";
 
+    /// <summary>The height of the centre of a die that lies on the ground.</summary>
+    public const float RestingHeight = 0.5f;
+
     /// <summary>How nearly straight up the top face of a die that lies flat points.</summary>
     private const float FlatEnough = 0.999f;
 
@@ -62,6 +65,13 @@ public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundContro
 
     /// <summary>Turns the mesh so that the face <paramref name="from"/> lies where the face <paramref name="to"/> was.</summary>
     public void SwapValues(int from, int to) => MeshRotation *= Sides[from - 1].TurnOnto(Sides[to - 1]);
+
+    /// <summary>Lays the die still and square at a spot, with a face on top.</summary>
+    public void SetDown(Vector3 position, int value)
+    {
+        rigidbody.Pose = new Pose(position, Quaternion.Identity);
+        MeshRotation = Sides[value - 1].TurnOnto(Sides[0]);
+    }
 
     public void Hide() => animator?.Trigger(HideTrigger);
 

@@ -13,6 +13,9 @@ public sealed class OldDiceSet(
     private const float DELAY_BEFORE_SOUND = 0.1f;
     private const int MaxTrials = 12;
 
+    /// <summary>How far either die is set down from the middle of the arena when no throw has shown the total.</summary>
+    private const float RestingApart = 0.7f;
+
     private readonly List<OldDice> _dice = [dice1, dice2];
 
     public bool IsSleeping => dice1.Rigidbody.IsSleeping && dice2.Rigidbody.IsSleeping;
@@ -38,6 +41,11 @@ public sealed class OldDiceSet(
         await Until(() => IsSleeping || Time.Elapsed > deadline);
 
         ToggleDicePhysics(false);
+        if (!Shows(desiredValues))
+        {
+            SetDown(desiredValues);
+        }
+
         await Delay(settings.DelayBeforeHiding);
         HideDice();
         ToggleDiceSound(false);
@@ -93,6 +101,18 @@ public sealed class OldDiceSet(
     private async Task<(bool Asleep, Pose[] Poses)> TryOutAsync(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result) =>
         await Stage.Current.Track(Task.Run(() => TryOut(trials, copies, result))).WhileAlive(this)
             .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+
+    /// <summary>Whether the dice lie flat in the arena with these faces on top.</summary>
+    private bool Shows(OldDiceValues values) =>
+        GetDiceValues() == values && LandsWell([dice1.Rigidbody.Pose, dice2.Rigidbody.Pose]);
+
+    // No throw that was tried came to rest, or the replay went elsewhere; the total must be seen all the same.
+    private void SetDown(OldDiceValues values)
+    {
+        Debug.LogWarning($"The dice did not come to rest on {values}; they are set down on it.");
+        dice1.SetDown(new Vector3(-RestingApart, OldDice.RestingHeight, 0), values.First);
+        dice2.SetDown(new Vector3(RestingApart, OldDice.RestingHeight, 0), values.Second);
+    }
 
     private bool LandsWell(Pose[] poses) =>
         _dice.Select((dice, i) => dice.LiesFlatAt(poses[i]) && DiceArena.Holds(poses[i].Position)).All(static well => well);

@@ -132,10 +132,12 @@ public sealed class StealController(SignalBus signals, EncounterTrip trip, Steal
         {
             _targets.ForEach(Retire);
             view.FinishSteal();
-            var sum = _results.Sum(amount => (long)amount);
+
+            // Only what the player has seen dug up is asked for and told of.
+            var sum = _results.Take(DigCount).Sum(amount => (long)amount);
             var lastCoinsLanded = Delay(CoinsFlightSeconds);
             var answer = await StealRequest.Send(player, int.CreateSaturating(sum)).WhileAlive(this);
-            if (answer is { IsOk: false })
+            if (answer is { IsOk: false, Result: not null })
             {
                 ReinitController.ShowErrorMessage(ErrorType.Steal);
             }

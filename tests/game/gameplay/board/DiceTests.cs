@@ -46,6 +46,28 @@ public sealed class DiceTests : IDisposable
         Assert.DoesNotContain(controller.Node.GetAll<Graphic>(), graphic => graphic.IsRunning);
     }
 
+    [Fact]
+    public void Dice_whose_try_outs_never_settle_still_come_to_lie_flat_on_the_wanted_faces()
+    {
+        var node = _stage.Persistent.Root.AddChild(DiceLayout.Build()).Node;
+        var dice = node.GetAll<OldDice>().ToArray();
+        var physics = node.GetAll<PhysicsWorld>().Single();
+
+        // Too short for any throw to come to rest, even the plain one that is kept for last.
+        var hasty = DiceLayout.Settings with { SimulationTime = 0.1f };
+        var set = node.Add(new OldDiceSet(hasty, physics.Node, physics, dice[0], dice[1], Sounds.DiceThrow));
+        foreach (var wanted in new OldDiceValues[] { new(1, 6), new(5, 2), new(3, 3) })
+        {
+            var thrown = set.ThrowAsync(wanted);
+            RunUntil(() => !dice[0].Rigidbody.IsKinematic);
+            RunUntil(() => dice[0].Rigidbody.IsKinematic);
+
+            Assert.Equal(wanted, set.GetDiceValues());
+            Assert.All(dice, die => Assert.True(die.LiesFlat && DiceArena.Holds(die.Rigidbody.Pose.Position)));
+            RunUntil(() => thrown.IsCompletedSuccessfully);
+        }
+    }
+
     [Theory]
     [InlineData(2, 2, 1, 1)]
     [InlineData(3, 3, 1, 2)]
