@@ -96,7 +96,8 @@ public sealed class MainPageOffersManager : Component
 
         void Check()
         {
-            _ = bundle.FindSprite(MPOBundleMap.MPOButtonSprite) ?? throw new InvalidDataException($"{bundle.Name} has no button.");
+            _ = bundle.FindSprite(MPOBundleMap.MPOButtonSprite)
+                ?? throw new InvalidDataException($"{bundle.Name} has no button.");
             MainPageOfferPoster.Check(LoadPopup());
         }
     }

@@ -56,7 +56,7 @@ public static class BrokenBundles
         return copy.ToArray();
     }
 
-    /// <summary>Takes out properties of the name, such as a manifest's entries, and objects that carry it, such as nodes.</summary>
+    /// <summary>Takes out the properties of the name, such as a manifest's entries, and the nodes of the name.</summary>
     private static void Remove(JsonNode? json, string name)
     {
         if (json is JsonObject properties)
@@ -66,7 +66,8 @@ public static class BrokenBundles
         }
         else if (json is JsonArray items)
         {
-            items.Where(item => item is JsonObject node && (string?)node["name"] == name).ToList().ForEach(item => items.Remove(item));
+            items.Where(item => item is JsonObject node && (string?)node["name"] == name).ToList()
+                .ForEach(item => items.Remove(item));
             items.ToList().ForEach(item => Remove(item, name));
         }
     }
