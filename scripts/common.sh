@@ -4,9 +4,11 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 program=$root/artifacts/publish/Gildmoor.Desktop/release/gildmoor.dll
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
+# The game's typeface has Latin and Cyrillic. What players write in other scripts, and their emoji, is drawn from these.
+FONT_PACKAGES=(fonts-noto-cjk fonts-noto-color-emoji)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
-  libgl1 libgl1-mesa-dri libfontconfig1)
-OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libfontconfig1)
+  libgl1 libgl1-mesa-dri libfontconfig1 "${FONT_PACKAGES[@]}")
+OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libfontconfig1 "${FONT_PACKAGES[@]}")
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xkb-data x11-xkb-utils)
 
 command -v dotnet >/dev/null || { echo "Gildmoor needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 1; }

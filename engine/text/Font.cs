@@ -9,6 +9,9 @@ internal sealed class Font
 {
     private const float MeasuringSize = 256;
 
+    // The system's generic name for its colour emoji, whichever font that is.
+    private const string EmojiFamily = "emoji";
+
     // "CBDT", "COLR" and "sbix": the tables in which fonts keep coloured glyphs.
     private static readonly uint[] ColourTables = [0x43424454, 0x434F4C52, 0x73626978];
 
@@ -59,13 +62,25 @@ internal sealed class Font
         return isVariationSelector || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
     }
 
+    /// <summary>The system's font for a character that the game's typeface lacks, if it has one.</summary>
+    private static SKTypeface? FallbackFor(Rune rune)
+    {
+        // Text fonts have some pictographs too, in one colour; the emoji font's own are what a player picked.
+        var manager = SKFontManager.Default;
+        var picture = IsPictograph(rune) ? manager.MatchCharacter(EmojiFamily, SKFontStyle.Normal, null, rune.Value) : null;
+        return picture ?? manager.MatchCharacter(null, SKFontStyle.Bold, null, rune.Value);
+    }
+
+    private static bool IsPictograph(Rune rune) => rune.Value is >= 0x2600 and <= 0x27BF or >= 0x2B00 and <= 0x2BFF
+        or >= 0x1F000 and <= 0x1FAFF;
+
     private Glyph Load(Rune rune)
     {
         using var font = new SKFont(_typeface, MeasuringSize);
         (font.Hinting, font.LinearMetrics, font.Subpixel) = (SKFontHinting.None, true, true);
         if (!font.ContainsGlyph(rune.Value))
         {
-            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, rune.Value) ?? _typeface;
+            font.Typeface = FallbackFor(rune) ?? _typeface;
         }
 
         return new Glyph(font.Typeface, rune, font.GetGlyph(rune.Value), font.MeasureText(rune.ToString()) / MeasuringSize)

@@ -95,6 +95,10 @@ public sealed class TestServer : IDisposable
     public IDisposable Answer(string route, string body, int times = 1) =>
         Add(new Interference(route, times, (_, http, _) => Interference.AnswerAsync(http, StatusCodes.Status200OK, body)));
 
+    /// <summary>Answers the next request to a route, or several, with these bytes in the server's place.</summary>
+    public IDisposable Answer(string route, byte[] body, int times = 1) =>
+        Add(new Interference(route, times, (_, http, _) => http.Response.Body.WriteAsync(body).AsTask()));
+
     /// <summary>Lets the server answer the next request to a route, or several, and changes the body on the way back.</summary>
     public IDisposable Rewrite(string route, Func<string, string> change, int times = 1) =>
         Add(new Interference(route, times, (_, http, server) => Interference.RewriteAsync(http, server, change)));

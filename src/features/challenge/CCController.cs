@@ -14,6 +14,7 @@ public sealed class CCController(
     CCRewardPopup rewardPopup) : Component
 {
     private Bundle? _bundle;
+    private bool _isLeftOut;
     private string _configKey = "";
     private Timer? _timer;
     private RewardHoldBack? _reward;
@@ -25,10 +26,13 @@ public sealed class CCController(
         set
         {
             field = value;
-            progressBar.Toggle(value is { HasConfig: true });
-            overview.Toggle(value is { HasConfig: true });
+            progressBar.Toggle(IsOn);
+            overview.Toggle(IsOn);
         }
     }
+
+    /// <summary>Whether the challenge runs and its art has come. Without art, it is left out of the scene.</summary>
+    private bool IsOn => State is { HasConfig: true } && !_isLeftOut;
 
     public async Task Init(CCStateData? state)
     {
@@ -44,7 +48,7 @@ public sealed class CCController(
     }
 
     /// <summary>The start popup. Ends when it has been closed.</summary>
-    public Task CheckAsync() => State is { HasConfig: true } ? overview.ShowPopupAsync() : Task.CompletedTask;
+    public Task CheckAsync() => IsOn ? overview.ShowPopupAsync() : Task.CompletedTask;
 
     /// <summary>Keeps the rewards of the levels that a move completed off the counters until their popup has been seen.</summary>
     /// <returns>Releases them, should the move never get that far.</returns>
@@ -108,24 +112,28 @@ public sealed class CCController(
         var bundle = await CCAssetBundlesManager.DownloadBundle(newKey).WhileAlive(this);
         _bundle?.Unload();
         _bundle = bundle;
+        _isLeftOut = !BrokenBundle.TryUse(bundle, "the challenge", () => UseBundle(bundle));
+    }
 
+    private void UseBundle(Bundle bundle)
+    {
         var token = SpriteNamed(CCBundleMap.CCResource);
+        var (coins, spins) = (SpriteNamed(CCBundleMap.CCCoinsReward), SpriteNamed(CCBundleMap.CCSpinsReward));
+        var popup = TemplateNamed(CCBundleMap.CCOverViewPopup);
+        CCOverviewPopup.Check(popup);
+        var bar = progressBar.SetProgressBar(TemplateNamed(CCBundleMap.CCProgressBar), coins, spins);
+
         signals.Fire(new SwitchPickableSpriteSignal(BoardCellType.CC, token));
         particles.SetParticleSprite(token);
-        overview.SetButtonSprite(token);
-
-        overview.SetTemplateProvider(() => TemplateNamed(CCBundleMap.CCOverViewPopup));
-        var bar = progressBar.SetProgressBar(
-            TemplateNamed(CCBundleMap.CCProgressBar),
-            SpriteNamed(CCBundleMap.CCCoinsReward),
-            SpriteNamed(CCBundleMap.CCSpinsReward));
         particles.SetTarget(bar.CCTransform);
+        overview.SetButtonSprite(token);
+        overview.SetTemplateProvider(() => popup);
 
         Sprite SpriteNamed(string name) => bundle.FindSprite(name) ?? throw Lacking(name);
 
         Template TemplateNamed(string name) => bundle.FindTemplate(name) ?? throw Lacking(name);
 
-        InvalidDataException Lacking(string name) => new($"The bundle {newKey} lacks {name}.");
+        InvalidDataException Lacking(string name) => new($"The bundle {bundle.Name} lacks {name}.");
     }
 
     private void UpdateState(CCStateData state)
@@ -138,6 +146,12 @@ public sealed class CCController(
 
     private void ToggleCCPickable(CCStateData state)
     {
+        if (_isLeftOut)
+        {
+            signals.Fire(new TogglePickableSignal(BoardCellType.CC, false));
+            return;
+        }
+
         foreach (var cell in state.Cells)
         {
             signals.Fire(new TogglePickableSignal(cell.Type, cell.Count != 0 || cell.Type != BoardCellType.CC));

@@ -11,6 +11,22 @@ public sealed class MainPageOfferPoster(string titleKey, string messageTopKey, s
     public static MainPageOfferPoster Read(TemplateData data) =>
         new(data.Text("titleKey") ?? "", data.Text("messageTopKey") ?? "", data.Text("messageBotKey") ?? "");
 
+    /// <summary>Builds and fills a poster of the template, and throws if the template lacks any part of it.</summary>
+    public static void Check(Template template)
+    {
+        var poster = template.Instantiate<MainPageOfferPoster>();
+        try
+        {
+            _ = (poster.PricePlace, poster.ClosePlace);
+            poster.SetDescriptions(0, 0);
+            poster.SetTimerText("");
+        }
+        finally
+        {
+            poster.Node.Destroy();
+        }
+    }
+
     public void SetDescriptions(long? coins, int? spins)
     {
         LabelOf("Title").Text = titleKey.Localize();

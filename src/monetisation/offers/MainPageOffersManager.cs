@@ -7,6 +7,7 @@ namespace Gildmoor;
 public sealed class MainPageOffersManager : Component
 {
     private readonly List<MainPageOffer> _offers = [];
+    private readonly HashSet<string> _brokenKeys = [];
     private bool _isUpdatingOffers;
     private bool _isFirstDownload = true;
 
@@ -52,7 +53,10 @@ public sealed class MainPageOffersManager : Component
 
             foreach (var record in records)
             {
-                _offers.Add(await GetMainPageOffer(record, now));
+                if (await GetMainPageOffer(record, now) is { } offer)
+                {
+                    _offers.Add(offer);
+                }
             }
 
             // One may have been withdrawn while its art was on the way.
@@ -66,10 +70,22 @@ public sealed class MainPageOffersManager : Component
         OnOffersUpdated();
     }
 
-    public async Task<MainPageOffer> GetMainPageOffer(MainPageOfferData data, DateTime initialTime)
+    /// <summary>None when the offer's bundle is broken: such an offer gets neither a button nor a popup.</summary>
+    public async Task<MainPageOffer?> GetMainPageOffer(MainPageOfferData data, DateTime initialTime)
     {
+        if (_brokenKeys.Contains(data.Key))
+        {
+            return null;
+        }
+
         Debug.Log($"Creating {data.Key} main page offer");
         var bundle = await MPOAssetBundlesManager.DownloadBundle(data.Key).WhileAlive(this);
+        if (!BrokenBundle.TryUse(bundle, $"the offer {data.Key}", Check))
+        {
+            _brokenKeys.Add(data.Key);
+            return null;
+        }
+
         var offer = Own(new MainPageOffer(data, bundle.FindSprite(MPOBundleMap.MPOButtonSprite), LoadPopup));
         offer.AddOnTimerCompletedCallback(() => Remove(offer));
         offer.InitTimer(initialTime);
@@ -77,6 +93,13 @@ public sealed class MainPageOffersManager : Component
 
         Template LoadPopup() =>
             bundle.FindTemplate(MPOBundleMap.MPOPopup) ?? throw new InvalidDataException($"{bundle.Name} has no popup.");
+
+        void Check()
+        {
+            _ = bundle.FindSprite(MPOBundleMap.MPOButtonSprite)
+                ?? throw new InvalidDataException($"{bundle.Name} has no button.");
+            MainPageOfferPoster.Check(LoadPopup());
+        }
     }
 
     public void DestroyOffers(IEnumerable<MainPageOfferData> data)

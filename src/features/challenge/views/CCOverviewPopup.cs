@@ -23,6 +23,22 @@ public sealed class CCOverviewPopup : Popup
 
     public CCProgressBar ProgressBar { get; }
 
+    /// <summary>Builds and fills a popup of the template, and throws if the template lacks any part of it.</summary>
+    public static void Check(Template template)
+    {
+        var popup = new CCOverviewPopup(template.Instantiate());
+        try
+        {
+            popup.SetState(0, 0);
+            popup.SetTimerText("");
+            popup.SetActions(0, 0, 0);
+        }
+        finally
+        {
+            popup.Node.Destroy();
+        }
+    }
+
     public void SetState(long coins, int spins) =>
         LabelAt("TotalReward").Text = string.Format(_totalRewardFormat, coins.ToShortMoneyString(), spins);
 

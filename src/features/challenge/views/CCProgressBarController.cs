@@ -20,9 +20,11 @@ public sealed class CCProgressBarController(Node container, CCProgressBarAnimati
 
     public CCProgressBar SetProgressBar(Template template, Sprite coinsReward, Sprite spinsReward)
     {
+        // Made first, so that a template which lacks a part leaves the old bar as it was.
+        var bar = template.Instantiate<CCProgressBar>();
         _progressBar?.Node.Destroy();
         (_coinsRewardSprite, _spinsRewardSprite) = (coinsReward, spinsReward);
-        return _progressBar = container.AddChild(template.Instantiate<CCProgressBar>());
+        return _progressBar = container.AddChild(bar);
     }
 
     public void SetState(CCStateData state) => SetLevel(state.Config, state.Count);
