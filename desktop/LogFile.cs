@@ -1,23 +1,39 @@
+using System.Text;
 using System.Threading.Channels;
 
 namespace Gildmoor.Desktop;
 
-/// <summary>Keeps this run's log in the data folder, and repeats warnings and errors on the terminal.</summary>
-internal sealed class LogFile : IDisposable
+/// <summary>
+/// Keeps this run's log in the data folder, and the previous run's beside it, so that a crash can still be read after the
+/// next start. Each is kept to the newest lines of at most <see cref="LargestSize"/> bytes. Warnings and errors are repeated
+/// on the terminal.
+/// </summary>
+public sealed class LogFile : IDisposable
 {
-    private const string FileName = "gildmoor.log";
-    private const long LargestSize = 16 << 20;
+    public const string FileName = "gildmoor.log";
+    public const string PreviousFileName = "gildmoor.previous.log";
+    public const long LargestSize = 8 << 20;
 
     // The frame thread only queues its lines; the disk is another thread's business.
     private readonly Channel<string> _lines = Channel.CreateUnbounded<string>(new() { SingleReader = true });
+    private readonly FileStream _stream;
     private readonly StreamWriter _file;
+    private readonly long _largestSize;
     private readonly Task _writing;
 
-    public LogFile(string dataFolder)
+    public LogFile(string dataFolder, long largestSize = LargestSize)
     {
+        _largestSize = largestSize;
         try
         {
-            _file = new StreamWriter(Path.Combine(dataFolder, FileName)) { AutoFlush = true };
+            var path = Path.Combine(dataFolder, FileName);
+            if (File.Exists(path))
+            {
+                File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+            }
+
+            _stream = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read);
+            _file = new StreamWriter(_stream, new UTF8Encoding(false)) { AutoFlush = true };
         }
         catch (Exception exception) when (exception.IsFileError())
         {
@@ -68,11 +84,22 @@ internal sealed class LogFile : IDisposable
 
     private void Append(string line)
     {
-        if (_file.BaseStream.Position > LargestSize)
+        if (_stream.Position > _largestSize)
         {
-            _file.BaseStream.SetLength(0);
+            KeepNewestHalf();
         }
 
         _file.WriteLine(line);
+    }
+
+    // What led up to a crash is at the end, so the oldest lines go, up to a line's end.
+    private void KeepNewestHalf()
+    {
+        var kept = new byte[_largestSize / 2];
+        _stream.Seek(-kept.Length, SeekOrigin.End);
+        _stream.ReadExactly(kept);
+        var start = Array.IndexOf(kept, (byte)'\n') + 1;
+        _stream.SetLength(0);
+        _stream.Write(kept, start, kept.Length - start);
     }
 }

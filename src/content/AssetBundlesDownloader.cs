@@ -18,35 +18,59 @@ public sealed class AssetBundlesDownloader
     private Func<string, string> _bundleName = key => key;
     private Func<string, Task> _postTask = _ => Task.CompletedTask;
 
-    /// <summary>Repeats an attempt, once a frame at most, until it yields a bundle.</summary>
+    /// <summary>How many loops of <see cref="Retry"/> are running.</summary>
+    public static int RunningRetries { get; private set; }
+
+    /// <summary>
+    /// Repeats an attempt until it yields a bundle: the first retry at once, then with growing pauses. While the attempts fail,
+    /// only the first failure is logged.
+    /// </summary>
+    /// <param name="owner">The node whose end ends the loop; none for a loop that the whole run waits on.</param>
     /// <param name="onStalled">Called every few seconds for as long as the attempts fail.</param>
-    public static async Task<Bundle> Retry(Func<Action, Task<Bundle?>> attempt, Action? onStalled = null)
+    public static async Task<Bundle> Retry(Func<Action, Task<Bundle?>> attempt, Node? owner = null, Action? onStalled = null)
     {
+        var backoff = new Backoff("Bundle download");
         var patienceEnd = Time.Elapsed + StalledSeconds;
-        while (true)
+        RunningRetries++;
+        try
         {
-            if (await attempt(() => Debug.LogWarning("Failed to load bundle. Retrying...")) is { } bundle)
+            while (true)
             {
-                return bundle;
-            }
+                var bundle = await backoff.Attempt(() => attempt(static () => { }));
+                if (owner is { IsDestroyed: true })
+                {
+                    throw new OperationCanceledException();
+                }
 
-            if (Time.Elapsed >= patienceEnd)
-            {
-                patienceEnd = Time.Elapsed + StalledSeconds;
-                onStalled?.Invoke();
-            }
+                if (bundle is not null)
+                {
+                    backoff.Succeed();
+                    return bundle;
+                }
 
-            await Wait.NextFrame();
+                if (Time.Elapsed >= patienceEnd)
+                {
+                    patienceEnd = Time.Elapsed + StalledSeconds;
+                    onStalled?.Invoke();
+                }
+
+                await backoff.FailAndWait("Failed to load bundle. Retrying...", owner);
+            }
+        }
+        finally
+        {
+            backoff.GiveUp();
+            RunningRetries--;
         }
     }
 
     /// <summary>Retries for a bundle that the player is waiting for, and tells them when it does not come.</summary>
     public static Task<Bundle> RetryInForeground(Func<Action, Task<Bundle?>> attempt) =>
-        Retry(attempt, () => ReinitController.ShowErrorMessage(ErrorType.Timeout));
+        Retry(attempt, onStalled: () => ReinitController.ShowErrorMessage(ErrorType.Timeout));
 
     /// <summary>Retries for a feature's art, which the player waits for only while a scene loads.</summary>
     public static Task<Bundle> RetryForFeature(Func<Action, Task<Bundle?>> attempt) =>
-        Retry(attempt, () => ReinitController.ShowErrorMessageIfLoading(ErrorType.Timeout));
+        Retry(attempt, onStalled: () => ReinitController.ShowErrorMessageIfLoading(ErrorType.Timeout));
 
     public static void Unload(IEnumerable<Bundle> bundles)
     {

@@ -11,15 +11,16 @@ public sealed class AssetBundlesPreloader : Component
         Follow(progress.AttackTarget);
         Follow(progress.StealTarget);
         AssetBundlesDownloader
-            .Retry(onError => CommonAssetBundlesManager.DownloadBundle(CommonAssetBundlesManager.MapKey, onError))
+            .Retry(onError => CommonAssetBundlesManager.DownloadBundle(CommonAssetBundlesManager.MapKey, onError), Node)
             .Forget();
     }
 
-    private static void DownloadLevelBundle(int? level)
+    // The downloads end with the scene: the next one preloads for itself.
+    private void DownloadLevelBundle(int? level)
     {
         if (level is { } known)
         {
-            AssetBundlesDownloader.Retry(onError => LevelAssetBundlesManager.DownloadBundle(known, onError)).Forget();
+            AssetBundlesDownloader.Retry(onError => LevelAssetBundlesManager.DownloadBundle(known, onError), Node).Forget();
         }
     }
 

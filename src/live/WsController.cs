@@ -10,6 +10,7 @@ public sealed class WsController : Component
     public const float PING_INTERVAL = 1.5f;
 
     private readonly SemaphoreSlim _connectSemaphore = new(1, 1);
+    private readonly Backoff _retry = new(Line("Opening"));
     private WebSocketClient? _ws;
     private string? _url;
     private string? _bearer;
@@ -53,6 +54,7 @@ public sealed class WsController : Component
     public void Disconnect()
     {
         _disconnects++;
+        _retry.GiveUp();
         CloseSocket();
     }
 
@@ -72,9 +74,16 @@ public sealed class WsController : Component
         Disconnect();
     }
 
+    /// <summary>The failed openings since the channel was last open.</summary>
+    public int FailedAttempts => _retry.Failures;
+
     private static string Line(string message) => $"[WebSocket]: {message}";
 
-    private static void Ws_OnOpen() => Debug.Log(Line("Opened"));
+    private void Ws_OnOpen()
+    {
+        _retry.Succeed();
+        Debug.Log(Line("Opened"));
+    }
 
     private static void Ws_OnMessage(string text)
     {
@@ -95,16 +104,28 @@ public sealed class WsController : Component
         }
     }
 
+    // A socket that has been replaced already has no successor to ask for.
     private void Ws_OnError(WebSocketClient socket, string reason)
     {
-        Debug.LogWarning(Line($"Error. Reason: {reason}. Reconnecting"));
-        Reconnect(socket).Forget();
+        if (socket == _ws)
+        {
+            Reconnect(socket, _retry.Fail(Line($"Error. Reason: {reason}. Reconnecting"))).Forget();
+        }
     }
 
     private void Ws_OnClosed(WebSocketClient socket, int code, string? message)
     {
-        Debug.Log(Line($"Closed ({code} | {message})"));
-        Reconnect(socket).Forget();
+        if (socket != _ws)
+        {
+            return;
+        }
+
+        if (!_retry.IsFailing)
+        {
+            Debug.Log(Line($"Closed ({code} | {message})"));
+        }
+
+        Reconnect(socket, _retry.Fail(null)).Forget();
     }
 
     private void OnAuthTokenSet(string token)
@@ -132,9 +153,11 @@ public sealed class WsController : Component
     {
         CloseSocket();
         var socket = _ws = new WebSocketClient(new Uri(_url ?? throw new InvalidOperationException("No live address is set.")));
+        // While the openings fail, each one would only repeat what the first has logged.
+        var isQuiet = _retry.IsFailing;
         if (HasToken)
         {
-            Debug.Log(Line("Setting Bearer"));
+            LogUnless(isQuiet, "Setting Bearer");
             socket.SetHeader(Client.AUTHORIZATION, $"{Client.BEARER} {_bearer}");
         }
 
@@ -143,9 +166,9 @@ public sealed class WsController : Component
         socket.MessageReceived += Ws_OnMessage;
         socket.Opened += Ws_OnOpen;
 
-        Debug.Log(Line("Starting opening"));
+        LogUnless(isQuiet, "Starting opening");
         await socket.OpenAsync();
-        Debug.Log(Line($"Opening ended. Headers = {Secrets.DescribeBearer(_bearer)}"));
+        LogUnless(isQuiet && !socket.IsOpen, $"Opening ended. Headers = {Secrets.DescribeBearer(_bearer)}");
         return socket.IsOpen;
     }
 
@@ -160,10 +183,18 @@ public sealed class WsController : Component
         _ws = null;
     }
 
-    // Only the current socket asks for a successor, so that failed attempts never multiply.
-    private async Task Reconnect(WebSocketClient lost)
+    private static void LogUnless(bool isQuiet, string message)
     {
-        await NextFrame();
+        if (!isQuiet)
+        {
+            Debug.Log(Line(message));
+        }
+    }
+
+    // Only the current socket asks for a successor, so that failed attempts never multiply.
+    private async Task Reconnect(WebSocketClient lost, float pause)
+    {
+        await Delay(pause);
         if (_ws == lost && HasToken)
         {
             await Connect();

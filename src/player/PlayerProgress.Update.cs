@@ -9,12 +9,13 @@ public sealed partial class PlayerProgress
     private readonly SemaphoreSlim _updateSemaphore = new(1, 1);
 
     /// <summary>Fetches and applies a player's whole state (without an id, the local player's). False when none came.</summary>
-    public async Task<bool> RequestAndUpdateAsync(string? uuid = null, Action? onError = null)
+    /// <param name="isRetry">A retry of a failure that has been told already: its own failure is neither logged nor shown.</param>
+    public async Task<bool> RequestAndUpdateAsync(string? uuid = null, Action? onError = null, bool isRetry = false)
     {
         await _updateSemaphore.WaitAsync();
         try
         {
-            if (await RemoteProgressRequest.Send(uuid, onError) is not { } data)
+            if (await RemoteProgressRequest.Send(uuid, onError, isRetry) is not { } data)
             {
                 return false;
             }

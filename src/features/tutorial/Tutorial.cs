@@ -13,8 +13,6 @@ public sealed class Tutorial(
 {
     public const string BLOCKER_NAME = "Tutorial entire UI blocker";
 
-    private const float SecondsBetweenFetches = 2;
-
     private TutorialStep? _currentStep;
 
     /// <summary>Seconds between the last step and the end sequence.</summary>
@@ -118,10 +116,20 @@ public sealed class Tutorial(
         canvas.HideGuidance();
         _currentStep = null;
 
-        // Only the server knows whether the raid counted.
-        while (!await Me.Progress.RequestAndUpdateAsync().WhileAlive(this))
+        // Only the server knows whether the raid counted. The first failure shows the error popup; the rest only try again.
+        var fetches = new Backoff("Tutorial: fetching the state after a raid");
+        try
         {
-            await Delay(SecondsBetweenFetches);
+            while (!await Me.Progress.RequestAndUpdateAsync(isRetry: fetches.IsFailing).WhileAlive(this))
+            {
+                await fetches.FailAndWait(null, Node);
+            }
+
+            fetches.Succeed();
+        }
+        finally
+        {
+            fetches.GiveUp();
         }
 
         if (controller.HasData)

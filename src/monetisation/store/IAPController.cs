@@ -14,6 +14,7 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
     private const string NotInitialized = "IAPController wasn't initialized.";
 
     private static readonly PlayerPrefsBool IsFirstPurchaseProcessedPref = new(PREFS_IS_FIRST_PURCHASE_PROCESSED, false);
+    private static readonly Backoff Retry = new("IAP: Initialization");
 
     private static IAPController _instance = null!;
     private static RequestScheduler<ProductData> _requestScheduler = null!;
@@ -54,7 +55,11 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
         }
 
         _catalog ??= ProductCatalog.Load();
-        Log("Initialization started...");
+        if (!Retry.IsFailing)
+        {
+            Log("Initialization started...");
+        }
+
         Phone.Store.Initialize(_instance, _catalog);
     }
 
@@ -120,14 +125,19 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
     void IStoreListener.OnInitialized(IStore store)
     {
         _controller = store;
+        Retry.Succeed();
         Log("Initialized");
         OnIAPInitialized();
     }
 
     void IStoreListener.OnInitializeFailed(InitializationFailureReason reason)
     {
-        LogError($"Initialization failed. Error: {reason}");
-        InitAgainAsync().Forget();
+        if (!Retry.IsFailing)
+        {
+            LogError($"Initialization failed. Error: {reason}");
+        }
+
+        InitAgainAsync(Retry.Fail(null)).Forget();
     }
 
     PurchaseProcessingResult IStoreListener.ProcessPurchase(Product product)
@@ -184,9 +194,9 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
         }
     }
 
-    private async Task InitAgainAsync()
+    private async Task InitAgainAsync(float pause)
     {
-        await NextFrame();
+        await Delay(pause);
         Init();
     }
 

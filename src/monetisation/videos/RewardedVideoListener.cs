@@ -13,6 +13,8 @@ public sealed class RewardedVideoListener
 
     private string? _adUnit;
     private string _cachedPlacement = "";
+    private readonly Backoff _reloads = new("Rewarded video: loading");
+    private bool _isReloading;
 
     public event Action OnLoaded = () => { };
     public event Action<string> OnShown = _ => { };
@@ -64,7 +66,11 @@ public sealed class RewardedVideoListener
 
     private void Subscribe(IAdMediation ads)
     {
-        ads.Loaded += () => OnLoaded();
+        ads.Loaded += () =>
+        {
+            _reloads.Succeed();
+            OnLoaded();
+        };
         ads.LoadFailed += () => LoadAgainAsync().Forget();
         ads.DisplayFailed += CloseAndLoad;
         ads.Displayed += () =>
@@ -88,9 +94,24 @@ public sealed class RewardedVideoListener
         Load();
     }
 
+    // One reload waits at a time, however many loads were asked for, so that each start of the menu adds none.
     private async Task LoadAgainAsync()
     {
-        await Wait.NextFrame();
+        if (_isReloading)
+        {
+            return;
+        }
+
+        _isReloading = true;
+        try
+        {
+            await Wait.Seconds(_reloads.Fail("Rewarded video: failed to load. Retrying"));
+        }
+        finally
+        {
+            _isReloading = false;
+        }
+
         Load();
     }
 }

@@ -49,7 +49,7 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         {
             _served = Zip[..^1];
             var download = MPOAssetBundlesManager.DownloadBundle("mpo_voyage");
-            await Wait.Until(() => CountLogged("Retrying") >= 2);
+            await Wait.Until(() => Downloads >= 2);
             Assert.Empty(CachedFiles);
             _served = Zip;
             await download;
@@ -64,22 +64,48 @@ public sealed class BundleDownloadTests : ScriptedServerTest
     }
 
     [Fact]
-    public void A_failure_that_comes_back_at_once_is_tried_again_on_the_next_frame() => Run(async () =>
+    public void A_failing_download_is_tried_again_at_once_then_ever_more_slowly_and_logged_once() => Run(async () =>
     {
-        var (attempts, stalls, start) = (0, 0, Stage.Current.Frame);
+        List<long> frames = [];
+        var stalls = 0;
         var bundle = new Bundle("steady", new MemoryStream(Zip));
         var retry = AssetBundlesDownloader.Retry(onError =>
         {
+            frames.Add(Stage.Current.Frame);
+            Debug.LogError("No answer");
             onError();
-            return Task.FromResult(++attempts < 600 ? null : bundle);
-        }, () => stalls++);
-        Assert.Equal(1, attempts);
+            return Task.FromResult(frames.Count <= 16 ? null : bundle);
+        }, onStalled: () => stalls++);
 
         Assert.Same(bundle, await retry);
 
-        // 600 frames of 1/60 s: ten seconds, in which the player hears of it twice.
-        Assert.InRange(Stage.Current.Frame - start, attempts - 1, attempts + 1);
-        Assert.Equal(2, stalls);
+        // At once, then a frame, doubling up to three seconds: 1, 1, 2, 4, ... 128, 180, 180, ...
+        var pauses = frames.Zip(frames.Skip(1), (before, after) => after - before).ToList();
+        List<long> expected = [1, .. Enumerable.Range(0, 15).Select(step => Math.Min(180L, 1L << step))];
+        Assert.Equal(expected, pauses);
+        Assert.Equal(4, stalls);
+        Assert.Equal(
+            (1, 1, 1),
+            (CountLogged("No answer"), CountLogged("Failed to load bundle. Retrying..."), CountLogged("again after 16 failed attempts")));
+    });
+
+    [Fact]
+    public void The_preloaders_retries_end_with_its_scene() => Run(async () =>
+    {
+        _status = "bundle not found";
+        var progress = new Me().Player.Progress;
+        progress.StealTarget.Level = 1;
+        var (scene, preloader) = (Stage.Current.Load("Gameplay"), new AssetBundlesPreloader());
+        scene.Root.With(new Node("Preloader", preloader));
+        preloader.Init();
+        await Wait.Seconds(5);
+        Stage.Current.Unload(scene);
+        await Wait.Seconds(4);
+        var requests = Server.Requests.Count;
+        await Wait.Seconds(10);
+
+        Assert.Equal(requests, Server.Requests.Count);
+        Assert.Equal(2, CountLogged("Bundle download stopped after"));
     });
 
     [Theory]
@@ -140,7 +166,7 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         _status = "bundle not found";
 
         var callers = Task.WhenAll(village.LoadBundle(), village.LoadBundle());
-        await Wait.Until(() => CountLogged("Retrying") >= 3);
+        await Wait.Until(() => Server.Requests.Count(request => request.Line.Contains("level=2")) >= 3);
         _status = "ok";
         await callers;
         LevelAssetBundlesManager.UnloadUnusedBundles([village.Bundle]);

@@ -53,7 +53,7 @@ public sealed class WsControllerTests : ScriptedServerTest
         await Wait.Until(() => !_sockets.IsEmpty && _channel.IsOpen);
         Server.Answer("down", status: 503);
         await _sockets.Single().CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, "bye", default);
-        await Wait.Until(() => CountLogged("Reconnecting") > 0);
+        await Wait.Until(() => _channel.FailedAttempts >= 2);
         Assert.DoesNotContain(true, await Task.WhenAll(_channel.Connect(), _channel.Connect(), _channel.Connect()));
 
         var (attempts, frame) = (Server.Requests.Count, Stage.Current.Frame);

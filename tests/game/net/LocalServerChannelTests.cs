@@ -16,7 +16,7 @@ public sealed class LocalServerChannelTests : LocalServerTest
         await Wait.Until(() => channel.IsOpen);
 
         await Stage.Current.Track(Server.DisposeAsync().AsTask());
-        await Wait.Until(() => CountLogged("Reconnecting") >= 3);
+        await Wait.Until(() => channel.FailedAttempts >= 3);
         Server = await GameServer.StartAsync(Options);
         await Wait.Until(() => channel.IsOpen);
 

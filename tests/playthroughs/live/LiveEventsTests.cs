@@ -69,7 +69,7 @@ public class LiveEventsTests
         game.WaitUntil(() => channel.IsOpen);
 
         game.Server.Stop();
-        game.WaitUntil(() => game.LogLines.Count(line => line.Contains("[WebSocket]: Error.")) >= 2);
+        game.WaitUntil(() => channel.FailedAttempts >= 2);
         Assert.False(channel.IsOpen);
         game.Server.Start();
 
