@@ -145,6 +145,56 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(zeroRotation ? angle - 30 : 0, follower.Rotation, 0.01f);
     }
 
+    [Theory]
+    [InlineData(120.6f, -120)]
+    [InlineData(0, 0)]
+    [InlineData(-250.4f, 251)]
+    public void A_thing_of_the_fight_layer_is_drawn_in_front_the_lower_it_stands(float y, int order)
+    {
+        var parent = _stage.Persistent.Root.AddChild(new Node("Village").At(40, y / 2));
+        var marker = parent.AddChild(new Node("Marker", new ReorderableMeshRenderer()).At(0, y / 2));
+        Pass(0.01f);
+
+        var sorting = marker.Get<SortingGroup>()!;
+        Assert.Equal((Layer.Fight, order), (sorting.Layer, sorting.Order));
+    }
+
+    [Fact]
+    public void Idles_that_start_together_are_out_of_step_and_start_anywhere_again_when_shown_again()
+    {
+        var markers = Enumerable.Range(0, 5).Select(i => _stage.Persistent.Root.AddChild(new Node($"Marker{i}",
+            new Animator(new AnimationClip("Idle", 10) { Loops = true }.Opacity("", (0, 0), (10, 1))) { DefaultState = "Idle" },
+            new RandomFrameIdleAnimation()))).ToArray();
+        _stage.Step(0);
+        var phases = markers.Select(marker => marker.Opacity).ToArray();
+
+        markers[0].Active = false;
+        markers[0].Active = true;
+        _stage.Step(0);
+
+        Assert.Equal(5, phases.Distinct().Count());
+        Assert.NotEqual(phases[0], markers[0].Opacity);
+    }
+
+    [Theory]
+    [InlineData(false, true, 2)]
+    [InlineData(false, false, 2)]
+    [InlineData(true, true, 2)]
+    [InlineData(true, false, 0)]
+    public void A_delegator_passes_its_touches_on_only_while_it_may(bool enabledOnly, bool isTargetShown, int passed)
+    {
+        var target = new TouchRecorder();
+        _stage.Persistent.Root.AddChild(new Node("Target", target)).Active = isTargetShown;
+        var delegator = _stage.Persistent.Root.AddChild(new Node("Collider")).Add(new TouchDelegator(target, enabledOnly));
+        var endedOnly = _stage.Persistent.Root.AddChild(new Node("EndedOnly")).Add(new TouchDelegator(new EndedRecorder()));
+
+        delegator.OnTouchBegan(Vector2.One);
+        delegator.OnTouchEnded(Vector2.One);
+        endedOnly.OnTouchBegan(Vector2.One);
+
+        Assert.Equal(passed, target.Touches);
+    }
+
     private NumericTextAnimation Number() =>
         _stage.Persistent.Root.AddChild(Kit.Label("Coins", Theme.Counter).Node)
             .Add(new NumericTextAnimation { ToMoneyString = true });
@@ -154,6 +204,22 @@ public sealed class WidgetTests : IDisposable
         for (var frame = 0; frame < seconds * 100; frame++)
         {
             _stage.Step(0.01f);
+        }
+    }
+
+    private sealed class TouchRecorder : Component, ITouchableOnBegan, ITouchableOnEnded
+    {
+        public int Touches { get; private set; }
+
+        public void OnTouchBegan(Vector2 position) => Touches++;
+
+        public void OnTouchEnded(Vector2 position) => Touches++;
+    }
+
+    private sealed class EndedRecorder : Component, ITouchableOnEnded
+    {
+        public void OnTouchEnded(Vector2 position)
+        {
         }
     }
 }
