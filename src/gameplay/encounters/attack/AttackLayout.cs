@@ -45,14 +45,13 @@ public sealed class AttackLayout
             Kit.Image("Raid/Sights").Named("Rim").With(new Oscillator { Spin = -30 }),
             Kit.Image("Raid/Bullseye").As(out var eye));
         var animator = Animator.Playing(
-            new AnimationClip("Idle", Beat) { Loops = true }
+            new AnimationClip("Idle", Beat) { Loops = true, OffsetBy = AttackTargetView.OffsetParameter }
                 .Scale(echo.Node, (0, 0.9f), (Beat, 1.3f, Ease.OutQuad))
                 .Opacity(echo.Node, (0, 0.7f), (Beat, 0))
                 .Scale(eye.Node, (0, 1.2f), (Beat / 2, 0.85f), (Beat, 1.2f)));
 
-        // Sights placed together must not beat in step.
-        var node = new Node("AttackTarget", animator, new RandomFrameIdleAnimation()).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot);
-        var target = _targets.AddChild(node.With(sights).Add(new AttackTargetView(sights)));
+        var node = new Node("AttackTarget", animator).Sized(Reach).Pivoted(0.5f, 0).At(houseFoot);
+        var target = _targets.AddChild(node.With(sights).Add(new AttackTargetView(sights, animator)));
 
         // The ring that the player sees is what takes the tap, as it closes in and after.
         sights.Sized(Reach).Add(new Collider());
