@@ -14,7 +14,7 @@ Console.WriteLine(run.Details());
 Report.Print("the whole game",
 [
     .. run.Figures(Floor.Measure(size)),
-    new("start_ms", StartUp.Measure(program: args[0], size, run.ConsentButton), Limit: 2000),
+    new("start_ms", StartUp.Measure(program: args[0], size, run.ConsentButton), Limit: 1000),
     new("server_throw_p99_ms", Task.Run(ServerLoad.MeasureAsync).Result.Percentile(99), Limit: 100),
 ]);
 
