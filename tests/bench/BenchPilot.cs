@@ -12,6 +12,10 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
     private const float HurriedFrameSeconds = 0.1f;
     private const int HurriedFramesPerPicture = 30;
 
+    // The moment the process started, on the stopwatch's scale, to which a profile's times are relative.
+    private static readonly long Epoch = Stopwatch.GetTimestamp()
+        - (long)((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds * Stopwatch.Frequency);
+
     private readonly List<Frame> _frames = new(1 << 15);
     private List<Animator> _curtains = [];
     private Scene? _scene;
@@ -73,7 +77,8 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (_activity is not null)
         {
-            _frames.Add(new Frame(_activity, whole, cpu, allocated, wasCurtainShut || IsCurtainShut()));
+            _frames.Add(new Frame(_activity, whole, cpu, allocated, wasCurtainShut || IsCurtainShut(),
+                Stopwatch.GetElapsedTime(Epoch, start).TotalMilliseconds));
         }
         else if (Stage.PendingWork > 0)
         {

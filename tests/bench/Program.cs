@@ -9,6 +9,13 @@ if (args is [_, "lists"])
     return;
 }
 
+// Only the first session, which is quick enough to run under a profiler.
+if (args is [_, "first"])
+{
+    Console.WriteLine(InFreshGame(WholeGame.PlayFirstSession, isNew: true));
+    return;
+}
+
 var run = InFreshGame(WholeGame.Play, isNew: true);
 Console.WriteLine(run.Details());
 Report.Print("the whole game",

@@ -10,6 +10,7 @@ internal sealed partial record WholeGame(
 {
     private const double Megabyte = 1 << 20;
     private const int IdleFrames = 600;
+    private const int SlowestListed = 40;
 
     public static WholeGame Play(DesktopGame desktop)
     {
@@ -20,6 +21,21 @@ internal sealed partial record WholeGame(
         var busy = AutoMove.Record(game);
         var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
         return new WholeGame(consentButton.Center, idle, busy, slowest, game.ResidentBytes, LongSession.Measure(game));
+    }
+
+    /// <returns>Where the first session's slowest frames are.</returns>
+    public static string PlayFirstSession(DesktopGame desktop)
+    {
+        var game = new BenchPilot(desktop);
+        FirstSession.Play(game);
+        var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
+        return string.Join('\n',
+        [
+            new WholeGame(Vector2.Zero, [], [], slowest, game.ResidentBytes, (0, 0)).Details(),
+            "The slowest frames, and when they began:",
+            .. slowest.Take(SlowestListed).Select(frame =>
+                $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing"),
+        ]);
     }
 
     /// <summary>Frame times as multiples of the bare renderer's frame in the same run, so that a busy machine moves them less.</summary>
@@ -47,7 +63,7 @@ internal sealed partial record WholeGame(
         "The most that a frame of each activity spent before drawing:",
         .. Activities().Select(activity =>
             $"  {activity.First().Activity,-26}{activity.Max(frame => frame.CpuMilliseconds),9:0.00} ms"),
-        $"The long session took live memory from {Live.Before / Megabyte:0.0} to {Live.After / Megabyte:0.0} MB.\n",
+        Live.Before > 0 ? $"The long session took live memory from {Live.Before / Megabyte:0.0} to {Live.After / Megabyte:0.0} MB.\n" : "",
     ]);
 
     // Each activity's frames that no curtain hid, in the order they were played, keyed for the report.
