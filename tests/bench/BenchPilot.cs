@@ -26,8 +26,8 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
 
     public IReadOnlyList<Frame> Frames => _frames;
 
-    /// <summary>The most that was resident at the end of any recorded activity.</summary>
-    public long ResidentBytes { get; private set; }
+    /// <summary>What was resident at the end of each recorded activity, in the order they were played.</summary>
+    public List<(string Activity, long Bytes)> ResidentAfter { get; } = [];
 
     public long TextureBytes => desktop.Renderer.TextureBytes;
 
@@ -37,7 +37,7 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         _activity = activity;
         play();
         _activity = null;
-        ResidentBytes = Math.Max(ResidentBytes, Environment.WorkingSet);
+        ResidentAfter.Add((activity, Environment.WorkingSet));
         return _frames[first..];
     }
 

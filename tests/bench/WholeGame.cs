@@ -5,8 +5,14 @@ namespace Gildmoor.Bench;
 
 /// <summary>One run from a fresh installation: a first session, the idle board, auto-move, and a long session.</summary>
 /// <param name="Slowest">Every frame before the long session that no curtain hid, the slowest first.</param>
+/// <param name="Resident">What was resident at the end of each recorded activity.</param>
 internal sealed partial record WholeGame(
-    Vector2 ConsentButton, List<Frame> Idle, List<Frame> Busy, List<Frame> Slowest, long Resident, (long Before, long After) Live)
+    Vector2 ConsentButton,
+    List<Frame> Idle,
+    List<Frame> Busy,
+    List<Frame> Slowest,
+    List<(string Activity, long Bytes)> Resident,
+    (long Before, long After) Live)
 {
     private const double Megabyte = 1 << 20;
     private const int IdleFrames = 600;
@@ -20,7 +26,7 @@ internal sealed partial record WholeGame(
         var idle = game.Record("the idle board", IdleFrames);
         var busy = AutoMove.Record(game);
         var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
-        return new WholeGame(consentButton.Center, idle, busy, slowest, game.ResidentBytes, LongSession.Measure(game));
+        return new WholeGame(consentButton.Center, idle, busy, slowest, game.ResidentAfter, LongSession.Measure(game));
     }
 
     /// <returns>Where the first session's slowest frames are.</returns>
@@ -31,7 +37,7 @@ internal sealed partial record WholeGame(
         var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
         return string.Join('\n',
         [
-            new WholeGame(Vector2.Zero, [], [], slowest, game.ResidentBytes, (0, 0)).Details(),
+            new WholeGame(Vector2.Zero, [], [], slowest, game.ResidentAfter, (0, 0)).Details(),
             "The slowest frames, and when they began:",
             .. slowest.Take(SlowestListed).Select(frame =>
                 $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing"),
@@ -50,7 +56,7 @@ internal sealed partial record WholeGame(
             new($"{activity.Key}_cpu_x_floor", activity.Max(frame => frame.CpuMilliseconds) / floor, Limit: 1),
         }),
         new("idle_bytes_per_frame", Idle.Select(frame => (double)frame.AllocatedBytes).Median(), Limit: 0),
-        new("rss_mb", Resident / Megabyte, Limit: 300),
+        new("rss_mb", Resident.Max(activity => activity.Bytes) / Megabyte, Limit: 300),
         new("growth_percent", 100.0 * (Live.After - Live.Before) / Live.Before, Limit: 2),
     ];
 
@@ -63,6 +69,8 @@ internal sealed partial record WholeGame(
         "The most that a frame of each activity spent before drawing:",
         .. Activities().Select(activity =>
             $"  {activity.First().Activity,-26}{activity.Max(frame => frame.CpuMilliseconds),9:0.00} ms"),
+        "What was resident after each activity:",
+        .. Resident.Select(activity => $"  {activity.Activity,-26}{activity.Bytes / Megabyte,9:0.0} MB"),
         Live.Before > 0 ? $"The long session took live memory from {Live.Before / Megabyte:0.0} to {Live.After / Megabyte:0.0} MB.\n" : "",
     ]);
 
