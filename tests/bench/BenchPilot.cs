@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Gildmoor.Desktop;
 using Gildmoor.Playthroughs;
 
@@ -11,10 +12,9 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
     private const float FrameSeconds = 1 / 60f;
     private const float HurriedFrameSeconds = 0.1f;
     private const int HurriedFramesPerPicture = 30;
+    private const int MarkMilliseconds = 300;
 
-    // The moment the process started, on the stopwatch's scale, to which a profile's times are relative.
-    private static readonly long Epoch = Stopwatch.GetTimestamp()
-        - (long)((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds * Stopwatch.Frequency);
+    private long _epoch = Stopwatch.GetTimestamp();
 
     private readonly List<Frame> _frames = new(1 << 15);
     private List<Animator> _curtains = [];
@@ -51,6 +51,17 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         }
     });
 
+    /// <summary>Spins for a moment that a profile shows plainly, from whose start each frame's start is counted.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void MarkEpoch()
+    {
+        _epoch = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(_epoch) < TimeSpan.FromMilliseconds(MarkMilliseconds))
+        {
+            Thread.SpinWait(1000);
+        }
+    }
+
     /// <summary>Plays an hour in seconds: the frames are long, and though all are built, few go to the window.</summary>
     public void Hurry(Action play)
     {
@@ -78,7 +89,7 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         if (_activity is not null)
         {
             _frames.Add(new Frame(_activity, whole, cpu, allocated, wasCurtainShut || IsCurtainShut(),
-                Stopwatch.GetElapsedTime(Epoch, start).TotalMilliseconds));
+                Stopwatch.GetElapsedTime(_epoch, start).TotalMilliseconds));
         }
         else if (Stage.PendingWork > 0)
         {

@@ -33,12 +33,13 @@ internal sealed partial record WholeGame(
     public static string PlayFirstSession(DesktopGame desktop)
     {
         var game = new BenchPilot(desktop);
+        game.MarkEpoch();
         FirstSession.Play(game);
         var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
         return string.Join('\n',
         [
             new WholeGame(Vector2.Zero, [], [], slowest, game.ResidentAfter, (0, 0)).Details(),
-            "The slowest frames, and when they began:",
+            "The slowest frames, and when they began after the mark:",
             .. slowest.Take(SlowestListed).Select(frame =>
                 $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing"),
         ]);
