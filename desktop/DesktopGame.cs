@@ -43,7 +43,6 @@ public sealed class DesktopGame : IDisposable
                 ProductionServerUrl = localServer?.WaitForAddress() ?? options.Server!.AbsoluteUri.TrimEnd('/'),
                 LaunchLink = options.Link?.AbsoluteUri,
             });
-            _window.Show();
         }
         catch
         {
@@ -86,9 +85,17 @@ public sealed class DesktopGame : IDisposable
         _window.KeepsScreenAwake = Stage.KeepsScreenAwake;
     }
 
+    /// <summary>Whether the window has opened, which it does on the first frame that is shown.</summary>
+    public bool IsOpen { get; private set; }
+
     /// <summary>The second half of a frame.</summary>
     public void Show(DrawList frame)
     {
+        if (!IsOpen)
+        {
+            Open(frame);
+        }
+
         Renderer.Draw(frame, Stage.Viewport);
         Renderer.Present();
     }
@@ -102,6 +109,17 @@ public sealed class DesktopGame : IDisposable
         {
             part.Dispose();
         }
+    }
+
+    // The window opens on a complete first frame. Opened any earlier, it is black until that frame's pictures are ready.
+    private void Open(DrawList frame)
+    {
+        var patience = Renderer.Patience;
+        Renderer.Patience = null;
+        Renderer.Draw(frame, Stage.Viewport);
+        Renderer.Patience = patience;
+        _window.Show();
+        IsOpen = true;
     }
 
     private T Own<T>(T part)

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Measures the game on software GL at 540x960 against bare SDL, and the server under fifty players.
-# "bench.sh lists" measures the long lists of friends, clans and chat messages instead.
+# "bench.sh lists" measures the long lists of friends, clans and chat messages instead, and "bench.sh first" only the first
+# session, quickly enough for a profiler (with DOTNET_DiagnosticPorts set, the bench waits for one).
 # The last line is the figures as one JSON object.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"

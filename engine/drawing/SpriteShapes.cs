@@ -5,15 +5,9 @@ internal static class SpriteShapes
 {
     private const int Eighths = 8;
 
-    private static readonly int[] GridIndices =
-    [
-        .. from row in Enumerable.Range(0, 3)
-           from column in Enumerable.Range(0, 3)
-           from corner in (int[])[0, 1, 5, 0, 5, 4]
-           select row * 4 + column + corner,
-    ];
-
-    private static readonly int[] FanIndices = [.. Enumerable.Range(1, Eighths).SelectMany(i => (int[])[0, i, i + 1])];
+    // Built by loops: a query over anonymous types is compiled on its first use, in the first frame that draws a panel.
+    private static readonly int[] GridIndices = Grid();
+    private static readonly int[] FanIndices = Fan();
 
     public static void NineSlice(Painter painter, Sprite sprite, Rect rect)
     {
@@ -82,6 +76,36 @@ internal static class SpriteShapes
         }
 
         painter.Triangles(sprite.Texture, rect.Size, fan, FanIndices.AsSpan(0, slices * 3));
+    }
+
+    private static int[] Grid()
+    {
+        ReadOnlySpan<int> corners = [0, 1, 5, 0, 5, 4];
+        var indices = new int[3 * 3 * corners.Length];
+        var next = 0;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                foreach (var corner in corners)
+                {
+                    indices[next++] = row * 4 + column + corner;
+                }
+            }
+        }
+
+        return indices;
+    }
+
+    private static int[] Fan()
+    {
+        var indices = new int[Eighths * 3];
+        for (var i = 1; i <= Eighths; i++)
+        {
+            (indices[3 * i - 3], indices[3 * i - 2], indices[3 * i - 1]) = (0, i, i + 1);
+        }
+
+        return indices;
     }
 
     private static Vertex Corner(Rect rect, Vector2 fraction) =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Gildmoor.Desktop;
 using Gildmoor.Playthroughs;
 
@@ -11,6 +12,9 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
     private const float FrameSeconds = 1 / 60f;
     private const float HurriedFrameSeconds = 0.1f;
     private const int HurriedFramesPerPicture = 30;
+    private const int MarkMilliseconds = 300;
+
+    private long _epoch = Stopwatch.GetTimestamp();
 
     private readonly List<Frame> _frames = new(1 << 15);
     private List<Animator> _curtains = [];
@@ -22,8 +26,8 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
 
     public IReadOnlyList<Frame> Frames => _frames;
 
-    /// <summary>The most that was resident at the end of any recorded activity.</summary>
-    public long ResidentBytes { get; private set; }
+    /// <summary>What was resident at the end of each recorded activity, in the order they were played.</summary>
+    public List<(string Activity, long Bytes)> ResidentAfter { get; } = [];
 
     public long TextureBytes => desktop.Renderer.TextureBytes;
 
@@ -33,7 +37,7 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         _activity = activity;
         play();
         _activity = null;
-        ResidentBytes = Math.Max(ResidentBytes, Environment.WorkingSet);
+        ResidentAfter.Add((activity, Environment.WorkingSet));
         return _frames[first..];
     }
 
@@ -46,6 +50,17 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
             Step();
         }
     });
+
+    /// <summary>Spins for a moment that a profile shows plainly, from whose start each frame's start is counted.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void MarkEpoch()
+    {
+        _epoch = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(_epoch) < TimeSpan.FromMilliseconds(MarkMilliseconds))
+        {
+            Thread.SpinWait(1000);
+        }
+    }
 
     /// <summary>Plays an hour in seconds: the frames are long, and though all are built, few go to the window.</summary>
     public void Hurry(Action play)
@@ -73,7 +88,8 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (_activity is not null)
         {
-            _frames.Add(new Frame(_activity, whole, cpu, allocated, wasCurtainShut || IsCurtainShut()));
+            _frames.Add(new Frame(_activity, whole, cpu, allocated, wasCurtainShut || IsCurtainShut(),
+                Stopwatch.GetElapsedTime(_epoch, start).TotalMilliseconds));
         }
         else if (Stage.PendingWork > 0)
         {

@@ -4,8 +4,9 @@ namespace Gildmoor.Bench;
 /// <param name="CpuMilliseconds">The update and the building of the draw list, without the drawing.</param>
 /// <param name="AllocatedBytes">On the game's thread, over the whole frame.</param>
 /// <param name="IsBehindCurtain">Whether a curtain was fully shut. One that is closing or opening hides no stutter.</param>
+/// <param name="Start">When it began, in milliseconds after <see cref="BenchPilot.MarkEpoch"/>, to find it in a profile.</param>
 internal readonly record struct Frame(
-    string Activity, double Milliseconds, double CpuMilliseconds, long AllocatedBytes, bool IsBehindCurtain)
+    string Activity, double Milliseconds, double CpuMilliseconds, long AllocatedBytes, bool IsBehindCurtain, double Start = 0)
 {
     /// <summary>The frame times, each against its limit in units of the bare renderer's frame.</summary>
     public static Figure[] Figures(List<Frame> frames, double floor, string prefix = "") =>

@@ -9,12 +9,19 @@ if (args is [_, "lists"])
     return;
 }
 
+// Only the first session, which is quick enough to run under a profiler.
+if (args is [_, "first"])
+{
+    Console.WriteLine(InFreshGame(WholeGame.PlayFirstSession, isNew: true));
+    return;
+}
+
 var run = InFreshGame(WholeGame.Play, isNew: true);
 Console.WriteLine(run.Details());
 Report.Print("the whole game",
 [
     .. run.Figures(Floor.Measure(size)),
-    new("start_ms", StartUp.Measure(program: args[0], size, run.ConsentButton), Limit: 2000),
+    new("start_ms", StartUp.Measure(program: args[0], size, run.ConsentButton), Limit: 1000),
     new("server_throw_p99_ms", Task.Run(ServerLoad.MeasureAsync).Result.Percentile(99), Limit: 100),
 ]);
 

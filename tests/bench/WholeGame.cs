@@ -1,14 +1,22 @@
+using System.Text.RegularExpressions;
 using Gildmoor.Desktop;
 
 namespace Gildmoor.Bench;
 
 /// <summary>One run from a fresh installation: a first session, the idle board, auto-move, and a long session.</summary>
 /// <param name="Slowest">Every frame before the long session that no curtain hid, the slowest first.</param>
-internal sealed record WholeGame(
-    Vector2 ConsentButton, List<Frame> Idle, List<Frame> Busy, List<Frame> Slowest, long Resident, (long Before, long After) Live)
+/// <param name="Resident">What was resident at the end of each recorded activity.</param>
+internal sealed partial record WholeGame(
+    Vector2 ConsentButton,
+    List<Frame> Idle,
+    List<Frame> Busy,
+    List<Frame> Slowest,
+    List<(string Activity, long Bytes)> Resident,
+    (long Before, long After) Live)
 {
     private const double Megabyte = 1 << 20;
     private const int IdleFrames = 600;
+    private const int SlowestListed = 40;
 
     public static WholeGame Play(DesktopGame desktop)
     {
@@ -18,17 +26,39 @@ internal sealed record WholeGame(
         var idle = game.Record("the idle board", IdleFrames);
         var busy = AutoMove.Record(game);
         var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
-        return new WholeGame(consentButton.Center, idle, busy, slowest, game.ResidentBytes, LongSession.Measure(game));
+        return new WholeGame(consentButton.Center, idle, busy, slowest, game.ResidentAfter, LongSession.Measure(game));
     }
 
+    /// <returns>Where the first session's slowest frames are.</returns>
+    public static string PlayFirstSession(DesktopGame desktop)
+    {
+        var game = new BenchPilot(desktop);
+        game.MarkEpoch();
+        FirstSession.Play(game);
+        var slowest = game.Frames.Where(frame => !frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).ToList();
+        return string.Join('\n',
+        [
+            new WholeGame(Vector2.Zero, [], [], slowest, game.ResidentAfter, (0, 0)).Details(),
+            "The slowest frames, and when they began after the mark:",
+            .. slowest.Take(SlowestListed).Select(frame =>
+                $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing"),
+        ]);
+    }
+
+    /// <summary>Frame times as multiples of the bare renderer's frame in the same run, so that a busy machine moves them less.</summary>
     public Figure[] Figures(double floor) =>
     [
         new("floor_ms", floor),
-        .. Frame.Figures(Busy, floor),
+        new("frame_x_floor", Busy.Select(frame => frame.Milliseconds).Median() / floor, Limit: 1.3),
+        new("frame_p99_x_floor", Busy.Select(frame => frame.Milliseconds).Percentile(99) / floor, Limit: 2.5),
+        .. Activities().SelectMany(activity => new Figure[]
+        {
+            new($"{activity.Key}_slowest_x_floor", activity.Max(frame => frame.Milliseconds) / floor, Limit: 3),
+            new($"{activity.Key}_cpu_x_floor", activity.Max(frame => frame.CpuMilliseconds) / floor, Limit: 1),
+        }),
         new("idle_bytes_per_frame", Idle.Select(frame => (double)frame.AllocatedBytes).Median(), Limit: 0),
-        new("rss_mb", Resident / Megabyte, Limit: 400),
-        new("worst_frame_ms", Slowest[0].Milliseconds, Limit: 10 * floor),
-        new("growth_percent", 100.0 * (Live.After - Live.Before) / Live.Before, Limit: 5),
+        new("rss_mb", Resident.Max(activity => activity.Bytes) / Megabyte, Limit: 300),
+        new("growth_percent", 100.0 * (Live.After - Live.Before) / Live.Before, Limit: 2),
     ];
 
     /// <summary>Where to look when a figure is over its limit.</summary>
@@ -37,6 +67,18 @@ internal sealed record WholeGame(
         "The slowest frame of each activity:",
         .. Slowest.DistinctBy(frame => frame.Activity).Select(frame =>
             $"  {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} of them before drawing"),
-        $"The long session took live memory from {Live.Before / Megabyte:0.0} to {Live.After / Megabyte:0.0} MB.\n",
+        "The most that a frame of each activity spent before drawing:",
+        .. Activities().Select(activity =>
+            $"  {activity.First().Activity,-26}{activity.Max(frame => frame.CpuMilliseconds),9:0.00} ms"),
+        "What was resident after each activity:",
+        .. Resident.Select(activity => $"  {activity.Activity,-26}{activity.Bytes / Megabyte,9:0.0} MB"),
+        Live.Before > 0 ? $"The long session took live memory from {Live.Before / Megabyte:0.0} to {Live.After / Megabyte:0.0} MB.\n" : "",
     ]);
+
+    // Each activity's frames that no curtain hid, in the order they were played, keyed for the report.
+    private IEnumerable<IGrouping<string, Frame>> Activities() =>
+        Slowest.GroupBy(frame => Article().Replace(frame.Activity, "").Replace(' ', '_').Replace('-', '_'));
+
+    [GeneratedRegex("^(the|an|a) ")]
+    private static partial Regex Article();
 }

@@ -16,6 +16,7 @@ public sealed class RealInputTests : IDisposable
         using var display = new VirtualDisplay();
         display.UseInThisProcess();
         using var desktop = new DesktopGame(new Options { DataFolder = _data.FullName, Size = new WindowSize(540, 960) });
+        AssertOpensOnItsFirstPicture(desktop, display);
         var game = new MousePilot(desktop, display);
         game.LeaveMenu();
         AssertFirstThrow(game);
@@ -31,6 +32,19 @@ public sealed class RealInputTests : IDisposable
     }
 
     public void Dispose() => _data.Delete(recursive: true);
+
+    /// <summary>Even when its pictures take longer to decode than any frame may wait, the window never opens black.</summary>
+    private static void AssertOpensOnItsFirstPicture(DesktopGame desktop, VirtualDisplay display)
+    {
+        var patience = desktop.Renderer.Patience;
+        desktop.Renderer.Patience = TimeSpan.Zero;
+        Assert.False(desktop.IsOpen);
+        desktop.Update(0);
+        desktop.Show(desktop.Stage.Draw());
+        var brightness = display.Brightness(display.WaitForWindow("Gildmoor"), 540, 960);
+        Assert.True(brightness > 0.3f, $"The window opened on a frame of brightness {brightness:0.00}.");
+        desktop.Renderer.Patience = patience;
+    }
 
     /// <summary>Clicks where the tutorial's hand points, in an upright window and then in a wide one.</summary>
     private static void AssertFirstThrow(MousePilot game)

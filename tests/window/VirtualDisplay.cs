@@ -56,6 +56,28 @@ internal sealed class VirtualDisplay : IDisposable
         XCloseDisplay(connection);
     }
 
+    /// <summary>How bright what the screen shows of a window is, from 0 for black to 1 for white, over a grid of points.</summary>
+    public float Brightness(string window, int width, int height)
+    {
+        const int allPlanes = -1, zPixmap = 2, across = 16;
+        var connection = XOpenDisplay(Name);
+        var image = XGetImage(connection, nint.Parse(window), 0, 0, (uint)width, (uint)height, allPlanes, zPixmap);
+        XCloseDisplay(connection);
+        Assert.True(image != 0, "The window's pixels cannot be read.");
+
+        // The picture is held on this side, so it outlives the connection.
+        var sum = 0f;
+        for (var i = 0; i < across * across; i++)
+        {
+            var (x, y) = ((i % across + 0.5f) * width / across, (i / across + 0.5f) * height / across);
+            var pixel = XGetPixel(image, (int)x, (int)y);
+            sum += ((pixel >> 16 & 0xFF) + (pixel >> 8 & 0xFF) + (pixel & 0xFF)) / (3 * 255f);
+        }
+
+        XDestroyImage(image);
+        return sum / (across * across);
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, so that it takes its socket and lock file with it.
@@ -78,4 +100,14 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint connection);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(
+        nint connection, nint drawable, int x, int y, uint width, uint height, nint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(nint image);
 }
