@@ -215,7 +215,7 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
 
     private void BlockUI()
     {
-        waitingLoadingOverlay.Show();
+        waitingLoadingOverlay.Show(this);
         _block ??= scenes.Active?.Services.ResolveOptional<UIBlocker>()?.Hold(this);
     }
 
@@ -223,6 +223,6 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
     {
         _block?.Dispose();
         _block = null;
-        waitingLoadingOverlay.Hide();
+        waitingLoadingOverlay.Hide(this);
     }
 }
