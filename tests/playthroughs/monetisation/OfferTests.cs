@@ -1,3 +1,5 @@
+using Gildmoor.Network;
+
 namespace Gildmoor.Playthroughs;
 
 public sealed class OfferTests
@@ -89,4 +91,58 @@ public sealed class OfferTests
         game.WaitUntilGone("MainPageOfferPopup");
         Assert.Single(game.FindAll("mpo_voyage"));
     });
+
+    [Fact]
+    public void After_a_reload_the_special_offer_is_the_servers_and_once_it_has_ended_its_button_goes() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+
+        // A new island pays more for the same offer, and time goes by on the server.
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.GoHome();
+        game.Server.SkipTime(TimeSpan.FromMinutes(10));
+        game.Get<ScenesTransitionController>().ReloadScene();
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.DismissPopupsUntil(() => game.IsShown("SpecialOfferPopup/Buy"), "the special offer");
+
+        var offer = Assert.Single(ServersSpecialOffers(game));
+        Assert.Equal(
+            string.Format("special_offers_coins".Localize(), offer.Params.Coins!.Value.ToMoneyString()),
+            game.Text("SpecialOfferPopup/Coins"));
+        Assert.Contains(game.Text("SpecialOfferPopup/Timer"), AboutAsLong(offer.TimeLeft, PopupTimer));
+        game.CloseStartPopups();
+        Assert.Contains(game.Text("SpecialOfferButton"), AboutAsLong(offer.TimeLeft - 1, left => left.MinutesTimerFormat()));
+
+        game.Server.SkipTime(TimeSpan.FromSeconds(offer.TimeLeft));
+        game.LeaveAndComeBack();
+        game.WaitUntilGone("SpecialOfferButton");
+        Assert.Empty(ServersSpecialOffers(game));
+    });
+
+    [Fact]
+    public void A_bought_special_offer_leaves_at_once_and_cannot_be_bought_again() => Playthrough.Run(game =>
+    {
+        game.LeaveMenu();
+        game.DismissPopupsUntil(() => game.IsShown("SpecialOfferPopup/Buy"), "the special offer");
+        game.Buy("SpecialOfferPopup/Buy");
+        game.WaitUntilGone("SpecialOfferPopup/Buy");
+        Assert.False(game.IsShown("SpecialOfferButton"));
+        game.CloseStartPopups();
+        Assert.False(game.IsShown("SpecialOfferButton"));
+
+        game.ReloadGameplay();
+        Assert.False(game.IsShown("SpecialOfferButton"));
+        Assert.Equal(1, game.Server.CountRequests("process_purchase"));
+    });
+
+    private static List<SpecialOffersData> ServersSpecialOffers(RunningGame game) =>
+        game.Await(RemoteProgressRequest.Send(null, null))!.SpecialOffersData!;
+
+    private static string PopupTimer(TimeSpan left) =>
+        string.Format("special_offers_timer".Localize(), "Timer_Icon", (int)left.TotalMinutes, left.Seconds);
+
+    // The game's countdown ticks on its own second, so it may be a second either side of the server's.
+    private static IEnumerable<string> AboutAsLong(long seconds, Func<TimeSpan, string> format) =>
+        [.. Enumerable.Range(-1, 3).Select(step => format(TimeSpan.FromSeconds(seconds + step)))];
 }
