@@ -59,6 +59,9 @@ public sealed partial class PlayerProgress
         public event Action<IEnumerable<MainPageOfferData>>? OnNewOffers;
         public event Action<IEnumerable<MainPageOfferData>>? OnDeleteOffers;
 
+        /// <summary>Raised with every list, after the withdrawn and the new offers, so that a running offer can follow it.</summary>
+        public event Action<IReadOnlyList<MainPageOfferData>>? OnOffersRefreshed;
+
         public List<MainPageOfferData> MainPageOffersData { get; private set; } = [];
 
         public void Update(IEnumerable<MainPageOfferData> data)
@@ -79,6 +82,8 @@ public sealed partial class PlayerProgress
             {
                 OnNewOffers?.Invoke(added);
             }
+
+            OnOffersRefreshed?.Invoke(MainPageOffersData);
         }
 
         private static List<MainPageOfferData> Without(List<MainPageOfferData> offers, List<MainPageOfferData> others) =>

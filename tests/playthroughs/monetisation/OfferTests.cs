@@ -136,6 +136,23 @@ public sealed class OfferTests
         Assert.Equal(1, game.Server.CountRequests("process_purchase"));
     });
 
+    [Fact]
+    public void A_running_main_page_offer_follows_what_the_server_pays_and_the_time_it_has_left() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.GoHome();
+        game.Server.SkipTime(TimeSpan.FromHours(2));
+        game.LeaveAndComeBack();
+
+        var offer = Assert.Single(game.Await(RemoteProgressRequest.Send(null, null))!.MainPageOffersData!);
+        game.WaitUntil(() => AboutAsLong(offer.TimeLeft, left => left.TimerFormat()).Contains(game.Text("mpo_voyage")));
+        game.Tap("mpo_voyage");
+        Assert.Contains(offer.PayoutData.Coins!.Value.ToShortMoneyString(), game.Text("MainPageOfferPopup/MessageTop"));
+        game.Tap("MainPageOfferPopup/Close");
+    });
+
     private static List<SpecialOffersData> ServersSpecialOffers(RunningGame game) =>
         game.Await(RemoteProgressRequest.Send(null, null))!.SpecialOffersData!;
 
