@@ -108,11 +108,11 @@ public sealed class OfferTests
 
         var offer = Assert.Single(ServersSpecialOffers(game));
         Assert.Equal(
-            string.Format("special_offers_coins".Localize(), offer.Params.Coins!.Value.ToMoneyString()),
-            game.Text("SpecialOfferPopup/Coins"));
-        Assert.Contains(game.Text("SpecialOfferPopup/Timer"), AboutAsLong(offer.TimeLeft, PopupTimer));
+            OfferSight.SpecialCoins(offer.Params.Coins!.Value), game.Text("SpecialOfferPopup/Coins"));
+        Assert.Contains(game.Text("SpecialOfferPopup/Timer"), OfferSight.AboutAsLong(offer.TimeLeft, OfferSight.SpecialPopupTimer));
         game.CloseStartPopups();
-        Assert.Contains(game.Text("SpecialOfferButton"), AboutAsLong(offer.TimeLeft - 1, left => left.MinutesTimerFormat()));
+        Assert.Contains(
+            game.Text("SpecialOfferButton"), OfferSight.AboutAsLong(offer.TimeLeft - 1, left => left.MinutesTimerFormat()));
 
         game.Server.SkipTime(TimeSpan.FromSeconds(offer.TimeLeft));
         game.LeaveAndComeBack();
@@ -147,7 +147,7 @@ public sealed class OfferTests
         game.LeaveAndComeBack();
 
         var offer = Assert.Single(game.Await(RemoteProgressRequest.Send(null, null))!.MainPageOffersData!);
-        game.WaitUntil(() => AboutAsLong(offer.TimeLeft, left => left.TimerFormat()).Contains(game.Text("mpo_voyage")));
+        game.WaitUntil(() => OfferSight.AboutAsLong(offer.TimeLeft, left => left.TimerFormat()).Contains(game.Text("mpo_voyage")));
         game.Tap("mpo_voyage");
         Assert.Contains(offer.PayoutData.Coins!.Value.ToShortMoneyString(), game.Text("MainPageOfferPopup/MessageTop"));
         game.Tap("MainPageOfferPopup/Close");
@@ -155,11 +155,4 @@ public sealed class OfferTests
 
     private static List<SpecialOffersData> ServersSpecialOffers(RunningGame game) =>
         game.Await(RemoteProgressRequest.Send(null, null))!.SpecialOffersData!;
-
-    private static string PopupTimer(TimeSpan left) =>
-        string.Format("special_offers_timer".Localize(), "Timer_Icon", (int)left.TotalMinutes, left.Seconds);
-
-    // The game's countdown ticks on its own second, so it may be a second either side of the server's.
-    private static IEnumerable<string> AboutAsLong(long seconds, Func<TimeSpan, string> format) =>
-        [.. Enumerable.Range(-1, 3).Select(step => format(TimeSpan.FromSeconds(seconds + step)))];
 }

@@ -43,6 +43,7 @@ internal sealed class MonkeyRun(RunningGame game, int seed)
                 game.GoHome(_diary);
                 ThrowAgain();
                 CompareCounters();
+                game.CompareOffers(_diary);
             }
         }
         catch (Exception failure)
