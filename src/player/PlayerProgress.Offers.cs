@@ -20,7 +20,7 @@ public sealed partial class PlayerProgress
         }
     }
 
-    /// <summary>An offer that is already known takes the values that arrive, which are the server's now; only a new one is news.</summary>
+    /// <summary>A known offer takes the values that arrive, which are the server's now; only a new one is news.</summary>
     public sealed class SpecialOfferProgress
     {
         /// <summary>Raised with the offers that are new; while none is held, also with an empty list.</summary>
@@ -59,7 +59,7 @@ public sealed partial class PlayerProgress
         public event Action<IEnumerable<MainPageOfferData>>? OnNewOffers;
         public event Action<IEnumerable<MainPageOfferData>>? OnDeleteOffers;
 
-        /// <summary>Raised with every list, after the withdrawn and the new offers, so that a running offer can follow it.</summary>
+        /// <summary>Raised with every list, after the withdrawn and new offers, so that a running offer can follow it.</summary>
         public event Action<IReadOnlyList<MainPageOfferData>>? OnOffersRefreshed;
 
         public List<MainPageOfferData> MainPageOffersData { get; private set; } = [];

@@ -109,7 +109,8 @@ public sealed class OfferTests
         var offer = Assert.Single(ServersSpecialOffers(game));
         Assert.Equal(
             OfferSight.SpecialCoins(offer.Params.Coins!.Value), game.Text("SpecialOfferPopup/Coins"));
-        Assert.Contains(game.Text("SpecialOfferPopup/Timer"), OfferSight.AboutAsLong(offer.TimeLeft, OfferSight.SpecialPopupTimer));
+        Assert.Contains(
+            game.Text("SpecialOfferPopup/Timer"), OfferSight.AboutAsLong(offer.TimeLeft, OfferSight.SpecialPopupTimer));
         game.CloseStartPopups();
         Assert.Contains(
             game.Text("SpecialOfferButton"), OfferSight.AboutAsLong(offer.TimeLeft - 1, left => left.MinutesTimerFormat()));
@@ -147,7 +148,8 @@ public sealed class OfferTests
         game.LeaveAndComeBack();
 
         var offer = Assert.Single(game.Await(RemoteProgressRequest.Send(null, null))!.MainPageOffersData!);
-        game.WaitUntil(() => OfferSight.AboutAsLong(offer.TimeLeft, left => left.TimerFormat()).Contains(game.Text("mpo_voyage")));
+        var due = OfferSight.AboutAsLong(offer.TimeLeft, left => left.TimerFormat());
+        game.WaitUntil(() => due.Contains(game.Text("mpo_voyage")));
         game.Tap("mpo_voyage");
         Assert.Contains(offer.PayoutData.Coins!.Value.ToShortMoneyString(), game.Text("MainPageOfferPopup/MessageTop"));
         game.Tap("MainPageOfferPopup/Close");

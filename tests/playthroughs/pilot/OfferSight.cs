@@ -8,7 +8,7 @@ public static class OfferSight
     public static string SpecialPopupTimer(TimeSpan left) =>
         string.Format("special_offers_timer".Localize(), "Timer_Icon", (int)left.TotalMinutes, left.Seconds);
 
-    /// <summary>The texts of a countdown near the server's time left: it ticks on a second of its own, and a read takes a while.</summary>
+    /// <summary>A countdown's texts near the server's time left: it ticks on its own second, and reading takes a while.</summary>
     public static IReadOnlyList<string> AboutAsLong(double seconds, Func<TimeSpan, string> format, int slack = 1) =>
         [.. Enumerable.Range(-slack, (2 * slack) + 1).Select(step => format(TimeSpan.FromSeconds(Math.Floor(seconds) + step)))];
 }
