@@ -1,3 +1,5 @@
+using Gildmoor.Engine;
+
 namespace Gildmoor;
 
 public sealed partial class PlayerProgress
@@ -18,24 +20,36 @@ public sealed partial class PlayerProgress
         }
     }
 
-    /// <summary>An offer that is already known keeps the values with which it first arrived.</summary>
+    /// <summary>A known offer takes the values that arrive, which are the server's now; only a new one is news.</summary>
     public sealed class SpecialOfferProgress
     {
         /// <summary>Raised with the offers that are new; while none is held, also with an empty list.</summary>
         public event Action<List<SpecialOffersData>>? OnSpecialOffersChanged;
 
+        /// <summary>Raised with every list, after the new offers, so that an offer on show can follow it, or leave it.</summary>
+        public event Action<List<SpecialOffersData>>? OnSpecialOffersRefreshed;
+
+        private DateTime _receivedAt;
+
         public List<SpecialOffersData> SpecialOffersData { get; private set; } = [];
+
+        /// <summary>The seconds that an offer has left now. The held ones count from their record's arrival.</summary>
+        public double SecondsLeft(SpecialOffersData offer) =>
+            offer.TimeLeft - (SpecialOffersData.Contains(offer) ? (Time.UtcNow - _receivedAt).TotalSeconds : 0);
 
         public void Update(List<SpecialOffersData> data)
         {
             var held = SpecialOffersData;
-            var kept = data.SelectMany(offer => held.Where(known => known.Key == offer.Key));
+            _receivedAt = Time.UtcNow;
+            var kept = data.FindAll(offer => held.Exists(known => known.Key == offer.Key));
             var added = data.FindAll(offer => !held.Exists(known => known.Key == offer.Key));
             SpecialOffersData = [.. kept, .. added];
             if (held.Count == 0 || added.Count > 0)
             {
                 OnSpecialOffersChanged?.Invoke(added);
             }
+
+            OnSpecialOffersRefreshed?.Invoke(SpecialOffersData);
         }
     }
 
@@ -44,6 +58,9 @@ public sealed partial class PlayerProgress
     {
         public event Action<IEnumerable<MainPageOfferData>>? OnNewOffers;
         public event Action<IEnumerable<MainPageOfferData>>? OnDeleteOffers;
+
+        /// <summary>Raised with every list, after the withdrawn and new offers, so that a running offer can follow it.</summary>
+        public event Action<IReadOnlyList<MainPageOfferData>>? OnOffersRefreshed;
 
         public List<MainPageOfferData> MainPageOffersData { get; private set; } = [];
 
@@ -65,6 +82,8 @@ public sealed partial class PlayerProgress
             {
                 OnNewOffers?.Invoke(added);
             }
+
+            OnOffersRefreshed?.Invoke(MainPageOffersData);
         }
 
         private static List<MainPageOfferData> Without(List<MainPageOfferData> offers, List<MainPageOfferData> others) =>

@@ -15,6 +15,9 @@ public sealed class Timer(Action<TimeSpan>? onTimerUpdate = null) : IDisposable
 
     public event Action? OnCompleted;
 
+    /// <summary>The time left at the last report.</summary>
+    public TimeSpan Left => _dTime;
+
     public void Refresh(DateTime nowServerTime, DateTime timestamp) => Refresh(timestamp - nowServerTime);
 
     /// <summary>Starts again from the given time left, which is reported at once.</summary>

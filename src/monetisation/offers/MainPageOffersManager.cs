@@ -121,11 +121,24 @@ public sealed class MainPageOffersManager : Component
         var progress = Me.Progress.MainPageOffers;
         progress.OnNewOffers += UpdateOffers;
         progress.OnDeleteOffers += DestroyOffers;
+        progress.OnOffersRefreshed += FollowOffers;
         OnEnd(() =>
         {
             progress.OnNewOffers -= UpdateOffers;
             progress.OnDeleteOffers -= DestroyOffers;
+            progress.OnOffersRefreshed -= FollowOffers;
         });
+    }
+
+    private void FollowOffers(IReadOnlyList<MainPageOfferData> records)
+    {
+        foreach (var record in records)
+        {
+            if (IsContainingOffer(record.Key, out var offer))
+            {
+                offer.Follow(record);
+            }
+        }
     }
 
     private void Remove(MainPageOffer offer)

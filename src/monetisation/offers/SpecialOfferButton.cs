@@ -2,7 +2,7 @@ using Gildmoor.Engine;
 
 namespace Gildmoor;
 
-/// <summary>Stands beside the board until its offer's time is up.</summary>
+/// <summary>Stands beside the board until its offer's time is up, or the server no longer has the offer.</summary>
 public sealed class SpecialOfferButton : ShowPopupButton
 {
     private readonly Timer _timer;
@@ -13,8 +13,17 @@ public sealed class SpecialOfferButton : ShowPopupButton
     {
         Kit.Medallion(nameof(SpecialOfferButton), icon, out var timerText, this).Hidden();
         _timer = Own(new Timer(left => timerText.Text = left.MinutesTimerFormat()));
-        _timer.OnCompleted += () => Node.Active = false;
+        _timer.OnCompleted += Withdraw;
     }
 
     public void SetTimer(DateTime time, DateTime endTime) => _timer.Refresh(time, endTime);
+
+    /// <summary>Counts on from the server's time left, when it differs from the button's own.</summary>
+    public void FollowTimer(long timeLeft) => _timer.Follow(timeLeft);
+
+    public void Withdraw()
+    {
+        _timer.StopTimer();
+        Node.Active = false;
+    }
 }

@@ -21,17 +21,33 @@ public sealed class SpecialOfferPopup(
     private const float PriceShare = 0.2f;
 
     private Timer _timer = null!;
+    private SpecialOfferParams? _offer;
 
     public void Show(SpecialOfferParams offer, Action? onHiddenAction = null)
     {
-        iapButton.Init(offer.ProductId);
-        priceTag.Show(offer.ProductId, PriceShare);
-        message1.Text = string.Format("special_offers_coins".Localize(), offer.Coins?.ToMoneyString());
-        message2.Text = string.Format("special_offers_spins".Localize(), offer.Spins);
+        Fill(offer);
         Show(onHiddenAction);
     }
 
     public void SetTimer(DateTime time, DateTime timeEnd) => _timer.Refresh(time, timeEnd);
+
+    /// <summary>Takes the server's later record of the offer on show, which its button may bring back.</summary>
+    public void Follow(SpecialOfferParams offer, long timeLeft)
+    {
+        if (offer != _offer)
+        {
+            Fill(offer);
+        }
+
+        _timer.Follow(timeLeft);
+    }
+
+    /// <summary>The server no longer has the offer: it closes, and its countdown stops.</summary>
+    public void Withdraw()
+    {
+        _timer.StopTimer();
+        Hide();
+    }
 
     protected override void OnCreate()
     {
@@ -39,6 +55,15 @@ public sealed class SpecialOfferPopup(
         _timer = Own(new Timer(RepaintTimer));
         _timer.OnCompleted += Hide;
         this.HideOnPurchase();
+    }
+
+    private void Fill(SpecialOfferParams offer)
+    {
+        _offer = offer;
+        iapButton.Init(offer.ProductId);
+        priceTag.Show(offer.ProductId, PriceShare);
+        message1.Text = string.Format("special_offers_coins".Localize(), offer.Coins?.ToMoneyString());
+        message2.Text = string.Format("special_offers_spins".Localize(), offer.Spins);
     }
 
     private void RepaintTimer(TimeSpan left) =>

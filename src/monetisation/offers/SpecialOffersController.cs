@@ -8,6 +8,8 @@ public sealed class SpecialOffersController(
     SpecialOffersConfig specialOffers, IReadOnlyList<SpecialOfferPopup> popups, IReadOnlyList<SpecialOfferButton> buttons)
     : Component
 {
+    // The offer that each button stands for while it stands, with the popup that shows it.
+    private readonly Dictionary<SpecialOfferButton, (string Key, SpecialOfferPopup Popup)> _shownOffers = [];
     private List<SpecialOffersData> _specialOffersData = [];
 
     public Task TryInitOffers()
@@ -23,7 +25,8 @@ public sealed class SpecialOffersController(
         _specialOffersData = [];
         foreach (var record in pending)
         {
-            if (specialOffers.GetOffer(record.Key) is { } settings)
+            // One that the server has withdrawn during an earlier popup is not shown.
+            if (specialOffers.GetOffer(record.Key) is { } settings && IsHeld(record.Key))
             {
                 await ToggleSpecialOffer(record, GetPopup(settings.PopupName), GetButton(settings.ButtonName));
             }
@@ -48,28 +51,63 @@ public sealed class SpecialOffersController(
     {
         var progress = Me.Progress.SpecialOffer;
         progress.OnSpecialOffersChanged += SetData;
+        progress.OnSpecialOffersRefreshed += FollowServer;
         LevelUpController.OnChecked += OnLevelUpChecked;
         OnEnd(() =>
         {
             progress.OnSpecialOffersChanged -= SetData;
+            progress.OnSpecialOffersRefreshed -= FollowServer;
             LevelUpController.OnChecked -= OnLevelUpChecked;
         });
     }
 
+    private static bool IsHeld(string key) => Me.Progress.SpecialOffer.SpecialOffersData.Exists(held => held.Key == key);
+
     private void OnLevelUpChecked() => TryShowPopups().Forget();
+
+    /// <summary>
+    /// What is shown or waits to be keeps to the server's record: its amounts and time left, and an offer that the server no
+    /// longer has, because it was bought or has ended, leaves at once.
+    /// </summary>
+    private void FollowServer(List<SpecialOffersData> held)
+    {
+        _specialOffersData = [.. _specialOffersData.Select(waiting => Find(waiting.Key)).OfType<SpecialOffersData>()];
+        foreach (var (button, (key, popup)) in _shownOffers.ToList())
+        {
+            if (!button.Node.Active)
+            {
+                _shownOffers.Remove(button);
+            }
+            else if (Find(key) is { } record)
+            {
+                popup.Follow(new SpecialOfferParams(record), record.TimeLeft);
+                button.FollowTimer(record.TimeLeft);
+            }
+            else
+            {
+                _shownOffers.Remove(button);
+                popup.Withdraw();
+                button.Withdraw();
+            }
+        }
+
+        SpecialOffersData? Find(string key) => held.Find(record => record.Key == key);
+    }
 
     private Task ToggleSpecialOffer(SpecialOffersData record, SpecialOfferPopup popup, SpecialOfferButton button)
     {
-        SetTimerAsync(record.TimeLeft, popup, button).Forget();
+        SetTimerAsync(record, popup, button).Forget();
         button.Node.Active = true;
+        _shownOffers[button] = (record.Key, popup);
         popup.Show(new SpecialOfferParams(record));
         return popup.WaitUntilHidden();
     }
 
-    private async Task SetTimerAsync(long timeLeft, SpecialOfferPopup popup, SpecialOfferButton button)
+    // An offer that has waited for its showing has had that much less time since its record came.
+    private async Task SetTimerAsync(SpecialOffersData record, SpecialOfferPopup popup, SpecialOfferButton button)
     {
         var now = await TimeRequest.Send().WhileAlive(this);
-        var end = now.AddSeconds(timeLeft);
+        var end = now.AddSeconds(Me.Progress.SpecialOffer.SecondsLeft(record));
         popup.SetTimer(now, end);
         button.SetTimer(now, end);
     }

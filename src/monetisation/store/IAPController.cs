@@ -225,7 +225,7 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
 
     private void BlockUI()
     {
-        waitingLoadingOverlay.Show();
+        waitingLoadingOverlay.Show(this);
         _block ??= scenes.Active?.Services.ResolveOptional<UIBlocker>()?.Hold(this);
     }
 
@@ -233,6 +233,6 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
     {
         _block?.Dispose();
         _block = null;
-        waitingLoadingOverlay.Hide();
+        waitingLoadingOverlay.Hide(this);
     }
 }

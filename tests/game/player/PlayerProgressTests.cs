@@ -96,16 +96,26 @@ public sealed class PlayerProgressTests : ScriptedServerTest
     {
         _progress.SpecialOffer.OnSpecialOffersChanged += offers =>
             _events.Add("special " + string.Concat(offers.Select(o => o.Key)));
+        _progress.SpecialOffer.OnSpecialOffersRefreshed += offers =>
+            _events.Add("held " + string.Concat(offers.Select(o => o.Key)));
         _progress.MainPageOffers.OnNewOffers += offers => _events.Add("new " + string.Concat(offers.Select(o => o.Key)));
         _progress.MainPageOffers.OnDeleteOffers += offers => _events.Add("gone " + string.Concat(offers.Select(o => o.Key)));
+        _progress.MainPageOffers.OnOffersRefreshed += offers =>
+            _events.Add("running " + string.Concat(offers.Select(o => o.Key)));
 
         await Offer("""[{"key": "A"}, {"key": "B", "time_left": 100}]""");
         await Offer("""[{"key": "C"}, {"key": "B", "time_left": 50}]""");
-        Assert.Equal([("B", 100), ("C", 0)], _progress.SpecialOffer.SpecialOffersData.Select(o => (o.Key, o.TimeLeft)));
+        Assert.Equal([("B", 50), ("C", 0)], _progress.SpecialOffer.SpecialOffersData.Select(o => (o.Key, o.TimeLeft)));
         Assert.Equal([("B", 50), ("C", 0)], _progress.MainPageOffers.MainPageOffersData.Select(o => (o.Key, o.TimeLeft)));
         await Offer("[]");
 
-        Assert.Equal(["special AB", "new AB", "special C", "gone A", "new C", "gone BC"], _events);
+        Assert.Equal(
+            [
+                "special AB", "held AB", "new AB", "running AB",
+                "special C", "held BC", "gone A", "new C", "running BC",
+                "held ", "gone BC", "running ",
+            ],
+            _events);
 
         Task Offer(string list) => Apply($$"""{"special_offers": {{list}}, "main_page_offers": {{list}}}""");
     });

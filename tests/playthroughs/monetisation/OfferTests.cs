@@ -1,3 +1,5 @@
+using Gildmoor.Network;
+
 namespace Gildmoor.Playthroughs;
 
 public sealed class OfferTests
@@ -113,4 +115,70 @@ public sealed class OfferTests
         game.WaitUntilGone("MainPageOfferPopup");
         Assert.Single(game.FindAll("mpo_voyage"));
     });
+
+    [Fact]
+    public void After_a_reload_the_special_offer_is_the_servers_and_once_it_has_ended_its_button_goes() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+
+        // A new island pays more for the same offer, and time goes by on the server.
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.GoHome();
+        game.Server.SkipTime(TimeSpan.FromMinutes(10));
+        game.Get<ScenesTransitionController>().ReloadScene();
+        game.WaitForScene(SceneIndex.Gameplay);
+        game.DismissPopupsUntil(() => game.IsShown("SpecialOfferPopup/Buy"), "the special offer");
+
+        var offer = Assert.Single(ServersSpecialOffers(game));
+        Assert.Equal(
+            OfferSight.SpecialCoins(offer.Params.Coins!.Value), game.Text("SpecialOfferPopup/Coins"));
+        Assert.Contains(
+            game.Text("SpecialOfferPopup/Timer"), OfferSight.AboutAsLong(offer.TimeLeft, OfferSight.SpecialPopupTimer));
+        game.CloseStartPopups();
+        Assert.Contains(
+            game.Text("SpecialOfferButton"), OfferSight.AboutAsLong(offer.TimeLeft - 1, left => left.MinutesTimerFormat()));
+
+        game.Server.SkipTime(TimeSpan.FromSeconds(offer.TimeLeft));
+        game.LeaveAndComeBack();
+        game.WaitUntilGone("SpecialOfferButton");
+        Assert.Empty(ServersSpecialOffers(game));
+    });
+
+    [Fact]
+    public void A_bought_special_offer_leaves_at_once_and_cannot_be_bought_again() => Playthrough.Run(game =>
+    {
+        game.LeaveMenu();
+        game.DismissPopupsUntil(() => game.IsShown("SpecialOfferPopup/Buy"), "the special offer");
+        game.Buy("SpecialOfferPopup/Buy");
+        game.WaitUntilGone("SpecialOfferPopup/Buy");
+        Assert.False(game.IsShown("SpecialOfferButton"));
+        game.CloseStartPopups();
+        Assert.False(game.IsShown("SpecialOfferButton"));
+
+        game.ReloadGameplay();
+        Assert.False(game.IsShown("SpecialOfferButton"));
+        Assert.Equal(1, game.Server.CountRequests("process_purchase"));
+    });
+
+    [Fact]
+    public void A_running_main_page_offer_follows_what_the_server_pays_and_the_time_it_has_left() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.GoHome();
+        game.Server.SkipTime(TimeSpan.FromHours(2));
+        game.LeaveAndComeBack();
+
+        var offer = Assert.Single(game.Await(RemoteProgressRequest.Send(null, null))!.MainPageOffersData!);
+        var due = OfferSight.AboutAsLong(offer.TimeLeft, left => left.TimerFormat());
+        game.WaitUntil(() => due.Contains(game.Text("mpo_voyage")));
+        game.Tap("mpo_voyage");
+        Assert.Contains(offer.PayoutData.Coins!.Value.ToShortMoneyString(), game.Text("MainPageOfferPopup/MessageTop"));
+        game.Tap("MainPageOfferPopup/Close");
+    });
+
+    private static List<SpecialOffersData> ServersSpecialOffers(RunningGame game) =>
+        game.Await(RemoteProgressRequest.Send(null, null))!.SpecialOffersData!;
 }

@@ -55,6 +55,31 @@ public sealed class StoreStartTests
             Assert.Equal(waits, isAnnounced);
         });
 
+    [Fact]
+    public void A_purchase_that_finishes_leaves_the_spinner_to_a_video_reward_still_on_its_way() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        Phone.Device = new DesktopDevice { Platform = RuntimePlatform.Android };
+        PlayerPrefs.SetString("StandIn.Store.Unfinished", $"forgotten:{ProductCatalog.SpinPacks[0]}");
+        var (coins, spins) = (Me.Progress.Coins!.Value, Me.Progress.Spins!.Value);
+        using (game.Server.Hold("ad_reward"))
+        {
+            game.WatchVideo("RewardVideo");
+            game.WaitFor("WaitingLoadingOverlay");
+
+            // A transaction that the store brings back on its own goes through while the reward waits for the server.
+            IAPController.Restore();
+            game.WaitUntil(() => Me.Progress.Spins.Value == spins + 30);
+            game.Wait(0.5f);
+            Assert.True(game.IsShown("WaitingLoadingOverlay"));
+            Assert.False(game.CanTap("ThrowButton"));
+        }
+
+        game.WaitUntilGone("WaitingLoadingOverlay");
+        game.WaitUntil(() => Me.Progress.Coins.Value != coins || Me.Progress.Spins.Value != spins + 30);
+        game.WaitUntilUnblocked();
+    });
+
     private sealed class ClosedStore(IStore real) : IStore
     {
         public bool IsOpen { get; set; }

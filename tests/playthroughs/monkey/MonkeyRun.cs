@@ -44,6 +44,7 @@ internal sealed partial class MonkeyRun(RunningGame game, int seed)
                 ThrowAgain();
                 CompareCounters();
                 CompareClan();
+                game.CompareOffers(_diary);
             }
         }
         catch (Exception failure)
