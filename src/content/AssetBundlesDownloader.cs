@@ -65,12 +65,14 @@ public sealed class AssetBundlesDownloader
     }
 
     /// <summary>Retries for a bundle that the player is waiting for, and tells them when it does not come.</summary>
-    public static Task<Bundle> RetryInForeground(Func<Action, Task<Bundle?>> attempt) =>
-        Retry(attempt, onStalled: () => ReinitController.ShowErrorMessage(ErrorType.Timeout));
+    /// <param name="owner">What waits for the bundle: the loop ends with it.</param>
+    public static Task<Bundle> RetryInForeground(Func<Action, Task<Bundle?>> attempt, Node owner) =>
+        Retry(attempt, owner, () => ReinitController.ShowErrorMessage(ErrorType.Timeout));
 
     /// <summary>Retries for a feature's art, which the player waits for only while a scene loads.</summary>
-    public static Task<Bundle> RetryForFeature(Func<Action, Task<Bundle?>> attempt) =>
-        Retry(attempt, onStalled: () => ReinitController.ShowErrorMessageIfLoading(ErrorType.Timeout));
+    /// <param name="owner">The feature's controller: the loop ends with it.</param>
+    public static Task<Bundle> RetryForFeature(Func<Action, Task<Bundle?>> attempt, Node owner) =>
+        Retry(attempt, owner, () => ReinitController.ShowErrorMessageIfLoading(ErrorType.Timeout));
 
     public static void Unload(IEnumerable<Bundle> bundles)
     {

@@ -14,11 +14,24 @@ public sealed class MapBundleLoader
     /// <summary>The template of the map. The bundle must be loaded.</summary>
     public Template MapVisualsPreset => Bundle?.FindTemplate("Map") ?? throw new InvalidOperationException("No map is loaded.");
 
-    public async Task LoadBundleAsync()
+    /// <param name="owner">What waits for the map. When the owner of a load under way ends, the next caller starts afresh.</param>
+    public async Task LoadBundleAsync(Node owner)
     {
-        if (!BundleLoaded)
+        while (!BundleLoaded)
         {
-            Bundle = await (_load = BundleLoading ? _load! : AssetBundlesDownloader.RetryInForeground(Download));
+            if (!BundleLoading)
+            {
+                _load = AssetBundlesDownloader.RetryInForeground(Download, owner);
+            }
+
+            try
+            {
+                Bundle = await _load!;
+            }
+            catch (OperationCanceledException) when (!owner.IsDestroyed)
+            {
+                // The load ended with another caller's owner; this one goes on with a load of its own.
+            }
         }
     }
 
