@@ -9,10 +9,10 @@ public static class CCAssetBundlesManager
 
     /// <param name="owner">The node whose end ends the retries.</param>
     public static Task<Bundle> DownloadBundle(string key, Node owner) => AssetBundlesDownloader.RetryForFeature(
-        async onError =>
+        async quiet =>
         {
             await CCAssetBundlesCacheManager.ClearUnusedCacheAsync(key);
-            return await Downloader.DownloadBundle(key, onError);
+            return await Downloader.DownloadBundle(key, quiet: quiet);
         },
         owner);
 }

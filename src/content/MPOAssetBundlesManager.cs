@@ -9,7 +9,7 @@ public static class MPOAssetBundlesManager
 
     /// <param name="owner">The node whose end ends the retries.</param>
     public static Task<Bundle> DownloadBundle(string key, Node owner) =>
-        AssetBundlesDownloader.RetryForFeature(onError => Downloader.DownloadBundle(key, onError), owner);
+        AssetBundlesDownloader.RetryForFeature(quiet => Downloader.DownloadBundle(key, quiet: quiet), owner);
 
     public static Task ClearCache() => MPOAssetBundlesCacheManager.ClearUnusedCacheAsync();
 }

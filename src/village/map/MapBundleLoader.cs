@@ -35,6 +35,6 @@ public sealed class MapBundleLoader
         }
     }
 
-    private static Task<Bundle?> Download(Action onError) =>
-        CommonAssetBundlesManager.DownloadBundleAndLoadAssets(CommonAssetBundlesManager.MapKey, onError);
+    private static Task<Bundle?> Download(bool quiet) =>
+        CommonAssetBundlesManager.DownloadBundleAndLoadAssets(CommonAssetBundlesManager.MapKey, quiet: quiet);
 }

@@ -59,7 +59,7 @@ public sealed class ProgressLayer
         try
         {
             Bundle = await AssetBundlesDownloader.RetryInForeground(
-                onError => LevelAssetBundlesManager.DownloadBundleAndLoadAssets(Config.Level, onError), owner);
+                quiet => LevelAssetBundlesManager.DownloadBundleAndLoadAssets(Config.Level, quiet: quiet), owner);
         }
         finally
         {

@@ -72,11 +72,11 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         List<long> frames = [];
         var stalls = 0;
         var bundle = new Bundle("steady", new MemoryStream(Zip));
-        var retry = AssetBundlesDownloader.Retry(onError =>
+        List<bool> quiets = [];
+        var retry = AssetBundlesDownloader.Retry(quiet =>
         {
             frames.Add(Stage.Current.Frame);
-            Debug.LogError("No answer");
-            onError();
+            quiets.Add(quiet);
             return Task.FromResult(frames.Count <= 16 ? null : bundle);
         }, onStalled: () => stalls++);
 
@@ -87,9 +87,9 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         List<long> expected = [1, .. Enumerable.Range(0, 15).Select(step => Math.Min(180L, 1L << step))];
         Assert.Equal(expected, pauses);
         Assert.Equal(4, stalls);
+        Assert.Equal([false, .. Enumerable.Repeat(true, 16)], quiets);
         Assert.Equal(
-            (1, 1, 1),
-            (CountLogged("No answer"), CountLogged("Failed to load bundle. Retrying..."), CountLogged("again after 16 failed attempts")));
+            (1, 1), (CountLogged("Failed to load bundle. Retrying..."), CountLogged("again after 16 failed attempts")));
     });
 
     [Fact]
@@ -196,6 +196,22 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         await Wait.Seconds(0.1f);
 
         Assert.Equal(["1_progress_layer", "map", "2_progress_layer"], LoadedBundles.Current.All.Select(bundle => bundle.Name));
+    });
+
+    [Fact]
+    public void Only_the_repeated_failures_of_a_streak_are_left_out_of_the_log() => Run(async () =>
+    {
+        _status = "bundle not found";
+        var village = new ProgressLayer(Player.Create(true), new ProgressLayerConfigData { Level = 2 });
+        var load = village.LoadBundle(Caller);
+        await Wait.Until(() => Server.Requests.Count(request => request.Line.Contains("level=2")) >= 4);
+        _status = "ok";
+        await load;
+
+        Assert.Equal(
+            (1, 1, 1, 1),
+            (CountLogged("Asset bundle error (2)"), CountLogged("Bundle download works again after"),
+                CountLogged("Bundle loaded (2_progress_layer)"), CountLogged("Caching: Add 2 in cached levels")));
     });
 
     [Theory]
