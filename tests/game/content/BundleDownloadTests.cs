@@ -231,7 +231,8 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         var requests = Server.Requests.Count;
         await Wait.Seconds(10);
 
-        Assert.Equal((requests, true, 1), (Server.Requests.Count, retries.IsCanceled, CountLogged("Bundle download stopped after")));
+        var stopped = CountLogged("Bundle download stopped after");
+        Assert.Equal((requests, true, 1), (Server.Requests.Count, retries.IsCanceled, stopped));
     });
 
     [Theory]
