@@ -25,7 +25,7 @@ public sealed class AssetBundlesDownloader
     /// Repeats an attempt until it yields a bundle: the first retry at once, then with growing pauses. While the attempts fail,
     /// only the first failure is logged.
     /// </summary>
-    /// <param name="attempt">Told whether it is quiet: its failure would repeat one already logged, and stays out of the log.</param>
+    /// <param name="attempt">Told whether it is quiet: a failure of it would repeat one already logged.</param>
     /// <param name="owner">The node whose end ends the loop; none for a loop that the whole run waits on.</param>
     /// <param name="onStalled">Called every few seconds for as long as the attempts fail.</param>
     public static async Task<Bundle> Retry(Func<bool, Task<Bundle?>> attempt, Node? owner = null, Action? onStalled = null)
