@@ -6,6 +6,7 @@ namespace Gildmoor;
 public sealed class MapBundleLoader
 {
     private Task<Bundle>? _load;
+    private Node? _loadOwner;
 
     public Bundle? Bundle { get; private set; }
     public bool BundleLoaded => Bundle is { IsUnloaded: false };
@@ -21,14 +22,15 @@ public sealed class MapBundleLoader
         {
             if (!BundleLoading)
             {
-                _load = AssetBundlesDownloader.RetryInForeground(Download, owner);
+                (_load, _loadOwner) = (AssetBundlesDownloader.RetryInForeground(Download, owner), owner);
             }
 
+            var (load, loadOwner) = (_load!, _loadOwner!);
             try
             {
-                Bundle = await _load!;
+                Bundle = await load;
             }
-            catch (OperationCanceledException) when (!owner.IsDestroyed)
+            catch (OperationCanceledException) when (loadOwner.IsDestroyed && !owner.IsDestroyed)
             {
                 // The load ended with another caller's owner; this one goes on with a load of its own.
             }
