@@ -15,7 +15,7 @@ internal static class WayHome
     private static readonly string[] Exits =
     [
         "KeyboardBar/Done", "Cancel", "CloseAd", "ConsentPopup/Accept", "PlayAsGuest", "Claim", "Collect", "CollectButton",
-        "Close", "Confirm", "Ok", "No", "Play", "SetSail", "Onboarding/Guest", "SailHome", "AttackTarget", "StealTarget",
+        "Close", "Confirm", "Ok", "No", "Play", "SetSail", "Onboarding/Guest", "SailHome", "AttackTarget/Sights", "StealTarget",
         "CloseMenu", "CloseMap", "BoardButton", "BackButton", "Back", nameof(StopAutoMoveButton),
     ];
 
