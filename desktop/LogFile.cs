@@ -24,15 +24,14 @@ public sealed class LogFile : IDisposable
     public LogFile(string dataFolder, long largestSize = LargestSize)
     {
         _largestSize = largestSize;
+        var path = Path.Combine(dataFolder, FileName);
+        var unkept = KeepPrevious(path, Path.Combine(dataFolder, PreviousFileName));
         try
         {
-            var path = Path.Combine(dataFolder, FileName);
-            if (File.Exists(path))
-            {
-                File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            }
-
-            _stream = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read);
+            // A previous log that stays where it is goes on in this run's, within the same bound.
+            var mode = unkept is null ? FileMode.Create : FileMode.OpenOrCreate;
+            _stream = new FileStream(path, mode, FileAccess.ReadWrite, FileShare.Read);
+            _stream.Seek(0, SeekOrigin.End);
             _file = new StreamWriter(_stream, new UTF8Encoding(false)) { AutoFlush = true };
         }
         catch (Exception exception) when (exception.IsFileError())
@@ -43,6 +42,10 @@ public sealed class LogFile : IDisposable
         _writing = Task.Run(WriteQueuedAsync);
         Log.Written += Write;
         TaskScheduler.UnobservedTaskException += WriteUnobserved;
+        if (unkept is not null)
+        {
+            Log.Warning($"The previous run's log could not be kept apart, so this run's follows it: {unkept.Message}");
+        }
     }
 
     public void Dispose()
@@ -52,6 +55,24 @@ public sealed class LogFile : IDisposable
         _lines.Writer.Complete();
         _writing.Wait();
         _file.Dispose();
+    }
+
+    /// <summary>Moves the last run's log aside, and yields why that failed; none when it worked or there was none.</summary>
+    private static Exception? KeepPrevious(string path, string previousPath)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, previousPath, overwrite: true);
+            }
+
+            return null;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return exception;
+        }
     }
 
     private void WriteUnobserved(object? sender, UnobservedTaskExceptionEventArgs failure) =>

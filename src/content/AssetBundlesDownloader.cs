@@ -14,7 +14,7 @@ public sealed class AssetBundlesDownloader
     // Shared by all downloaders: one download runs at a time, and a second request for it then finds it loaded.
     private static readonly SemaphoreSlim Downloading = new(1, 1);
 
-    private Func<string, Task<AssetBundleUrlRequest.ResponseData?>> _request = AssetBundleUrlRequest.Send;
+    private Func<string, bool, Task<AssetBundleUrlRequest.ResponseData?>> _request = AssetBundleUrlRequest.Send;
     private Func<string, string> _bundleName = key => key;
     private Func<string, Task> _postTask = _ => Task.CompletedTask;
 
@@ -25,9 +25,10 @@ public sealed class AssetBundlesDownloader
     /// Repeats an attempt until it yields a bundle: the first retry at once, then with growing pauses. While the attempts fail,
     /// only the first failure is logged.
     /// </summary>
+    /// <param name="attempt">Told whether it is quiet: a failure of it would repeat one already logged.</param>
     /// <param name="owner">The node whose end ends the loop; none for a loop that the whole run waits on.</param>
     /// <param name="onStalled">Called every few seconds for as long as the attempts fail.</param>
-    public static async Task<Bundle> Retry(Func<Action, Task<Bundle?>> attempt, Node? owner = null, Action? onStalled = null)
+    public static async Task<Bundle> Retry(Func<bool, Task<Bundle?>> attempt, Node? owner = null, Action? onStalled = null)
     {
         var backoff = new Backoff("Bundle download");
         var patienceEnd = Time.Elapsed + StalledSeconds;
@@ -36,7 +37,7 @@ public sealed class AssetBundlesDownloader
         {
             while (true)
             {
-                var bundle = await backoff.Attempt(() => attempt(static () => { }));
+                var bundle = await attempt(backoff.IsFailing);
                 if (owner is { IsDestroyed: true })
                 {
                     throw new OperationCanceledException();
@@ -65,12 +66,14 @@ public sealed class AssetBundlesDownloader
     }
 
     /// <summary>Retries for a bundle that the player is waiting for, and tells them when it does not come.</summary>
-    public static Task<Bundle> RetryInForeground(Func<Action, Task<Bundle?>> attempt) =>
-        Retry(attempt, onStalled: () => ReinitController.ShowErrorMessage(ErrorType.Timeout));
+    /// <param name="owner">What waits for the bundle: the loop ends with it.</param>
+    public static Task<Bundle> RetryInForeground(Func<bool, Task<Bundle?>> attempt, Node owner) =>
+        Retry(attempt, owner, () => ReinitController.ShowErrorMessage(ErrorType.Timeout));
 
     /// <summary>Retries for a feature's art, which the player waits for only while a scene loads.</summary>
-    public static Task<Bundle> RetryForFeature(Func<Action, Task<Bundle?>> attempt) =>
-        Retry(attempt, onStalled: () => ReinitController.ShowErrorMessageIfLoading(ErrorType.Timeout));
+    /// <param name="owner">The feature's controller: the loop ends with it.</param>
+    public static Task<Bundle> RetryForFeature(Func<bool, Task<Bundle?>> attempt, Node owner) =>
+        Retry(attempt, owner, () => ReinitController.ShowErrorMessageIfLoading(ErrorType.Timeout));
 
     public static void Unload(IEnumerable<Bundle> bundles)
     {
@@ -81,8 +84,8 @@ public sealed class AssetBundlesDownloader
         }
     }
 
-    /// <summary>How to ask for a key's address; by default, by that key.</summary>
-    public AssetBundlesDownloader SetRequestStrategy(Func<string, Task<AssetBundleUrlRequest.ResponseData?>> request)
+    /// <summary>How to ask for a key's address, quietly or not; by default, by that key.</summary>
+    public AssetBundlesDownloader SetRequestStrategy(Func<string, bool, Task<AssetBundleUrlRequest.ResponseData?>> request)
     {
         _request = request;
         return this;
@@ -103,7 +106,8 @@ public sealed class AssetBundlesDownloader
     }
 
     /// <summary>One attempt: it yields the bundle, or calls <paramref name="onError"/> and yields nothing.</summary>
-    public async Task<Bundle?> DownloadBundle(string key, Action? onError = null)
+    /// <param name="quiet">Whether this attempt's failure would repeat one logged already, and is left out of the log.</param>
+    public async Task<Bundle?> DownloadBundle(string key, Action? onError = null, bool quiet = false)
     {
         Bundle? bundle;
         await Downloading.WaitAsync();
@@ -116,7 +120,7 @@ public sealed class AssetBundlesDownloader
                 return loaded;
             }
 
-            bundle = await Fetch(key);
+            bundle = await Fetch(key, quiet);
             if (bundle is null)
             {
                 onError?.Invoke();
@@ -136,9 +140,10 @@ public sealed class AssetBundlesDownloader
         return bundle;
     }
 
-    public async Task<Bundle?> DownloadBundleAndLoadAssets(string key, Action? onError = null)
+    /// <inheritdoc cref="DownloadBundle"/>
+    public async Task<Bundle?> DownloadBundleAndLoadAssets(string key, Action? onError = null, bool quiet = false)
     {
-        var bundle = await DownloadBundle(key, onError);
+        var bundle = await DownloadBundle(key, onError, quiet);
         if (bundle is not null)
         {
             await bundle.LoadAllAssetsAsync();
@@ -147,24 +152,18 @@ public sealed class AssetBundlesDownloader
         return bundle;
     }
 
-    private async Task<Bundle?> Fetch(string key)
+    private async Task<Bundle?> Fetch(string key, bool quiet)
     {
-        if (await _request(key) is not { IsOk: true, Result: { } address })
+        if (await _request(key, quiet) is not { IsOk: true, Result: { } address })
         {
-            Debug.LogError($"Asset bundle error ({key}): Failed to load bundle");
+            LogFailure("Failed to load bundle");
             return null;
         }
 
         var hash = BundleHash.Parse(address.HashKey);
-        if (hash.IsValid)
+        if (!quiet)
         {
-            Debug.Log(BundleCache.Current.IsVersionCached(address.Url, hash)
-                ? "Caching: Bundle with this hash is already cached!"
-                : "Caching: No cached version was found for this hash.");
-        }
-        else
-        {
-            Debug.LogError($"Caching: Invalid hash: {hash}");
+            LogCaching(address.Url, hash);
         }
 
         try
@@ -173,8 +172,30 @@ public sealed class AssetBundlesDownloader
         }
         catch (BundleDownloadException failure)
         {
-            Debug.LogError($"Asset bundle error ({key}): {failure.Message}");
+            LogFailure(failure.Message);
             return null;
+        }
+
+        void LogFailure(string cause)
+        {
+            if (!quiet)
+            {
+                Debug.LogError($"Asset bundle error ({key}): {cause}");
+            }
+        }
+    }
+
+    private static void LogCaching(string url, BundleHash hash)
+    {
+        if (hash.IsValid)
+        {
+            Debug.Log(BundleCache.Current.IsVersionCached(url, hash)
+                ? "Caching: Bundle with this hash is already cached!"
+                : "Caching: No cached version was found for this hash.");
+        }
+        else
+        {
+            Debug.LogError($"Caching: Invalid hash: {hash}");
         }
     }
 }

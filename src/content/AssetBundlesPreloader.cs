@@ -11,7 +11,7 @@ public sealed class AssetBundlesPreloader : Component
         Follow(progress.AttackTarget);
         Follow(progress.StealTarget);
         AssetBundlesDownloader
-            .Retry(onError => CommonAssetBundlesManager.DownloadBundle(CommonAssetBundlesManager.MapKey, onError), Node)
+            .Retry(quiet => CommonAssetBundlesManager.DownloadBundle(CommonAssetBundlesManager.MapKey, quiet: quiet), Node)
             .Forget();
     }
 
@@ -20,7 +20,7 @@ public sealed class AssetBundlesPreloader : Component
     {
         if (level is { } known)
         {
-            AssetBundlesDownloader.Retry(onError => LevelAssetBundlesManager.DownloadBundle(known, onError), Node).Forget();
+            AssetBundlesDownloader.Retry(quiet => LevelAssetBundlesManager.DownloadBundle(known, quiet: quiet), Node).Forget();
         }
     }
 

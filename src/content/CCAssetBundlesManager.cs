@@ -7,11 +7,14 @@ public static class CCAssetBundlesManager
 {
     private static readonly AssetBundlesDownloader Downloader = new();
 
-    public static Task<Bundle> DownloadBundle(string key) => AssetBundlesDownloader.RetryForFeature(async onError =>
-    {
-        await CCAssetBundlesCacheManager.ClearUnusedCacheAsync(key);
-        return await Downloader.DownloadBundle(key, onError);
-    });
+    /// <param name="owner">The node whose end ends the retries.</param>
+    public static Task<Bundle> DownloadBundle(string key, Node owner) => AssetBundlesDownloader.RetryForFeature(
+        async quiet =>
+        {
+            await CCAssetBundlesCacheManager.ClearUnusedCacheAsync(key);
+            return await Downloader.DownloadBundle(key, quiet: quiet);
+        },
+        owner);
 }
 
 /// <summary>Clears the cached art of earlier challenges when a new one begins.</summary>

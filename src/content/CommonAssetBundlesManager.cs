@@ -9,10 +9,11 @@ public static class CommonAssetBundlesManager
 
     private static readonly AssetBundlesDownloader Downloader = new();
 
-    public static Task<Bundle?> DownloadBundle(string key, Action? onError = null) => Downloader.DownloadBundle(key, onError);
+    public static Task<Bundle?> DownloadBundle(string key, Action? onError = null, bool quiet = false) =>
+        Downloader.DownloadBundle(key, onError, quiet);
 
-    public static Task<Bundle?> DownloadBundleAndLoadAssets(string key, Action? onError = null) =>
-        Downloader.DownloadBundleAndLoadAssets(key, onError);
+    public static Task<Bundle?> DownloadBundleAndLoadAssets(string key, Action? onError = null, bool quiet = false) =>
+        Downloader.DownloadBundleAndLoadAssets(key, onError, quiet);
 
     public static void UnloadBundle(string name) =>
         AssetBundlesDownloader.Unload(LoadedBundles.Current.All.Where(bundle => bundle.Name == name));

@@ -13,15 +13,15 @@ public static class LevelAssetBundlesManager
         new(() => Me.Instance?.Player.Progress.CurrentLayer?.Config.Level);
 
     private static readonly AssetBundlesDownloader Downloader = new AssetBundlesDownloader()
-        .SetRequestStrategy(level => AssetBundleUrlRequest.Send(int.Parse(level, CultureInfo.InvariantCulture)))
+        .SetRequestStrategy((level, quiet) => AssetBundleUrlRequest.Send(int.Parse(level, CultureInfo.InvariantCulture), quiet))
         .SetBundleNameStrategy(level => level + NameSuffix)
         .SetPostTaskStrategy(CacheManager.ClearUnusedCacheAsync);
 
-    public static Task<Bundle?> DownloadBundle(int level, Action? onError = null) =>
-        Downloader.DownloadBundle(KeyOf(level), onError);
+    public static Task<Bundle?> DownloadBundle(int level, Action? onError = null, bool quiet = false) =>
+        Downloader.DownloadBundle(KeyOf(level), onError, quiet);
 
-    public static Task<Bundle?> DownloadBundleAndLoadAssets(int level, Action? onError = null) =>
-        Downloader.DownloadBundleAndLoadAssets(KeyOf(level), onError);
+    public static Task<Bundle?> DownloadBundleAndLoadAssets(int level, Action? onError = null, bool quiet = false) =>
+        Downloader.DownloadBundleAndLoadAssets(KeyOf(level), onError, quiet);
 
     /// <summary>Unloads every level bundle but the given ones. Other kinds of bundle stay.</summary>
     public static void UnloadUnusedBundles(IEnumerable<Bundle?>? except = null) =>

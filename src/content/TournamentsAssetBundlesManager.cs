@@ -7,8 +7,9 @@ public static class TournamentsAssetBundlesManager
 {
     private static readonly AssetBundlesDownloader Downloader = new();
 
-    public static Task<Bundle> DownloadBundle(string key) =>
-        AssetBundlesDownloader.RetryForFeature(onError => Downloader.DownloadBundle(key, onError));
+    /// <param name="owner">The node whose end ends the retries.</param>
+    public static Task<Bundle> DownloadBundle(string key, Node owner) =>
+        AssetBundlesDownloader.RetryForFeature(quiet => Downloader.DownloadBundle(key, quiet: quiet), owner);
 
     public static Task ClearCache() => TournamentsAssetBundlesCacheManager.ClearUnusedCacheAsync();
 }

@@ -76,18 +76,25 @@ public sealed class Client(float timeout) : IDisposable
         return response;
     }
 
-    public async Task<ClientResponse<T>?> GetAsync<T>(string url, Action<ErrorResponse>? onError = null, bool withToken = true) =>
-        await GetAsync(url, onError, withToken) is { } response ? await DecodeAsync<T>(response, onError) : null;
+    public async Task<ClientResponse<T>?> GetAsync<T>(
+        string url, Action<ErrorResponse>? onError = null, bool withToken = true, bool quiet = false) =>
+        await GetAsync(url, onError, withToken, quiet) is { } response ? await DecodeAsync<T>(response, onError) : null;
 
     /// <summary>Fetches an answer that needs its own parsing; an error answer is not recognised.</summary>
-    public async Task<ClientResponse?> GetAsync(string url, Action<ErrorResponse>? onError = null, bool withToken = true)
+    /// <param name="quiet">Whether the exchange is left out of the log, as a repeat of one that is in it.</param>
+    public async Task<ClientResponse?> GetAsync(
+        string url, Action<ErrorResponse>? onError = null, bool withToken = true, bool quiet = false)
     {
         var token = withToken ? _token : null;
         try
         {
             var response = await SendAsync(HttpMethod.Get, url, null, token);
-            Debug.Log($"GET request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
-                + $"Response:\n{Secrets.Hide(response.Content)}\n");
+            if (!quiet)
+            {
+                Debug.Log($"GET request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
+                    + $"Response:\n{Secrets.Hide(response.Content)}\n");
+            }
+
             return response;
         }
         catch (Exception exception) when (exception is HttpRequestException or TimeoutException)

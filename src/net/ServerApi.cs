@@ -18,9 +18,10 @@ internal static class ServerApi
     public static string Escape(object value) =>
         Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
-    public static async Task<T?> Get<T>(string path, Action<ErrorResponse>? onError)
+    /// <param name="quiet">Whether the exchange is left out of the log.</param>
+    public static async Task<T?> Get<T>(string path, Action<ErrorResponse>? onError, bool quiet = false)
         where T : class =>
-        (await TollgateServer.Client.GetAsync<T>(Url(path), onError))?.Data;
+        (await TollgateServer.Client.GetAsync<T>(Url(path), onError, quiet: quiet))?.Data;
 
     public static async Task<T?> Post<T>(string path, object? body, Action<ErrorResponse>? onError)
         where T : class =>

@@ -16,7 +16,7 @@ public sealed class Backoff(string name)
     /// <summary>The failures since the last success.</summary>
     public int Failures { get; private set; }
 
-    /// <summary>While this holds, an attempt only repeats one that has been logged already.</summary>
+    /// <summary>While this holds, an attempt's failure only repeats one that has been logged already.</summary>
     public bool IsFailing => Failures > 0;
 
     /// <summary>The pause before the attempt that follows the given number of failures in a row.</summary>
@@ -56,12 +56,5 @@ public sealed class Backoff(string name)
             Debug.Log($"{name} stopped after {Failures} failed attempts");
             Failures = 0;
         }
-    }
-
-    /// <summary>Runs one attempt. While a streak lasts, the attempt's own lines would repeat the first one's, and are held back.</summary>
-    public async Task<T> Attempt<T>(Func<Task<T>> attempt)
-    {
-        using var quiet = Debug.Hush(IsFailing);
-        return await attempt();
     }
 }

@@ -109,7 +109,7 @@ public sealed class CCController(
 
         // The old art is on show until the new has come.
         _configKey = newKey;
-        var bundle = await CCAssetBundlesManager.DownloadBundle(newKey).WhileAlive(this);
+        var bundle = await CCAssetBundlesManager.DownloadBundle(newKey, Node).WhileAlive(this);
         _bundle?.Unload();
         _bundle = bundle;
         _isLeftOut = !BrokenBundle.TryUse(bundle, "the challenge", () => UseBundle(bundle));

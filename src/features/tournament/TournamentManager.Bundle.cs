@@ -18,7 +18,7 @@ public sealed partial class TournamentManager
     /// <summary>Until this has ended, there are no templates.</summary>
     public async Task LoadBundleAsync(string key)
     {
-        var bundle = await TournamentsAssetBundlesManager.DownloadBundle(key).WhileAlive(this);
+        var bundle = await TournamentsAssetBundlesManager.DownloadBundle(key, Node).WhileAlive(this);
         if (bundle != _bundle)
         {
             _bundle?.Unload();

@@ -34,7 +34,7 @@ public sealed class BoardController(
 
         // The old board stays until the new one can be shown whole.
         var config = await BoardConfigRequest.Send(layer.Config.Level).WhileAlive(this);
-        await layer.LoadBundle().WhileAlive(this);
+        await layer.LoadBundle(Node).WhileAlive(this);
         InstantiatePreset(layer);
         if (config is not { Cells.Count: > 0 })
         {

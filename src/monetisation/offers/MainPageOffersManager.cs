@@ -79,7 +79,7 @@ public sealed class MainPageOffersManager : Component
         }
 
         Debug.Log($"Creating {data.Key} main page offer");
-        var bundle = await MPOAssetBundlesManager.DownloadBundle(data.Key).WhileAlive(this);
+        var bundle = await MPOAssetBundlesManager.DownloadBundle(data.Key, Node).WhileAlive(this);
         if (!BrokenBundle.TryUse(bundle, $"the offer {data.Key}", Check))
         {
             _brokenKeys.Add(data.Key);

@@ -3,13 +3,16 @@ namespace Gildmoor.Network;
 /// <summary>Where a content bundle is downloaded, and the hash of its current version.</summary>
 public static class AssetBundleUrlRequest
 {
-    public static Task<ResponseData?> Send(int levelIndex) =>
-        SendInternal("assets/get_level_bundle_url" + ServerApi.Query("level", levelIndex));
+    /// <param name="quiet">Whether a failure, and the exchange, are left out of the log.</param>
+    public static Task<ResponseData?> Send(int levelIndex, bool quiet = false) =>
+        SendInternal("assets/get_level_bundle_url" + ServerApi.Query("level", levelIndex), quiet);
 
-    public static Task<ResponseData?> Send(string key) => SendInternal("assets/get_bundle_url" + ServerApi.Query("key", key));
+    /// <inheritdoc cref="Send(int, bool)"/>
+    public static Task<ResponseData?> Send(string key, bool quiet = false) =>
+        SendInternal("assets/get_bundle_url" + ServerApi.Query("key", key), quiet);
 
-    private static Task<ResponseData?> SendInternal(string route) =>
-        ServerApi.Get<ResponseData>($"/{route}&platform={ServerApi.Platform}", ServerApi.LogError);
+    private static Task<ResponseData?> SendInternal(string route, bool quiet) => ServerApi.Get<ResponseData>(
+        $"/{route}&platform={ServerApi.Platform}", quiet ? ServerApi.Ignore : ServerApi.LogError, quiet);
 
     public sealed class ResponseData : TollgateServerResponseData<ResponseData.StatusType, ResponseData.ResultData>
     {

@@ -12,7 +12,7 @@ public sealed class MapVisualsController(WaitingLoadingOverlay spinner, Node con
     public async Task ShowAsync(int level)
     {
         DestroyPreset();
-        await spinner.ShowDuring(_loader.LoadBundleAsync().WhileAlive(this));
+        await spinner.ShowDuring(_loader.LoadBundleAsync(Node).WhileAlive(this));
         DestroyPreset();
         Preset = container.AddChild(_loader.MapVisualsPreset.Instantiate<MapVisualsPreset>());
         snap.SetScrollRect(Preset.ScrollRect);

@@ -37,8 +37,9 @@ public sealed class ProgressLayer
     public Template VillageVisualsPreset =>
         Bundle?.FindTemplate("Village") ?? throw new InvalidOperationException($"Level {Config.Level} has no village loaded.");
 
-    /// <summary>Ends when the layer holds its bundle, however many attempts that takes.</summary>
-    public async Task LoadBundle()
+    /// <summary>Ends when the layer holds its bundle, however many attempts that takes, or when its owner ends.</summary>
+    /// <param name="owner">What waits for the bundle. When the owner of a load under way ends, the next caller starts afresh.</param>
+    public async Task LoadBundle(Node owner)
     {
         if (Bundle is { } held)
         {
@@ -48,17 +49,17 @@ public sealed class ProgressLayer
         // The bundle can be unloaded during any of these waits.
         while (!BundleLoaded)
         {
-            await (BundleLoading ? Wait.Until(() => !BundleLoading) : Download());
+            await (BundleLoading ? Wait.Until(() => !BundleLoading, owner) : Download(owner));
         }
     }
 
-    private async Task Download()
+    private async Task Download(Node owner)
     {
         BundleLoading = true;
         try
         {
             Bundle = await AssetBundlesDownloader.RetryInForeground(
-                onError => LevelAssetBundlesManager.DownloadBundleAndLoadAssets(Config.Level, onError));
+                quiet => LevelAssetBundlesManager.DownloadBundleAndLoadAssets(Config.Level, quiet: quiet), owner);
         }
         finally
         {

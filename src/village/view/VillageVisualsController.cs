@@ -27,7 +27,7 @@ public sealed class VillageVisualsController(
             using var block = blocker.Hold(new object());
             DestroyPreset();
             var layer = player.Progress.CurrentLayer ?? throw new InvalidOperationException("The player has no village.");
-            await spinner.ShowDuring(layer.LoadBundle().WhileAlive(this));
+            await spinner.ShowDuring(layer.LoadBundle(Node).WhileAlive(this));
             if (build == _builds)
             {
                 Preset = layer.VillageVisualsPreset.Instantiate<VillageVisualsPreset>();

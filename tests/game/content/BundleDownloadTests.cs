@@ -24,6 +24,9 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         return context.Response.WriteAsync(Json.Encode(new { status = _status, result }));
     };
 
+    // A caller that outlives the test.
+    private static Node Caller { get; } = new("Caller");
+
     private int Downloads => Server.Requests.Count(request => request.Line.StartsWith("GET /files"));
     private string[] CachedFiles => Directory.GetFiles(DataFolder, $"{BundleHash.Of(Zip)}", SearchOption.AllDirectories);
 
@@ -48,7 +51,7 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         Run(async () =>
         {
             _served = Zip[..^1];
-            var download = MPOAssetBundlesManager.DownloadBundle("mpo_voyage");
+            var download = MPOAssetBundlesManager.DownloadBundle("mpo_voyage", Caller);
             await Wait.Until(() => Downloads >= 2);
             Assert.Empty(CachedFiles);
             _served = Zip;
@@ -58,7 +61,7 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         // Still a readable zip: only the hash can tell.
         File.WriteAllBytes(CachedFiles.Single(), [.. Zip, 0]);
         Restart();
-        Run(() => MPOAssetBundlesManager.DownloadBundle("mpo_voyage"));
+        Run(() => MPOAssetBundlesManager.DownloadBundle("mpo_voyage", Caller));
         Assert.Equal(Zip, File.ReadAllBytes(CachedFiles.Single()));
         Assert.Empty(Errors);
     }
@@ -69,11 +72,11 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         List<long> frames = [];
         var stalls = 0;
         var bundle = new Bundle("steady", new MemoryStream(Zip));
-        var retry = AssetBundlesDownloader.Retry(onError =>
+        List<bool> quiets = [];
+        var retry = AssetBundlesDownloader.Retry(quiet =>
         {
             frames.Add(Stage.Current.Frame);
-            Debug.LogError("No answer");
-            onError();
+            quiets.Add(quiet);
             return Task.FromResult(frames.Count <= 16 ? null : bundle);
         }, onStalled: () => stalls++);
 
@@ -84,9 +87,9 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         List<long> expected = [1, .. Enumerable.Range(0, 15).Select(step => Math.Min(180L, 1L << step))];
         Assert.Equal(expected, pauses);
         Assert.Equal(4, stalls);
+        Assert.Equal([false, .. Enumerable.Repeat(true, 16)], quiets);
         Assert.Equal(
-            (1, 1, 1),
-            (CountLogged("No answer"), CountLogged("Failed to load bundle. Retrying..."), CountLogged("again after 16 failed attempts")));
+            (1, 1), (CountLogged("Failed to load bundle. Retrying..."), CountLogged("again after 16 failed attempts")));
     });
 
     [Fact]
@@ -149,9 +152,9 @@ public sealed class BundleDownloadTests : ScriptedServerTest
     public void A_new_challenge_clears_the_art_of_the_old_one() => Run(async () =>
     {
         await CommonAssetBundlesManager.DownloadBundle("map");
-        await CCAssetBundlesManager.DownloadBundle("cc_pearls");
-        await CCAssetBundlesManager.DownloadBundle("cc_compasses");
-        await CCAssetBundlesManager.DownloadBundle("cc_compasses");
+        await CCAssetBundlesManager.DownloadBundle("cc_pearls", Caller);
+        await CCAssetBundlesManager.DownloadBundle("cc_compasses", Caller);
+        await CCAssetBundlesManager.DownloadBundle("cc_compasses", Caller);
 
         Assert.Equal(["cc_compasses", "map"], BundleCache.Current.CachedNames().Order());
     });
@@ -165,7 +168,7 @@ public sealed class BundleDownloadTests : ScriptedServerTest
         village.OnBundleLoaded += () => loads++;
         _status = "bundle not found";
 
-        var callers = Task.WhenAll(village.LoadBundle(), village.LoadBundle());
+        var callers = Task.WhenAll(village.LoadBundle(Caller), village.LoadBundle(Caller));
         await Wait.Until(() => Server.Requests.Count(request => request.Line.Contains("level=2")) >= 3);
         _status = "ok";
         await callers;
@@ -174,7 +177,7 @@ public sealed class BundleDownloadTests : ScriptedServerTest
 
         LevelAssetBundlesManager.UnloadUnusedBundles();
         Assert.Equal((false, false), (village.BundleLoaded, map!.IsUnloaded));
-        await village.LoadBundle();
+        await village.LoadBundle(Caller);
         Assert.Equal((true, 2), (village.BundleLoaded, loads));
     });
 
@@ -194,6 +197,72 @@ public sealed class BundleDownloadTests : ScriptedServerTest
 
         Assert.Equal(["1_progress_layer", "map", "2_progress_layer"], LoadedBundles.Current.All.Select(bundle => bundle.Name));
     });
+
+    [Fact]
+    public void Only_the_repeated_failures_of_a_streak_are_left_out_of_the_log() => Run(async () =>
+    {
+        _status = "bundle not found";
+        var village = new ProgressLayer(Player.Create(true), new ProgressLayerConfigData { Level = 2 });
+        var load = village.LoadBundle(Caller);
+        await Wait.Until(() => Server.Requests.Count(request => request.Line.Contains("level=2")) >= 4);
+        _status = "ok";
+        await load;
+
+        Assert.Equal(
+            (1, 1, 1, 1),
+            (CountLogged("Asset bundle error (2)"), CountLogged("Bundle download works again after"),
+                CountLogged("Bundle loaded (2_progress_layer)"), CountLogged("Caching: Add 2 in cached levels")));
+    });
+
+    [Theory]
+    [InlineData("challenge")]
+    [InlineData("offer")]
+    [InlineData("tournament")]
+    [InlineData("village")]
+    [InlineData("map")]
+    public void A_features_or_a_villages_retries_end_with_their_owner(string loop) => Run(async () =>
+    {
+        _status = "bundle not found";
+        var owner = new Node("Owner");
+        var retries = StartLoading(loop, owner);
+        await Wait.Seconds(5);
+        owner.Destroy();
+        await Wait.Seconds(4);
+        var requests = Server.Requests.Count;
+        await Wait.Seconds(10);
+
+        var stopped = CountLogged("Bundle download stopped after");
+        Assert.Equal((requests, true, 1), (Server.Requests.Count, retries.IsCanceled, stopped));
+    });
+
+    [Theory]
+    [InlineData("village")]
+    [InlineData("map")]
+    public void A_load_shared_with_an_owner_that_ended_starts_afresh_for_the_next(string loop) => Run(async () =>
+    {
+        _status = "bundle not found";
+        var (first, second) = (new Node("First"), new Node("Second"));
+        var village = new ProgressLayer(Player.Create(true), new ProgressLayerConfigData { Level = 2 });
+        var map = new MapBundleLoader();
+        Task Load(Node owner) => loop == "village" ? village.LoadBundle(owner) : map.LoadBundleAsync(owner);
+        var (ended, waiting) = (Load(first), Load(second));
+        await Wait.Seconds(2);
+        first.Destroy();
+        await Wait.Seconds(4);
+        _status = "ok";
+        await waiting;
+
+        Assert.Equal((true, true), (ended.IsCanceled, village.BundleLoaded || map.BundleLoaded));
+    });
+
+    private static Task StartLoading(string loop, Node owner) => loop switch
+    {
+        "challenge" => CCAssetBundlesManager.DownloadBundle("cc_pearls", owner),
+        "offer" => MPOAssetBundlesManager.DownloadBundle("mpo_voyage", owner),
+        "tournament" => TournamentsAssetBundlesManager.DownloadBundle("tournament_regatta", owner),
+        "village" => new ProgressLayer(Player.Create(true), new ProgressLayerConfigData { Level = 2 }).LoadBundle(owner),
+        _ => new MapBundleLoader().LoadBundleAsync(owner),
+    };
 
     private static byte[] MakeBundle()
     {

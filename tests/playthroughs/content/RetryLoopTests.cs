@@ -38,4 +38,28 @@ public sealed class RetryLoopTests
 
         Assert.Equal((1, oneScene), (oneScene, AssetBundlesDownloader.RunningRetries));
     });
+
+    [Fact]
+    public void The_retries_for_a_features_art_end_with_the_scene_that_waits_for_it() => Playthrough.Run(game =>
+    {
+        game.AllowErrors("");
+        game.AllowBlockedInputAtEnd();
+        game.EnterGameplay();
+        using var noChallenge = game.Server.FailAlways("key=cc_");
+        using var noOffer = game.Server.FailAlways("key=mpo_");
+
+        // The scene waits for the art and says it cannot come; each answer to that builds the scene anew.
+        game.Get<ScenesTransitionController>().ReloadScene();
+        List<int> loops = [];
+        for (var reload = 0; reload < 10; reload++)
+        {
+            game.WaitUntil(() => game.IsShown("MessagePopup"), seconds: 30);
+            loops.Add(AssetBundlesDownloader.RunningRetries);
+            game.TapText("ok".Localize());
+            game.Wait(1);
+        }
+
+        Assert.InRange(loops[0], 1, 4);
+        Assert.Equal(Enumerable.Repeat(loops[0], loops.Count), loops);
+    });
 }

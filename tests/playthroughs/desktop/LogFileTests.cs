@@ -23,6 +23,20 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_previous_log_that_cannot_be_replaced_costs_that_log_and_not_the_start()
+    {
+        // A folder where the previous log goes cannot be written over, as a file held open elsewhere cannot be.
+        File.WriteAllText(Current, "the first run crashed here\n");
+        Directory.CreateDirectory(Previous);
+        Start("the second run");
+
+        var text = File.ReadAllText(Current);
+        Assert.Contains("the first run crashed here", text);
+        Assert.Contains("the second run", text);
+        Assert.Contains("previous run's log could not be kept", text);
+    }
+
+    [Fact]
     public void A_long_run_keeps_its_newest_lines_within_the_bound()
     {
         const int Bound = 4096;
