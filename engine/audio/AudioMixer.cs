@@ -21,7 +21,9 @@ public sealed class AudioMixer
     private readonly Limiter _limiter = new();
 
     // Not the stage's generator: a sound more or less must not change a seeded game.
+#pragma warning disable RS0030
     private readonly Random _detune = new();
+#pragma warning restore RS0030
     private volatile bool _listening = true;
 
     public AudioMixer() => _findClip = new SoundBank().Find;

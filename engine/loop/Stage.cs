@@ -26,7 +26,9 @@ public sealed class Stage : IDisposable
     {
         _current = this;
         Settings = settings ?? new StageSettings();
+#pragma warning disable RS0030 // The one place where a game without a seed draws a fresh one.
         Random = Settings.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         Pointer = new PointerRouter(this);
         Persistent = Load("Persistent");
         Resources.Mount(Settings.ContentFolder);

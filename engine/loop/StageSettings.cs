@@ -4,7 +4,9 @@ namespace Gildmoor.Engine;
 public sealed record StageSettings
 {
     /// <summary>The calendar clock. Frame time comes from <see cref="Stage.Step"/> alone.</summary>
+#pragma warning disable RS0030 // The one place where a game that is given no clock takes the real one.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     public int? Seed { get; init; }
 

@@ -122,7 +122,10 @@ public sealed class WebSocketClient(Uri address) : IDisposable
             await _opening;
             if (_socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
             {
+                // Real time: the goodbye comes after the game has stopped, when no frame moves its clock any more.
+#pragma warning disable RS0030
                 using var limit = new CancellationTokenSource(ClosingLimit);
+#pragma warning restore RS0030
                 await _socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, limit.Token);
             }
         }

@@ -13,4 +13,6 @@ public static class Random
     public static int Int(int min, int max) => R.Next(min, max + 1);
 
     public static T PickRandom<T>(IReadOnlyList<T> source) => source[R.Next(source.Count)];
+
+    public static void Shuffle<T>(Span<T> items) => R.Shuffle(items);
 }

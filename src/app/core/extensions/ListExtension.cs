@@ -4,8 +4,6 @@ namespace Gildmoor;
 
 public static class ListExtension
 {
-    private static readonly System.Random Shuffler = new();
-
     public static List<T> Clone<T>(this IEnumerable<T> listToClone)
         where T : ICloneable => [.. listToClone.Select(item => (T)item.Clone())];
 
@@ -34,5 +32,5 @@ public static class ListExtension
         return index >= 0;
     }
 
-    public static void Shuffle<T>(this List<T> list) => Shuffler.Shuffle(CollectionsMarshal.AsSpan(list));
+    public static void Shuffle<T>(this List<T> list) => Random.Shuffle(CollectionsMarshal.AsSpan(list));
 }
