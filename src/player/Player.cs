@@ -70,7 +70,8 @@ public sealed class Player
         await UpdateClan();
     }
 
-    public async Task UpdateClan()
+    /// <summary>Fetches the player's clan. False when the fetch failed, so that what is on show may be out of date.</summary>
+    public async Task<bool> UpdateClan()
     {
         var (held, isKnown) = (Clan, true);
         var record = await GetClanRequest.Send(null, error => isKnown = GetClanRequest.MeansNoClan(error));
@@ -82,7 +83,7 @@ public sealed class Player
                 OnClanChanged?.Invoke();
             }
 
-            return;
+            return false;
         }
 
         Clan?.Clear();
@@ -97,6 +98,8 @@ public sealed class Player
         {
             OnClanChanged?.Invoke();
         }
+
+        return true;
     }
 
     /// <summary>Loads the player's picture from the social network; a guest has none.</summary>

@@ -40,6 +40,22 @@ public sealed class ClanReloadTests
         AssertInClan(game);
     });
 
+    [Fact]
+    public void A_join_whose_reload_fails_shows_the_clan_once_the_line_is_back() => Playthrough.Run(game =>
+    {
+        game.EnterClans("Anna Lee");
+        game.OpenClan("Salty Puffins");
+        game.AllowErrors("Error response", "injected");
+        using (game.Server.FailSome(path => path == OwnClan ? Fault.Timeout : null))
+        {
+            game.Tap("ClanInfoPopup/Join");
+            game.WaitForLog("Clan joining status");
+            Assert.Null(Clan.Mine);
+        }
+
+        AssertInClan(game);
+    });
+
     private static void JoinNeighbours(RunningGame game)
     {
         game.EnterClans("Anna Lee");

@@ -92,7 +92,47 @@ public sealed partial class Clan
     public async Task DeclineJoinRequest(string userId) =>
         CloseJoinRequest(userId, "declining", await DeclineRequestToJoinRequest.Send(userId, () => LoadJoinRequests().Forget()));
 
-    private static Task ReloadMine() => Me.Instance.Player.UpdateClan();
+    // The server has made the change, so a reload that fails is tried again until the clan on show is the server's; the
+    // action itself does not wait for that, and the tries end with the scene.
+    private static async Task ReloadMine()
+    {
+        var player = Me.Instance.Player;
+        if (await player.UpdateClan())
+        {
+            return;
+        }
+
+        ReloadUntilKnown(player, Stage.Current.Scenes.LastOrDefault()?.Root).Forget();
+    }
+
+    private static async Task ReloadUntilKnown(Player player, Node? scene)
+    {
+        var backoff = new Backoff("Clan: reloading after a change");
+        var pause = backoff.Fail("Clan: the clan could not be reloaded after a change, so it is tried again");
+        try
+        {
+            while (true)
+            {
+                await Wait.Seconds(pause, scene);
+                if (scene is { IsDestroyed: true } || player != Me.Instance.Player)
+                {
+                    return;
+                }
+
+                if (await player.UpdateClan())
+                {
+                    backoff.Succeed();
+                    return;
+                }
+
+                pause = backoff.Fail(null);
+            }
+        }
+        finally
+        {
+            backoff.GiveUp();
+        }
+    }
 
     private void CloseJoinRequest(string userId, string answer, string? status)
     {
