@@ -29,6 +29,7 @@ public sealed class DesktopGame : IDisposable
             _window = Own(Window.Open(options.Size));
             Renderer = Own(new Renderer(_window) { Patience = LongestWaitForPictures });
             Stage = Own(new Stage(new StageSettings { DataFolder = options.DataFolder, ContentFolder = Launcher.ContentFolder }));
+            Label.PrepareFonts();
             KeyStore.Current.Prepare();
             Own(new Speaker(Stage.Service<AudioMixer>()));
 

@@ -20,9 +20,10 @@ internal sealed class Font
     private readonly SKTypeface _typeface;
     private readonly Kerning _kerning;
 
-    public Font(FontWeight weight)
+    /// <param name="bundle">Where the game's typeface lies; without it, the system's own stands in.</param>
+    public Font(FontWeight weight, Bundle? bundle)
     {
-        using var file = Resources.FindFile($"fonts/{weight}.ttf") is { } bytes ? SKData.CreateCopy(bytes) : null;
+        using var file = bundle?.FindFile($"fonts/{weight}.ttf") is { } bytes ? SKData.CreateCopy(bytes) : null;
         _typeface = file is null ? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) : SKTypeface.FromData(file);
         _kerning = new Kerning(_typeface);
         Ellipsis = Load(new Rune('…'));

@@ -37,6 +37,9 @@ public sealed partial class Label(string text, TextStyle style) : Graphic
 
     private static TextShaper Shaper => Stage.Current.Service<TextShaper>();
 
+    /// <summary>Starts loading the current stage's fonts on other threads, for a first label that shows without waiting.</summary>
+    public static void PrepareFonts() => Shaper.Prepare();
+
     /// <summary>The room that the text takes unshrunk when it may wrap at a width.</summary>
     public Vector2 Measure(float width)
     {

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using SkiaSharp;
 
 namespace Gildmoor.Engine;
 
@@ -10,10 +11,26 @@ internal sealed class TextShaper
     public const float IconHeight = 1.2f;
 
     private readonly Dictionary<FontWeight, Font> _fonts = [];
+    private readonly Dictionary<FontWeight, Task<Font>> _loading = [];
     private readonly Dictionary<string, Sprite> _icons = [];
 
     public Font FontOf(FontWeight weight) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(_fonts, weight, out _) ??= new Font(weight);
+        CollectionsMarshal.GetValueRefOrAddDefault(_fonts, weight, out _) ??=
+            _loading.Remove(weight, out var loading) ? loading.GetAwaiter().GetResult() : new Font(weight, Resources.Bundle);
+
+    /// <summary>Loads every weight, and the system's fonts behind them, on other threads, so that no frame waits for it.</summary>
+    public void Prepare()
+    {
+        var bundle = Resources.Bundle;
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            _loading[weight] = Task.Run(() =>
+            {
+                _ = SKFontManager.Default;
+                return new Font(weight, bundle);
+            });
+        }
+    }
 
     /// <param name="icons">The icons that tags may name by index; none shows every tag as written.</param>
     public void Shape(string text, FontWeight weight, IReadOnlyList<string>? icons, List<TextCell> cells)
