@@ -163,7 +163,7 @@ public sealed class GameplaySceneController(
     {
         if (isCompleted)
         {
-            await tutorialController.ShowTutorialCompletionPopup();
+            await RunAlone(tutorialController.ShowTutorialCompletionPopup);
         }
 
         await ShowStartPopups();

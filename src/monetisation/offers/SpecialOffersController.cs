@@ -22,11 +22,12 @@ public sealed class SpecialOffersController(
     {
         // Taken over before the first wait, so that an offer that arrives meanwhile is kept for the next showing.
         var pending = _specialOffersData;
+        var list = Me.Progress.SpecialOffer.SpecialOffersData;
         _specialOffersData = [];
-        foreach (var record in pending)
+        foreach (var waiting in pending)
         {
             // One that the server has withdrawn during an earlier popup is not shown.
-            if (specialOffers.GetOffer(record.Key) is { } settings && IsHeld(record.Key))
+            if (specialOffers.GetOffer(waiting.Key) is { } settings && Latest(waiting, list) is { } record)
             {
                 await ToggleSpecialOffer(record, GetPopup(settings.PopupName), GetButton(settings.ButtonName));
             }
@@ -61,7 +62,17 @@ public sealed class SpecialOffersController(
         });
     }
 
-    private static bool IsHeld(string key) => Me.Progress.SpecialOffer.SpecialOffersData.Exists(held => held.Key == key);
+    /// <summary>The offer as the server has it now: the record taken from <paramref name="list"/> until a later list has come.</summary>
+    private static SpecialOffersData? Latest(SpecialOffersData taken, List<SpecialOffersData> list)
+    {
+        var held = Me.Progress.SpecialOffer.SpecialOffersData;
+        if (held.Find(record => record.Key == taken.Key) is not { } current)
+        {
+            return null;
+        }
+
+        return held == list ? taken : current;
+    }
 
     private void OnLevelUpChecked() => TryShowPopups().Forget();
 
@@ -106,8 +117,16 @@ public sealed class SpecialOffersController(
     // An offer that has waited for its showing has had that much less time since its record came.
     private async Task SetTimerAsync(SpecialOffersData record, SpecialOfferPopup popup, SpecialOfferButton button)
     {
+        var list = Me.Progress.SpecialOffer.SpecialOffersData;
         var now = await TimeRequest.Send().WhileAlive(this);
-        var end = now.AddSeconds(Me.Progress.SpecialOffer.SecondsLeft(record));
+
+        // A list that came meanwhile has the time left; one without the offer has withdrawn it already.
+        if (Latest(record, list) is not { } latest)
+        {
+            return;
+        }
+
+        var end = now.AddSeconds(Me.Progress.SpecialOffer.SecondsLeft(latest));
         popup.SetTimer(now, end);
         button.SetTimer(now, end);
     }

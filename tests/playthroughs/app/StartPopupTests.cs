@@ -100,6 +100,21 @@ public class StartPopupTests
         static void Fail(PlayerProgressData user) => throw new InvalidOperationException("A purchase listener failed.");
     }
 
+    [Fact]
+    public void A_start_popup_that_throws_holds_up_nothing_after_it() => Playthrough.Run(game =>
+    {
+        // A calendar with a day missing is one that the daily reward cannot lay out.
+        game.AllowErrors("NullReferenceException");
+        using var broken = game.Server.Rewrite(
+            "get_daily_reward", body => body.Replace("\"days\":[", "\"days\":[null,"));
+        game.LeaveMenu();
+        game.WaitForLog("NullReferenceException");
+        game.CloseStartPopups();
+        Assert.Contains(game.LogLines, line => line.Contains("CHECKING DAILY NEWS"));
+        Assert.True(game.Get<GameplaySceneController>().HasShownStartPopups);
+        Assert.True(game.Get<GameplaySceneController>().HasStarted);
+    });
+
     private static long? FirstDailyCoins(Pilot game) => game.Await(GetDailyRewardRequest.Send())!.Days[0].Reward.Coins;
 
     private static (long Coins, long Spins) ServerBalances(Pilot game)

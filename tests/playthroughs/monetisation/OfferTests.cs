@@ -179,6 +179,28 @@ public sealed class OfferTests
         game.Tap("MainPageOfferPopup/Close");
     });
 
+    [Fact]
+    public void A_special_offer_s_countdown_that_waits_for_the_server_s_time_starts_from_its_latest_record() => Playthrough.Run(game =>
+    {
+        var clock = game.Server.Hold("server_time");
+        game.LeaveMenu();
+        game.DismissPopupsUntil(() => game.IsShown("SpecialOfferPopup/Buy"), "the special offer");
+
+        // Ten minutes go by on the server while the popup's countdown still waits to start.
+        game.Server.SkipTime(TimeSpan.FromMinutes(10));
+        game.Await(Me.Progress.RequestAndUpdateAsync());
+        clock.Dispose();
+        game.Wait(1);
+
+        var offer = Assert.Single(ServersSpecialOffers(game));
+        Assert.Contains(
+            game.Text("SpecialOfferPopup/Timer"), OfferSight.AboutAsLong(offer.TimeLeft, OfferSight.SpecialPopupTimer));
+        game.CloseStartPopups();
+        offer = Assert.Single(ServersSpecialOffers(game));
+        Assert.Contains(
+            game.Text("SpecialOfferButton"), OfferSight.AboutAsLong(offer.TimeLeft, left => left.MinutesTimerFormat()));
+    });
+
     private static List<SpecialOffersData> ServersSpecialOffers(RunningGame game) =>
         game.Await(RemoteProgressRequest.Send(null, null))!.SpecialOffersData!;
 }
