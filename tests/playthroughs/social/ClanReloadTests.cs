@@ -56,6 +56,21 @@ public sealed class ClanReloadTests
         AssertInClan(game);
     });
 
+    [Fact]
+    public void A_join_whose_answer_is_lost_shows_the_clan_that_the_server_let_the_player_into() => Playthrough.Run(game =>
+    {
+        game.EnterClans("Anna Lee");
+        game.OpenClan("Salty Puffins");
+        game.AllowErrors("POST request failed", "injected");
+        using (game.Server.Fail("member/join", Fault.LostAnswer))
+        {
+            game.Tap("ClanInfoPopup/Join");
+            game.WaitForLog("Clan joining error");
+        }
+
+        AssertInClan(game);
+    });
+
     private static void JoinNeighbours(RunningGame game)
     {
         game.EnterClans("Anna Lee");

@@ -24,6 +24,12 @@ public sealed partial class Clan
         Debug.Log($"Clan creation status: {status}");
         if (status != ClanCreationStatus.Ok)
         {
+            // A failure may be an answer lost after the clan was founded: only the server can tell.
+            if (status == ClanCreationStatus.Error)
+            {
+                await ReloadMine();
+            }
+
             OnCreateFailed?.Invoke(status);
             return;
         }
@@ -68,6 +74,9 @@ public sealed partial class Clan
     {
         if (await JoinClanRequest.Send(Id) is not { } status)
         {
+            // The answer may have been lost after the server let the player in: only the server can tell.
+            await ReloadMine();
+            OnStateChanged?.Invoke();
             return false;
         }
 
