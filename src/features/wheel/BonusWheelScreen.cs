@@ -183,9 +183,10 @@ public sealed class BonusWheelScreen(
         Debug.Log("Audio playback starts");
         Sounds.WheelWin.Play();
 
+        // Leaving the wheel collects too: the coins are the player's already, and no block may outlive what it covers.
         var isCollected = false;
         parts.CollectButton.OnClick += () => isCollected = true;
-        await Until(() => isCollected);
+        await Until(() => isCollected || !IsActive);
         parts.CollectButton.RemoveAllListeners();
         parts.RewardView.Hide();
         if (coins > 0)
