@@ -106,6 +106,22 @@ public class WheelTests
         Assert.False(game.IsShown("PremiumWheel"));
     });
 
+    [Fact]
+    public void A_level_up_that_takes_the_player_off_a_win_still_pays_it_and_frees_the_input() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        OpenWheel(game);
+        game.Tap("SpinButton");
+        game.WaitUntilTappable("CollectButton");
+
+        // The last star of the island can land while the wheel shows its win, and the voyage takes the player away.
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.SailOn();
+        game.WaitUntilTappable("BuildButton");
+        var balance = game.Await(RemoteProgressRequest.Send(null, null))!.Coins!.Value;
+        game.WaitForText(balance.ToMoneyString(), "CoinsCounter");
+    });
+
     private static void OpenWheel(Pilot game)
     {
         game.Tap("WheelButton");
