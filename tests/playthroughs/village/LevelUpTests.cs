@@ -73,40 +73,32 @@ public sealed class LevelUpTests
     public void A_level_finished_during_the_sequence_joins_it_and_its_reward_is_claimed_once() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
-        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        FinishIsland(game);
         game.WaitUntilTappable("LevelUpPopup/SetSail");
-        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        FinishIsland(game);
         game.SailOn();
-        game.WaitUntilTappable("BuildButton");
-        game.Wait(3);
-        Assert.False(PopupsManager.IsAnyPopupOpened);
-        Assert.Equal(LevelTitle.Of(2), game.Text("IslandTitle"));
-        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
+        AssertOnTheThirdIslandWithOneClaim(game);
     });
 
     [Fact]
     public void A_level_finished_after_the_world_was_rebuilt_gets_a_sequence_of_its_own() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
-        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        FinishIsland(game);
         game.Tap("LevelUpPopup/SetSail");
         game.WaitUntilTappable("LevelUpRewardPopup/Claim");
-        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        FinishIsland(game);
         game.Tap("LevelUpRewardPopup/Claim");
         game.Tap("LevelUpPopup/SetSail");
         game.WaitUntil(() => game.Get<ProgressScreen>().IsLoaded, "the end of the second level-up");
-        game.WaitUntilTappable("BuildButton");
-        game.Wait(3);
-        Assert.False(PopupsManager.IsAnyPopupOpened);
-        Assert.Equal(LevelTitle.Of(2), game.Text("IslandTitle"));
-        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
+        AssertOnTheThirdIslandWithOneClaim(game);
     });
 
     [Fact]
     public void A_video_that_pays_after_the_claim_tap_claims_nothing_more() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
-        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        FinishIsland(game);
         game.Tap("LevelUpPopup/SetSail");
         var video = game.WaitFor("LevelUpRewardPopup/Double").Require<RewardedVideoButton>();
         game.Tap("LevelUpRewardPopup/Claim");
@@ -129,7 +121,7 @@ public sealed class LevelUpTests
             game.EnterGameplay();
             game.AllowErrors("POST request failed", "injected");
             game.Server.Fail("level_up_reward", Fault.Error);
-            game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+            FinishIsland(game);
             game.SailOn();
             return Me.Progress.Coins!.Value + 2 * Me.Progress.LevelUpRewardData!.Coins!.Value;
         });
@@ -142,5 +134,17 @@ public sealed class LevelUpTests
             game.WaitForText(coins.ToMoneyString(), "CoinsCounter");
             game.CloseStartPopups();
         });
+    }
+
+    /// <summary>The server finishes the player's island, as the last star would.</summary>
+    private static void FinishIsland(RunningGame game) => game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+
+    private static void AssertOnTheThirdIslandWithOneClaim(RunningGame game)
+    {
+        game.WaitUntilTappable("BuildButton");
+        game.Wait(3);
+        Assert.False(PopupsManager.IsAnyPopupOpened);
+        Assert.Equal(LevelTitle.Of(2), game.Text("IslandTitle"));
+        Assert.Equal(1, game.Server.CountRequests("level_up_reward"));
     }
 }
