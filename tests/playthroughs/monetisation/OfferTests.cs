@@ -122,9 +122,7 @@ public sealed class OfferTests
         game.EnterGameplay();
 
         // A new island pays more for the same offer, and time goes by on the server.
-        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
-        game.Tap("LevelUpPopup/SetSail");
-        game.GoHome();
+        SailToTheNextIsland(game);
         game.Server.SkipTime(TimeSpan.FromMinutes(10));
         game.Get<ScenesTransitionController>().ReloadScene();
         game.WaitForScene(SceneIndex.Gameplay);
@@ -165,9 +163,7 @@ public sealed class OfferTests
     public void A_running_main_page_offer_follows_what_the_server_pays_and_the_time_it_has_left() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
-        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
-        game.Tap("LevelUpPopup/SetSail");
-        game.GoHome();
+        SailToTheNextIsland(game);
         game.Server.SkipTime(TimeSpan.FromHours(2));
         game.LeaveAndComeBack();
 
@@ -203,4 +199,11 @@ public sealed class OfferTests
 
     private static List<SpecialOffersData> ServersSpecialOffers(RunningGame game) =>
         game.Await(RemoteProgressRequest.Send(null, null))!.SpecialOffersData!;
+
+    private static void SailToTheNextIsland(RunningGame game)
+    {
+        game.Await(Me.Progress.UpdateAsync(game.Cheat("level")));
+        game.Tap("LevelUpPopup/SetSail");
+        game.GoHome();
+    }
 }
