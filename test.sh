@@ -24,8 +24,9 @@ step "System packages" install_packages \
 step "Formatting (dotnet format whitespace --folder mends it)" \
   dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 if step "Build" build Gildmoor.slnx; then
-  step "Tests" dotnet test Gildmoor.slnx --no-build --filter 'Category!=Tour' \
+  step "Tests" dotnet test Gildmoor.slnx --no-build --filter 'FullyQualifiedName!~Gildmoor.Playthroughs.' \
     --blame-hang-timeout 10m --blame-hang-dump-type none
+  step "Playthroughs" scripts/playthroughs.sh "$results" --no-build
   step "Tour" scripts/tour.sh "$tour" --no-build
 fi
 

@@ -11,11 +11,14 @@ try
         case ["kills", var seed, var kills]:
             Console.WriteLine(KillRun.Play(int.Parse(seed), int.Parse(kills)));
             return 0;
+        case ["units", var kind]:
+            TestUnits.Print(kind == "tour");
+            return 0;
         case [DoomedGame.Command, var folder, var seed, var name]:
             DoomedGame.PlayUntilKilled(folder, int.Parse(seed), name);
             return 0;
         default:
-            Console.Error.WriteLine("Usage: monkey SEED MINUTES | kills SEED KILLS");
+            Console.Error.WriteLine("Usage: monkey SEED MINUTES | kills SEED KILLS | units plays|tour");
             return 2;
     }
 }
