@@ -74,6 +74,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_picture_about_to_fade_in_is_uploaded_ahead_within_the_budget_and_its_first_frame_waits_for_nothing()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var decodings = 0;
+        var coming = Show(new Node("Coming", Picture(400, () =>
+        {
+            decodings++;
+            return mayFinish.Wait(TimeSpan.FromSeconds(10)) ? SKColors.Red : SKColors.Blue;
+        })).Sized(400));
+        var largeDecodings = 0;
+        var large = new Texture(8000, 8000, () =>
+        {
+            largeDecodings++;
+            return new SKBitmap(Texture.Format(1, 1));
+        });
+        var tooLarge = Show(new Node("TooLarge", new Image(new Sprite("Large", large, new Vector2(8000)))).Sized(8000));
+        coming.Opacity = tooLarge.Opacity = 0;
+        _renderer.Patience = TimeSpan.FromMilliseconds(1);
+        Frames(3);
+        Assert.Equal(0, _renderer.TextureBytes);
+
+        mayFinish.Set();
+        for (var frame = 0; frame < 1000 && _renderer.TextureBytes == 0; frame++)
+        {
+            Frames(1);
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(100 * 100 * 4, _renderer.TextureBytes);
+        mayFinish.Reset();
+        coming.Opacity = 1;
+        Frames(1);
+        Assert.Equal((1, 0, 100 * 100 * 4), (decodings, largeDecodings, _renderer.TextureBytes));
+    }
+
+    [DisplayFact]
     public void A_picture_that_cannot_be_decoded_is_reported_once_and_left_out()
     {
         List<LogEntry> logged = [];
