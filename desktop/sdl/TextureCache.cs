@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,8 +16,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private const float PassingSeconds = 0.8f;
     private const int LargePixels = 1_000_000;
 
+    private static readonly object NeverDrawn = new();
+
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
     private readonly List<(Texture Texture, int Level, Task Decoding, bool IsAhead)> _underWay = [];
+
+    // Pictures that were uploaded ahead and freed before they were drawn, such as those of a node left transparent.
+    private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
     private double _nextSweep;
     private TimeSpan _spent;
 
@@ -51,13 +57,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     /// <summary>
     /// Starts decoding a picture that is about to be drawn, unless some level of it is uploaded or on its way, or it would
-    /// take the copies over their budget. Lettering is left until it is drawn, when it is only copied.
+    /// take the copies over their budget, or it was uploaded ahead once and went undrawn. Lettering is left until it is
+    /// drawn, when it is only copied.
     /// </summary>
     public void Foresee(Texture texture, int level)
     {
         var bytes = (long)(texture.Width >> level) * (texture.Height >> level) * sizeof(int);
         if (!texture.IsExact && !texture.IsDisposed && Bytes + bytes <= Budget && Nearest(texture, level) is null
-            && IndexUnderWay(texture) < 0)
+            && IndexUnderWay(texture) < 0 && !_neverDrawn.TryGetValue(texture, out _))
         {
             _underWay.Add((texture, level, texture.Prepare(level), true));
         }
@@ -87,6 +94,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         copy.LastDrawn = Time.Elapsed;
+        copy.IsAhead = false;
         return copy.Handle;
     }
 
@@ -196,9 +204,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private Copy Upload(int index)
     {
-        var (texture, level, _, _) = _underWay[index];
+        var (texture, level, _, isAhead) = _underWay[index];
         _underWay.RemoveAt(index);
-        var copy = _copies[(texture, level)] = new Copy { LastDrawn = Time.Elapsed };
+        var copy = _copies[(texture, level)] = new Copy { LastDrawn = Time.Elapsed, IsAhead = isAhead };
+        if (!isAhead)
+        {
+            _neverDrawn.Remove(texture);
+        }
+
         try
         {
             using var pixels = texture.TakePixels(level);
@@ -227,6 +240,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         {
             if (copy.LastDrawn < time || key.Texture.IsDisposed)
             {
+                if (copy.IsAhead)
+                {
+                    _neverDrawn.TryAdd(key.Texture, NeverDrawn);
+                }
+
                 SDL_DestroyTexture(copy.Handle);
                 Bytes -= copy.Bytes;
                 _copies.Remove(key);
@@ -239,6 +257,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         public SDL_Texture* Handle { get; set; }
         public int Bytes { get; set; }
         public double LastDrawn { get; set; }
+
+        /// <summary>Whether it was uploaded ahead and has not been drawn yet.</summary>
+        public bool IsAhead { get; set; }
 
         /// <summary>When it was last drawn as the level wanted, rather than standing in for another.</summary>
         public double LastFitted { get; set; }

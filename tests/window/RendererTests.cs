@@ -96,17 +96,26 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, _renderer.TextureBytes);
 
         mayFinish.Set();
-        for (var frame = 0; frame < 1000 && _renderer.TextureBytes == 0; frame++)
-        {
-            Frames(1);
-            Thread.Sleep(1);
-        }
+        FramesWithTimeToDecode(1000, until: () => _renderer.TextureBytes > 0);
 
         Assert.Equal(100 * 100 * 4, _renderer.TextureBytes);
         mayFinish.Reset();
         coming.Opacity = 1;
         Frames(1);
         Assert.Equal((1, 0, 100 * 100 * 4), (decodings, largeDecodings, _renderer.TextureBytes));
+    }
+
+    [DisplayFact]
+    public void A_picture_left_transparent_is_uploaded_ahead_once_and_not_again_after_it_is_freed()
+    {
+        var decodings = 0;
+        Show(new Node("Hidden", Picture(400, () => new SKColor((uint)++decodings))).Sized(400)).Opacity = 0;
+        _renderer.Patience = TimeSpan.FromSeconds(10);
+        FramesWithTimeToDecode(1000, until: () => _renderer.TextureBytes > 0);
+        Assert.Equal(100 * 100 * 4, _renderer.TextureBytes);
+        Frames(4000);
+        FramesWithTimeToDecode(100);
+        Assert.Equal((1, 0), (decodings, _renderer.TextureBytes));
     }
 
     [DisplayFact]
@@ -137,6 +146,16 @@ public sealed class RendererTests : IDisposable
     }), new Vector2(side)));
 
     private Node Show(Node node) => _stage.Persistent.Root.AddChild(node);
+
+    // Pictures decode on other threads, which a frame only waits for within its patience.
+    private void FramesWithTimeToDecode(int count, Func<bool>? until = null)
+    {
+        for (var frame = 0; frame < count && until?.Invoke() != true; frame++)
+        {
+            Frames(1);
+            Thread.Sleep(1);
+        }
+    }
 
     private void Frames(int count)
     {
