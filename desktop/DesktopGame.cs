@@ -10,8 +10,9 @@ public sealed class DesktopGame : IDisposable
     // Timers and the live channel carry on while the window is out of sight, only more coarsely.
     private const int MinimisedFrameRate = 15;
 
-    // Screens fade or slide in, so a backdrop that joins a frame late goes unnoticed where a stalled frame does not.
-    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromMilliseconds(10);
+    // Screens fade or slide in, so a backdrop that joins a frame late goes unnoticed where a stalled frame does not; what
+    // fades in has its pictures decoded ahead, so little is left to wait for.
+    private static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromMilliseconds(4);
 
     private readonly Stack<IDisposable> _parts = [];
     private readonly Window _window;

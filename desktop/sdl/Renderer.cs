@@ -44,11 +44,18 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list, Viewport viewport)
     {
+        var stageBytes = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(int);
         _textures.Patience = Patience;
-        _textures.Budget = (long)(viewport.Area.Width * viewport.Area.Height) * sizeof(int) * StagesOfTextures;
+        _textures.Budget = stageBytes * StagesOfTextures;
+        _textures.AheadPerFrame = stageBytes;
         foreach (ref readonly var batch in list.Batches)
         {
             Request(batch.State);
+        }
+
+        foreach (var (texture, level) in list.Coming)
+        {
+            _textures.Foresee(texture, level);
         }
 
         SDL_SetRenderClipRect(_handle, null);

@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Gildmoor.Desktop;
 
-/// <summary>The renderer's copies of textures: uploaded when first drawn, and freed when long unused.</summary>
+/// <summary>
+/// The renderer's copies of textures: uploaded when first drawn, or a little ahead when the frame says that they are
+/// coming, and freed when long unused.
+/// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const float SecondsBetweenSweeps = 0.5f;
@@ -12,8 +16,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private const float PassingSeconds = 0.8f;
     private const int LargePixels = 1_000_000;
 
+    private static readonly object NeverDrawn = new();
+
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
-    private readonly List<(Texture Texture, int Level, Task Decoding)> _underWay = [];
+    private readonly List<(Texture Texture, int Level, Task Decoding, bool IsAhead)> _underWay = [];
+
+    // Pictures that were uploaded ahead and freed before they were drawn, such as those of a node left transparent.
+    private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
     private double _nextSweep;
     private TimeSpan _spent;
 
@@ -21,6 +30,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     /// <summary>Beyond this many bytes, the pictures that have gone unseen the longest are freed early.</summary>
     public long Budget { get; set; }
+
+    /// <summary>How many bytes of pictures that are only coming a frame uploads, so that a screenful is spread out.</summary>
+    public long AheadPerFrame { get; set; }
 
     /// <inheritdoc cref="Renderer.Patience"/>
     public TimeSpan? Patience { get; set; }
@@ -32,10 +44,29 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         {
             copy.LastFitted = Time.Elapsed;
         }
-        else if (IndexUnderWay(texture, level) < 0 && !IsPassingZoom(texture, level))
+        else if (IndexUnderWay(texture, level) is >= 0 and var index)
+        {
+            _underWay[index] = _underWay[index] with { IsAhead = false };
+        }
+        else if (!IsPassingZoom(texture, level))
         {
             // Lettering is only copied, which is quicker than handing it to another thread.
-            _underWay.Add((texture, level, texture.IsExact ? Task.CompletedTask : texture.Prepare(level)));
+            _underWay.Add((texture, level, texture.IsExact ? Task.CompletedTask : texture.Prepare(level), false));
+        }
+    }
+
+    /// <summary>
+    /// Starts decoding a picture that is about to be drawn, unless some level of it is uploaded or on its way, or it would
+    /// take the copies over their budget, or it was uploaded ahead once and went undrawn. Lettering is left until it is
+    /// drawn, when it is only copied.
+    /// </summary>
+    public void Foresee(Texture texture, int level)
+    {
+        var bytes = (long)(texture.Width >> level) * (texture.Height >> level) * sizeof(int);
+        if (!texture.IsExact && !texture.IsDisposed && Bytes + bytes <= Budget && Nearest(texture, level) is null
+            && IndexUnderWay(texture) < 0 && !_neverDrawn.TryGetValue(texture, out _))
+        {
+            _underWay.Add((texture, level, texture.Prepare(level), true));
         }
     }
 
@@ -51,22 +82,41 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             Upload(pending);
         }
 
+        // A level that was decoded ahead stands in for one that is not ready yet.
+        if (Nearest(texture, level) is null && IndexDecoded(texture) is >= 0 and var decoded)
+        {
+            UploadInTime(decoded);
+        }
+
         if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level))) is not { } copy)
         {
             return null;
         }
 
         copy.LastDrawn = Time.Elapsed;
+        copy.IsAhead = false;
         return copy.Handle;
     }
 
     public void EndFrame()
     {
+        var ahead = AheadPerFrame;
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
-            if (_underWay[i].Decoding.IsCompleted)
+            if (!_underWay[i].Decoding.IsCompleted)
+            {
+                continue;
+            }
+
+            if (!_underWay[i].IsAhead)
             {
                 UploadInTime(i);
+            }
+            else if (ahead > 0 && (Patience is not { } limit || _spent < limit))
+            {
+                var start = Stopwatch.GetTimestamp();
+                ahead -= Upload(i).Bytes;
+                _spent += Stopwatch.GetElapsedTime(start);
             }
         }
 
@@ -88,6 +138,28 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private bool IsPassingZoom(Texture texture, int level) =>
         (texture.Width >> level) * (texture.Height >> level) > LargePixels
         && Nearest(texture, level)?.LastFitted > Time.Elapsed - PassingSeconds;
+
+    private int IndexUnderWay(Texture texture)
+    {
+        var index = _underWay.Count - 1;
+        while (index >= 0 && _underWay[index].Texture != texture)
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private int IndexDecoded(Texture texture)
+    {
+        var index = _underWay.Count - 1;
+        while (index >= 0 && (_underWay[index].Texture != texture || !_underWay[index].Decoding.IsCompleted))
+        {
+            index--;
+        }
+
+        return index;
+    }
 
     private int IndexUnderWay(Texture texture, int level)
     {
@@ -117,7 +189,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     // Only half of the time goes on waiting, so that one slow picture does not keep out those that are ready.
     private Copy? UploadInTime(int index)
     {
-        var (texture, _, decoding) = _underWay[index];
+        var (texture, _, decoding, _) = _underWay[index];
         if (Patience is not { } limit || texture.IsExact)
         {
             return Upload(index);
@@ -132,9 +204,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private Copy Upload(int index)
     {
-        var (texture, level, _) = _underWay[index];
+        var (texture, level, _, isAhead) = _underWay[index];
         _underWay.RemoveAt(index);
-        var copy = _copies[(texture, level)] = new Copy { LastDrawn = Time.Elapsed };
+        var copy = _copies[(texture, level)] = new Copy { LastDrawn = Time.Elapsed, IsAhead = isAhead };
+        if (!isAhead)
+        {
+            _neverDrawn.Remove(texture);
+        }
+
         try
         {
             using var pixels = texture.TakePixels(level);
@@ -163,6 +240,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         {
             if (copy.LastDrawn < time || key.Texture.IsDisposed)
             {
+                if (copy.IsAhead)
+                {
+                    _neverDrawn.TryAdd(key.Texture, NeverDrawn);
+                }
+
                 SDL_DestroyTexture(copy.Handle);
                 Bytes -= copy.Bytes;
                 _copies.Remove(key);
@@ -175,6 +257,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         public SDL_Texture* Handle { get; set; }
         public int Bytes { get; set; }
         public double LastDrawn { get; set; }
+
+        /// <summary>Whether it was uploaded ahead and has not been drawn yet.</summary>
+        public bool IsAhead { get; set; }
 
         /// <summary>When it was last drawn as the level wanted, rather than standing in for another.</summary>
         public double LastFitted { get; set; }

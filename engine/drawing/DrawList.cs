@@ -16,22 +16,57 @@ public readonly record struct DrawState(Texture? Texture, int Level, Rect Clip, 
 /// <summary>A run of triangles; its indices count from its first vertex.</summary>
 public record struct DrawBatch(DrawState State, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
+/// <summary>A level of a picture that the frame does not draw, though it is about to.</summary>
+public readonly record struct ComingPicture(Texture Texture, int Level);
+
 /// <summary>One frame as batches of triangles, back to front, for premultiplied blending.</summary>
 public sealed class DrawList
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<DrawBatch> _batches = [];
+    private readonly List<ComingPicture> _coming = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>
+    /// The pictures of what is still transparent as it starts to fade in, or lies under a cover that will lift, so that the
+    /// host can have them ready before they are drawn.
+    /// </summary>
+    public ReadOnlySpan<ComingPicture> Coming => CollectionsMarshal.AsSpan(_coming);
 
     internal void Clear()
     {
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
+        _coming.Clear();
+    }
+
+    /// <summary>Drops what has been added so far, keeping its pictures among those to come.</summary>
+    internal void Cover()
+    {
+        foreach (var batch in Batches)
+        {
+            if (batch.State.Texture is { } texture)
+            {
+                Foresee(texture, batch.State.Level);
+            }
+        }
+
+        _vertices.Clear();
+        _indices.Clear();
+        _batches.Clear();
+    }
+
+    internal void Foresee(Texture texture, int level)
+    {
+        if (_coming.Count == 0 || _coming[^1] != new ComingPicture(texture, level))
+        {
+            _coming.Add(new ComingPicture(texture, level));
+        }
     }
 
     /// <summary>Adds triangles, and returns their vertices for the caller to fill.</summary>

@@ -13,6 +13,7 @@ public sealed class Painter
     private bool _isAdditive;
     private PaintRecord? _recording;
     private bool _wasCleared;
+    private bool _isForeseeing;
 
     public Viewport Viewport { get; private set; }
 
@@ -37,7 +38,7 @@ public sealed class Painter
         var level = LevelFor(texture, rect.Size / part.Size);
         if (HidesTheStage(texture, rect, color))
         {
-            _list.Clear();
+            _list.Cover();
             _wasCleared = true;
         }
 
@@ -95,7 +96,8 @@ public sealed class Painter
         {
             var graphic = placement.Graphic;
             _tint = graphic.Color.WithAlpha(graphic.Color.A * placement.Opacity);
-            if (_tint.A <= 0 || IsCulled(placement))
+            _isForeseeing = _tint.A <= 0 && IsFadingIn(placement);
+            if (_tint.A <= 0 && !_isForeseeing || IsCulled(placement))
             {
                 continue;
             }
@@ -106,8 +108,14 @@ public sealed class Painter
             graphic.Paint(this, placement.Rect);
         }
 
+        _isForeseeing = false;
+
         return _list;
     }
+
+    // Only plain pictures are looked ahead for: finding lettering's would lay out its text a frame early.
+    private static bool IsFadingIn(in Placement placement) =>
+        placement.Opacity <= 0 && placement.Graphic is Image && placement.Graphic.Color.A > 0;
 
     private static bool IsCulled(in Placement placement) =>
         placement.Clip.IsEmpty
@@ -118,6 +126,16 @@ public sealed class Painter
     {
         if (indices.IsEmpty || state.Texture is { IsDisposed: true })
         {
+            return;
+        }
+
+        if (_isForeseeing)
+        {
+            if (state.Texture is { } texture)
+            {
+                _list.Foresee(texture, state.Level);
+            }
+
             return;
         }
 

@@ -74,6 +74,51 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_picture_about_to_fade_in_is_uploaded_ahead_within_the_budget_and_its_first_frame_waits_for_nothing()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var decodings = 0;
+        var coming = Show(new Node("Coming", Picture(400, () =>
+        {
+            decodings++;
+            return mayFinish.Wait(TimeSpan.FromSeconds(10)) ? SKColors.Red : SKColors.Blue;
+        })).Sized(400));
+        var largeDecodings = 0;
+        var large = new Texture(8000, 8000, () =>
+        {
+            largeDecodings++;
+            return new SKBitmap(Texture.Format(1, 1));
+        });
+        var tooLarge = Show(new Node("TooLarge", new Image(new Sprite("Large", large, new Vector2(8000)))).Sized(8000));
+        coming.Opacity = tooLarge.Opacity = 0;
+        _renderer.Patience = TimeSpan.FromMilliseconds(1);
+        Frames(3);
+        Assert.Equal(0, _renderer.TextureBytes);
+
+        mayFinish.Set();
+        FramesWithTimeToDecode(1000, until: () => _renderer.TextureBytes > 0);
+
+        Assert.Equal(100 * 100 * 4, _renderer.TextureBytes);
+        mayFinish.Reset();
+        coming.Opacity = 1;
+        Frames(1);
+        Assert.Equal((1, 0, 100 * 100 * 4), (decodings, largeDecodings, _renderer.TextureBytes));
+    }
+
+    [DisplayFact]
+    public void A_picture_left_transparent_is_uploaded_ahead_once_and_not_again_after_it_is_freed()
+    {
+        var decodings = 0;
+        Show(new Node("Hidden", Picture(400, () => new SKColor((uint)++decodings))).Sized(400)).Opacity = 0;
+        _renderer.Patience = TimeSpan.FromSeconds(10);
+        FramesWithTimeToDecode(1000, until: () => _renderer.TextureBytes > 0);
+        Assert.Equal(100 * 100 * 4, _renderer.TextureBytes);
+        Frames(4000);
+        FramesWithTimeToDecode(100);
+        Assert.Equal((1, 0), (decodings, _renderer.TextureBytes));
+    }
+
+    [DisplayFact]
     public void A_picture_that_cannot_be_decoded_is_reported_once_and_left_out()
     {
         List<LogEntry> logged = [];
@@ -101,6 +146,16 @@ public sealed class RendererTests : IDisposable
     }), new Vector2(side)));
 
     private Node Show(Node node) => _stage.Persistent.Root.AddChild(node);
+
+    // Pictures decode on other threads, which a frame only waits for within its patience.
+    private void FramesWithTimeToDecode(int count, Func<bool>? until = null)
+    {
+        for (var frame = 0; frame < count && until?.Invoke() != true; frame++)
+        {
+            Frames(1);
+            Thread.Sleep(1);
+        }
+    }
 
     private void Frames(int count)
     {

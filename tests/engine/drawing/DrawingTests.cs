@@ -21,6 +21,29 @@ public class DrawingTests : StageTest
         Assert.False(list.Batches[^1].State.IsOpaque);
     }
 
+    [Fact]
+    public void Pictures_that_are_about_to_show_are_listed_as_coming_and_not_drawn()
+    {
+        var fading = new Texture(64, 64, () => new SKBitmap(Texture.Format(64, 64)));
+        var covered = Show(Picture(100));
+        var popup = Show(new Node("Popup").Fill().With(
+            new Node("Body", new Image(new Sprite("Body", fading, Vector2.One))).Sized(100)));
+        popup.Opacity = 0;
+
+        var list = Stage.Draw();
+        Assert.Equal(4, list.Vertices.Length);
+        Assert.Equal([new ComingPicture(fading, 0)], list.Coming.ToArray());
+
+        popup.Opacity = 1;
+        var sheet = Show(new Node("Sheet", Image.Solid(Color.White)).Fill());
+        list = Stage.Draw();
+        Assert.Equal(Sprite.White.Texture, Assert.Single(list.Batches.ToArray()).State.Texture);
+        Assert.Equal([_texture, fading], list.Coming.ToArray().Select(coming => coming.Texture));
+
+        sheet.Active = false;
+        Assert.Empty(Stage.Draw().Coming.ToArray());
+    }
+
     [Theory]
     [InlineData(20, new[] { 0f, 10, 20 })]
     [InlineData(90, new[] { 0f, 20, 70, 90 })]
