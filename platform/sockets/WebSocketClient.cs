@@ -37,7 +37,9 @@ public sealed class WebSocketClient(Uri address) : IDisposable
         try
         {
             _abandon.CancelAfter(OpeningLimit);
-            _opening = _socket.ConnectAsync(address, _abandon.Token);
+
+            // The handshake sets up sockets, TLS and HTTP before its first wait, which is more than fits into a frame.
+            _opening = Task.Run(() => _socket.ConnectAsync(address, _abandon.Token));
             await Stage.Current.Track(_opening);
         }
         catch (Exception exception) when (IsConnectionFailure(exception))
