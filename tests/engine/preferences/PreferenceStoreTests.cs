@@ -111,9 +111,11 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void On_a_stage_the_clock_waits_for_a_write_and_the_end_of_the_stage_for_every_one()
+    public async Task On_a_stage_the_clock_waits_for_a_write_and_the_end_of_the_stage_for_every_one()
     {
         var stage = new Stage(new StageSettings { DataFolder = _folder });
+        var draft = StoredFile + ".new";
+        Task<string> reading;
         try
         {
             var store = stage.Service<PreferenceStore>();
@@ -127,6 +129,15 @@ public sealed class PreferenceStoreTests : IDisposable
 
             Assert.True(store.Saved.IsCompletedSuccessfully);
             Assert.Equal(1, new PreferenceStore(_folder).Get("bet", 0));
+
+            // The last write stalls for a moment, as a slow disk would.
+            Assert.Equal(0, mkfifo(draft, Convert.ToInt32("600", 8)));
+            reading = Task.Run(async () =>
+            {
+                await Task.Delay(TimeSpan.FromSeconds(0.3));
+                using var stalled = new StreamReader(draft);
+                return await stalled.ReadToEndAsync();
+            });
             store.Set("bet", 2);
         }
         finally
@@ -134,7 +145,8 @@ public sealed class PreferenceStoreTests : IDisposable
             stage.Dispose();
         }
 
-        Assert.Equal(2, new PreferenceStore(_folder).Get("bet", 0));
+        Assert.False(File.Exists(draft), "The stage ended before its last write.");
+        Assert.Contains("\"bet\": 2", await reading);
     }
 
     [DllImport("libc", SetLastError = true)]
