@@ -7,7 +7,7 @@ public static class AtomicFile
     {
         var draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(draft))
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             write(file);
             file.Flush(flushToDisk: true);

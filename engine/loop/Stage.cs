@@ -140,6 +140,20 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>
+    /// As <see cref="Track(Task)"/> for work that nobody awaits: the count goes down on the frame loop, whatever context a
+    /// test runner has put on the thread, so that such a context never waits for a frame that does not come.
+    /// </summary>
+    internal void Expect(Task work)
+    {
+        PendingWork++;
+        work.ContinueWith(
+            _ => _context.Post(static stage => ((Stage)stage!).PendingWork--, this),
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default);
+    }
+
     /// <inheritdoc cref="Track(Task)"/>
     public async Task<T> Track<T>(Task<T> work)
     {

@@ -7,6 +7,9 @@ public static class PlayerPrefs
 {
     private static PreferenceStore Store => Stage.Current.Service<PreferenceStore>();
 
+    /// <inheritdoc cref="PreferenceStore.Saved"/>
+    public static Task Saved => Store.Saved;
+
     /// <inheritdoc cref="PreferenceStore.Batch"/>
     public static IDisposable Batch() => Store.Batch();
 

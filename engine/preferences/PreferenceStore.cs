@@ -4,29 +4,37 @@ using R3;
 
 namespace Gildmoor.Engine;
 
-/// <summary>Small values kept across runs in one JSON file. A change is on disk before its call, or its batch, ends.</summary>
+/// <summary>
+/// Small values kept across runs in one JSON file. A change, or a batch, is written on another thread as soon as its call
+/// ends, so that no frame waits for the disk; whoever must know it on disk before going on awaits <see cref="Saved"/>.
+/// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private readonly string? _path;
+    private readonly BackgroundFile? _file;
     private readonly JsonObject _values;
     private int _openBatches;
     private bool _hasUnsavedChanges;
 
     public PreferenceStore()
-        : this(Stage.Current.Settings.DataFolder)
+        : this(Stage.Current.Settings.DataFolder, Stage.Current)
     {
     }
 
     /// <param name="folder">Where the file lives; without a folder the values last for this run only.</param>
-    public PreferenceStore(string? folder)
+    /// <param name="stage">Whose clock and end wait for the writes.</param>
+    public PreferenceStore(string? folder, Stage? stage = null)
     {
-        _path = folder is null ? null : Path.Combine(folder, FileName);
-        _values = File.Exists(_path) ? Read(_path) : [];
+        var path = folder is null ? null : Path.Combine(folder, FileName);
+        _values = File.Exists(path) ? Read(path) : [];
+        _file = path is null ? null : new BackgroundFile(path, stage);
     }
+
+    /// <summary>Ends when every change made so far is on disk, or its failure has been logged.</summary>
+    public Task Saved { get; private set; } = Task.CompletedTask;
 
     public bool Contains(string key) => _values.ContainsKey(key);
 
@@ -94,21 +102,26 @@ public sealed class PreferenceStore
         }
     }
 
+    // On the writing thread, so that the store's waiters do not depend on a frame.
+    private static Task Report(Task written) => written.ContinueWith(
+        static ended =>
+        {
+            if (ended.Exception?.GetBaseException() is { } error)
+            {
+                Log.Error($"The preferences could not be saved: {error.Message}");
+            }
+        },
+        TaskScheduler.Default);
+
     private void Save()
     {
         _hasUnsavedChanges = _openBatches > 0;
-        if (_path is null || _hasUnsavedChanges)
+        if (_file is null || _hasUnsavedChanges)
         {
             return;
         }
 
-        try
-        {
-            AtomicFile.Write(_path, file => JsonSerializer.Serialize(file, _values, Indented));
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            Log.Error($"The preferences could not be saved: {error.Message}");
-        }
+        // Taken now, since the values go on changing on this thread while the file is written on another.
+        Saved = Report(_file.Write(JsonSerializer.SerializeToUtf8Bytes(_values, Indented)));
     }
 }

@@ -12,10 +12,11 @@ public sealed class WebSocketClient(Uri address) : IDisposable
     private static readonly TimeSpan OpeningLimit = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan ClosingLimit = TimeSpan.FromSeconds(2);
 
-    private readonly ClientWebSocket _socket = new() { Options = { HttpVersion = HttpVersion.Version11, Proxy = null } };
+    private readonly List<(string Name, string Value)> _headers = [];
     private readonly SemaphoreSlim _sending = new(1, 1);
     private readonly CancellationTokenSource _abandon = new();
     private Task _opening = Task.CompletedTask;
+    private ClientWebSocket? _socket;
     private bool _isDisposed;
 
     public event Action? Opened;
@@ -27,9 +28,10 @@ public sealed class WebSocketClient(Uri address) : IDisposable
     /// <summary>Raised with the close code and message when the peer closes.</summary>
     public event Action<ushort, string?>? Closed;
 
-    public bool IsOpen => !_isDisposed && _socket.State == WebSocketState.Open;
+    public bool IsOpen => !_isDisposed && _socket?.State == WebSocketState.Open;
 
-    public void SetHeader(string name, string value) => _socket.Options.SetRequestHeader(name, value);
+    /// <summary>Adds a header to the opening request; only before <see cref="OpenAsync"/>.</summary>
+    public void SetHeader(string name, string value) => _headers.Add((name, value));
 
     /// <summary>Ends when the socket is open, has failed or has been disposed.</summary>
     public async Task OpenAsync()
@@ -37,7 +39,9 @@ public sealed class WebSocketClient(Uri address) : IDisposable
         try
         {
             _abandon.CancelAfter(OpeningLimit);
-            _opening = _socket.ConnectAsync(address, _abandon.Token);
+
+            // Setting up the socket and its handshake takes more than fits into a frame, the first time above all.
+            _opening = Task.Run(Connect);
             await Stage.Current.Track(_opening);
         }
         catch (Exception exception) when (IsConnectionFailure(exception))
@@ -55,7 +59,8 @@ public sealed class WebSocketClient(Uri address) : IDisposable
         await _sending.WaitAsync();
         try
         {
-            await _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+            var socket = _socket ?? throw new InvalidOperationException("The socket has not been opened.");
+            await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
         }
         finally
         {
@@ -86,7 +91,7 @@ public sealed class WebSocketClient(Uri address) : IDisposable
                 MessageReceived?.Invoke(text);
             }
 
-            Closed?.Invoke((ushort)(_socket.CloseStatus ?? WebSocketCloseStatus.Empty), _socket.CloseStatusDescription);
+            Closed?.Invoke((ushort)(_socket!.CloseStatus ?? WebSocketCloseStatus.Empty), _socket.CloseStatusDescription);
         }
         catch (Exception exception) when (IsConnectionFailure(exception))
         {
@@ -101,7 +106,7 @@ public sealed class WebSocketClient(Uri address) : IDisposable
         WebSocketReceiveResult part;
         do
         {
-            part = await _socket.ReceiveAsync(buffer, CancellationToken.None);
+            part = await _socket!.ReceiveAsync(buffer, CancellationToken.None);
             message.Write(buffer, 0, part.Count);
             if (message.Length > MaxMessageBytes)
             {
@@ -120,7 +125,7 @@ public sealed class WebSocketClient(Uri address) : IDisposable
             // Disposing a socket in mid-handshake would not stop it, and would leave its connection open with no owner.
             _abandon.Cancel();
             await _opening;
-            if (_socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+            if (_socket?.State is WebSocketState.Open or WebSocketState.CloseReceived)
             {
                 // Real time: the goodbye comes after the game has stopped, when no frame moves its clock any more.
 #pragma warning disable RS0030
@@ -135,8 +140,19 @@ public sealed class WebSocketClient(Uri address) : IDisposable
         }
         finally
         {
-            _socket.Dispose();
+            _socket?.Dispose();
             _abandon.Dispose();
         }
+    }
+
+    private Task Connect()
+    {
+        _socket = new ClientWebSocket { Options = { HttpVersion = HttpVersion.Version11, Proxy = null } };
+        foreach (var (name, value) in _headers)
+        {
+            _socket.Options.SetRequestHeader(name, value);
+        }
+
+        return _socket.ConnectAsync(address, _abandon.Token);
     }
 }

@@ -22,6 +22,9 @@ public interface IStore
     /// <summary>Ends in the listener's <c>ProcessPurchase</c> or <c>OnPurchaseFailed</c>.</summary>
     void InitiatePurchase(string id);
 
+    /// <summary>Lets the store forget a transaction that the listener has left pending, once the game has taken it over.</summary>
+    void ConfirmPendingPurchase(Product product);
+
     /// <summary>What is restored arrives as any confirmed purchase does.</summary>
     void RestoreTransactions(AppStore store, Action<bool> onFinished);
 }

@@ -24,7 +24,7 @@ public enum PurchaseProcessingResult
     /// <summary>The store may forget the transaction.</summary>
     Complete,
 
-    /// <summary>The store hands the transaction over again at the next start.</summary>
+    /// <summary>The store hands the transaction over again at the next start, unless the game confirms it first.</summary>
     Pending,
 }
 

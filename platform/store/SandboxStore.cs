@@ -1,11 +1,15 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Gildmoor.Engine;
 
 namespace Gildmoor.Platform;
 
-/// <summary>A store that charges nothing. It signs receipts, and keeps a transaction until the game has finished it.</summary>
+/// <summary>
+/// A store that charges nothing. It signs receipts, and keeps a transaction until the game has finished it. A transaction is
+/// on disk before the game hears of it, so that a kill at any moment either loses the sale whole or hands it over again.
+/// </summary>
 /// <param name="key">Signs the receipts; the server checks them with the same one.</param>
 public sealed class SandboxStore(string key) : IStore
 {
@@ -44,6 +48,14 @@ public sealed class SandboxStore(string key) : IStore
         SellAsync(product).Forget();
     }
 
+    public void ConfirmPendingPurchase(Product product)
+    {
+        if (product.Receipt is { } receipt && JsonNode.Parse(receipt)?["TransactionID"]?.GetValue<string>() is { } id)
+        {
+            Unfinished = [.. Unfinished.Except([$"{id}:{product.Definition.Id}"])];
+        }
+    }
+
     /// <summary>Everything here is used up when bought, so only unfinished transactions come back.</summary>
     public void RestoreTransactions(AppStore store, Action<bool> onFinished) => RestoreAsync(onFinished).Forget();
 
@@ -75,6 +87,7 @@ public sealed class SandboxStore(string key) : IStore
 
         var transaction = $"{Guid.NewGuid():N}:{product.Definition.Id}";
         Unfinished = [.. Unfinished, transaction];
+        await PlayerPrefs.Saved;
         await Wait.Seconds(ConfirmationSeconds);
         Deliver(transaction);
     }

@@ -54,8 +54,12 @@ public sealed class Client(float timeout) : IDisposable
     }
 
     /// <summary>Posts a record and leaves the answer, and every failure, to the caller.</summary>
-    public Task<ClientResponse> PostAsync(string url, object? contents, string mediaType) =>
-        PostAsync(url, Json.Encode(contents), mediaType);
+    public async Task<ClientResponse> PostAsync(string url, object? contents, string mediaType)
+    {
+        // The first record of each kind takes longer to write than a frame lasts.
+        var text = await Stage.Current.Track(Task.Run(() => Json.Encode(contents)));
+        return await PostAsync(url, text, mediaType);
+    }
 
     /// <summary>Posts a prepared body and leaves the answer, and every failure, to the caller.</summary>
     public async Task<ClientResponse> PostAsync(string url, string text, string mediaType)

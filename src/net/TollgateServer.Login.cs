@@ -1,4 +1,5 @@
 using Gildmoor.Auth;
+using Gildmoor.Engine;
 using LoginStatus = Gildmoor.Network.AuthRequest.ResponseData.StatusType;
 
 namespace Gildmoor.Network;
@@ -27,6 +28,9 @@ public static partial class TollgateServer
                 return false;
             case LoginStatus.Ok when !string.IsNullOrEmpty(response.Result.AuthToken):
                 SetAuthToken(response.Result.AuthToken);
+
+                // A guest is known by the token alone: nothing may be played on the account before a kill would keep it.
+                await PlayerPrefs.Saved;
                 OnAuth();
                 return true;
             case LoginStatus.AlternativeProgress:

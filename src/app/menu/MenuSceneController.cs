@@ -48,6 +48,9 @@ public sealed class MenuSceneController(
 
         Debug.Log("Initializing \"Me\"");
         await Me.Instance.InitAsync().WhileAlive(this);
+
+        // What follows shows the first popup, which is more than fits into the frame that has read the answer.
+        await Wait.NextFrame(Node);
         CheckConsent();
         gameConfig.Initialize();
     }

@@ -143,11 +143,12 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
     PurchaseProcessingResult IStoreListener.ProcessPurchase(Product product)
     {
         Log($"{product.Definition.Id} processed");
-        var report = ReportAsync(product);
+        var report = ReportAsync(product, out var queued);
         FinishPurchaseAsync(product, report).Forget();
+        ConfirmWhenQueuedAsync(product, queued).Forget();
 
-        // A record that could not be written must not be forgotten by the store as well.
-        return report.IsFaulted ? PurchaseProcessingResult.Pending : PurchaseProcessingResult.Complete;
+        // The store forgets the transaction only once the queue has it on disk, so that a kill in between loses nothing.
+        return PurchaseProcessingResult.Pending;
     }
 
     void IStoreListener.OnPurchaseFailed(Product? product, PurchaseFailureReason reason)
@@ -182,15 +183,23 @@ public sealed class IAPController(WaitingLoadingOverlay waitingLoadingOverlay, S
     }
 
     // An unfinished transaction comes back at start-up, when there is nobody to credit yet. The gameplay scene's replay sends it.
-    private static async Task ReportAsync(Product product)
+    private static Task ReportAsync(Product product, out Task queued)
     {
         if (TollgateServer.Client.HasAuthToken)
         {
-            await _requestScheduler.ScheduleAsync(new ProductData(product));
+            return _requestScheduler.ScheduleAsync(new ProductData(product), out queued);
         }
-        else
+
+        return queued = _requestScheduler.EnqueueAsync(new ProductData(product));
+    }
+
+    // A record that could not be written has been logged, and stays with the store, which hands it over again at the next start.
+    private static async Task ConfirmWhenQueuedAsync(Product product, Task queued)
+    {
+        await queued.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        if (queued.IsCompletedSuccessfully)
         {
-            _requestScheduler.Enqueue(new ProductData(product));
+            _controller?.ConfirmPendingPurchase(product);
         }
     }
 

@@ -17,23 +17,23 @@ public sealed class RequestScheduler<T>(string saveFileName, Func<T, bool, Task<
 
     private int Remaining => _file.Contents.Count;
 
-    /// <summary>Queues a record for the next replay, without sending it.</summary>
-    public void Enqueue(T data) => Append(data);
+    public void Enqueue(T data) => Detach(EnqueueAsync(data));
+
+    /// <summary>Queues a record for the next replay, without sending it. The task ends when the record is on disk.</summary>
+    public Task EnqueueAsync(T data) => Logged(Append(data).Written);
 
     public void Schedule(T data) => Detach(ScheduleAsync(data));
 
-    /// <summary>Queues a record and sends it once. On return it is on disk, unless the task has already failed.</summary>
-    public async Task<bool> ScheduleAsync(T data)
+    /// <inheritdoc cref="ScheduleAsync(T, out Task)"/>
+    public Task<bool> ScheduleAsync(T data) => ScheduleAsync(data, out _);
+
+    /// <summary>Queues a record and sends it once, as soon as it is on disk.</summary>
+    /// <param name="queued">Ends when the record is on disk, and fails when it cannot be written.</param>
+    public Task<bool> ScheduleAsync(T data, out Task queued)
     {
-        try
-        {
-            return await SendFirstAsync(data, Append(data));
-        }
-        catch (Exception exception)
-        {
-            Debug.LogException(exception);
-            throw;
-        }
+        var (text, written) = Append(data);
+        queued = written;
+        return Logged(SendFirstAsync(data, text, written));
     }
 
     public void Execute() => Detach(ExecuteAsync());
@@ -66,6 +66,25 @@ public sealed class RequestScheduler<T>(string saveFileName, Func<T, bool, Task<
     // A failure has been logged where it happened; it only remains to mark it as seen.
     private static void Detach(Task task) => task.ContinueWith(static ended => ended.Exception, TaskScheduler.Default);
 
+    private static async Task Logged(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Debug.LogException(exception);
+            throw;
+        }
+    }
+
+    private static async Task<bool> Logged(Task<bool> task)
+    {
+        await Logged((Task)task);
+        return task.Result;
+    }
+
     private static T? Decode(string text)
     {
         try
@@ -79,21 +98,21 @@ public sealed class RequestScheduler<T>(string saveFileName, Func<T, bool, Task<
         }
     }
 
-    private string Append(T data)
+    private (string Text, Task Written) Append(T data)
     {
         var text = Json.Encode(data);
         _file.Contents.Add(text);
-        _file.Save();
-        return text;
+        return (text, _file.Save());
     }
 
-    private async Task<bool> SendFirstAsync(T data, string text)
+    private async Task<bool> SendFirstAsync(T data, string text, Task written)
     {
         _awaitingFirstSend.Add(text);
         await _semaphoreSlim.WaitAsync();
         try
         {
             _awaitingFirstSend.Remove(text);
+            await written;
             var isAccepted = await SendAsync(data, text, execute: false);
             if (!isAccepted)
             {
@@ -130,7 +149,7 @@ public sealed class RequestScheduler<T>(string saveFileName, Func<T, bool, Task<
         }
 
         _file.Contents.Remove(text);
-        _file.Save();
+        await _file.Save();
         return true;
     }
 

@@ -3,28 +3,35 @@ using Gildmoor.Engine;
 
 namespace Gildmoor.Network;
 
-/// <summary>The file of a request queue, in the data folder: the JSON texts of its records, the oldest first.</summary>
+/// <summary>
+/// The file of a request queue, in the data folder: the JSON texts of its records, the oldest first. It is written on another
+/// thread, so that no frame waits for the disk.
+/// </summary>
 internal sealed class ScheduleFile
 {
-    private readonly string? _savePath;
+    private readonly BackgroundFile? _file;
 
     public ScheduleFile(string name)
     {
-        _savePath = Stage.Current.Settings.DataFolder is { } folder ? Path.Combine(folder, name) : null;
-        Contents = File.Exists(_savePath) ? Load(_savePath) : [];
-        Save();
+        var savePath = Stage.Current.Settings.DataFolder is { } folder ? Path.Combine(folder, name) : null;
+        Contents = File.Exists(savePath) ? Load(savePath) : [];
+        _file = savePath is null ? null : new BackgroundFile(savePath, Stage.Current);
+        Report(Save());
     }
 
     public List<string> Contents { get; }
 
-    public void Save()
-    {
-        if (_savePath is not null)
-        {
-            var data = new ScheduleData { Contents = Contents };
-            AtomicFile.Write(_savePath, file => JsonSerializer.Serialize(file, data, Json.Options));
-        }
-    }
+    /// <summary>Ends when the contents as they are now, or newer ones, are on disk; fails when they cannot be written.</summary>
+    public Task Save() =>
+        _file?.Write(JsonSerializer.SerializeToUtf8Bytes(new ScheduleData { Contents = Contents }, Json.Options))
+            ?? Task.CompletedTask;
+
+    // Nobody waits for the first write; its failure is only logged.
+    private static void Report(Task written) => written.ContinueWith(
+        static ended => Debug.LogException(ended.Exception!.GetBaseException()),
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnFaulted,
+        TaskScheduler.Default);
 
     private static List<string> Load(string path)
     {

@@ -10,9 +10,17 @@ public static class AppVersionRequest
             + $"?game_id={ServerApi.Escape(slug)}&version={ServerApi.Escape(appVersion)}";
 
         // A client of its own, so that no token goes to an address that may not be the player's server.
-        using var client = new Client(TollgateServer.TimeoutSeconds);
-        var body = new RequestData(slug, appVersion);
-        return (await client.PostAsync<ResponseData>(url, body, Client.JSON_MEDIA_TYPE, ServerApi.LogError))?.Data;
+        var client = new Client(TollgateServer.TimeoutSeconds);
+        try
+        {
+            var body = new RequestData(slug, appVersion);
+            return (await client.PostAsync<ResponseData>(url, body, Client.JSON_MEDIA_TYPE, ServerApi.LogError))?.Data;
+        }
+        finally
+        {
+            // Closing its connection takes a frame's time.
+            _ = Task.Run(client.Dispose);
+        }
     }
 
     public sealed record RequestData(string GameSlug, string Version);

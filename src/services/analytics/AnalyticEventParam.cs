@@ -9,4 +9,21 @@ public readonly record struct AnalyticEventParam(string Name, string Value)
         new(name, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
     public KeyValuePair<string, string> ToPair() => new(Name, Value);
+
+    /// <summary>The parameters by name, built without a query, whose generic code a first event would wait for.</summary>
+    public static Dictionary<string, string>? ToPairs(IReadOnlyList<AnalyticEventParam>? parameters)
+    {
+        if (parameters is null)
+        {
+            return null;
+        }
+
+        var pairs = new Dictionary<string, string>(parameters.Count);
+        for (var i = 0; i < parameters.Count; i++)
+        {
+            pairs.Add(parameters[i].Name, parameters[i].Value);
+        }
+
+        return pairs;
+    }
 }

@@ -22,7 +22,7 @@ public sealed class FacebookLogger : IAnalyticsLogger
             return;
         }
 
-        Phone.AppEvents.LogEvent(name, parameters?.Select(parameter => parameter.ToPair()));
+        Phone.AppEvents.LogEvent(name, AnalyticEventParam.ToPairs(parameters));
     }
 
     public void LogPurchase(Product product)

@@ -6,7 +6,7 @@ namespace Gildmoor;
 public sealed class FirebaseLogger : IAnalyticsLogger
 {
     public void Log(string name, IReadOnlyList<AnalyticEventParam>? parameters) =>
-        Phone.Analytics.LogEvent(name, parameters?.Select(parameter => parameter.ToPair()));
+        Phone.Analytics.LogEvent(name, AnalyticEventParam.ToPairs(parameters));
 
     /// <summary>The service hears of purchases from the store.</summary>
     public void LogPurchase(Product product) { }

@@ -24,11 +24,15 @@ public sealed class UIBlocker : Component
     public void Unblock(object blocker)
     {
         // The newest entry goes, so that a nested block leaves the outer one where it was among the popups.
-        var index = _blockers.FindLastIndex(entry => entry.Key.Equals(blocker));
-        if (index >= 0)
+        // A loop: the generic search over these pairs would be compiled at the first release, in the middle of a frame.
+        for (var index = _blockers.Count - 1; index >= 0; index--)
         {
-            _blockers.RemoveAt(index);
-            Refresh();
+            if (_blockers[index].Key.Equals(blocker))
+            {
+                _blockers.RemoveAt(index);
+                Refresh();
+                return;
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gildmoor.Engine;
 using Gildmoor.Network;
 
@@ -14,7 +16,7 @@ public sealed class RequestSchedulerTests : NetworkTest
     [Fact]
     public void A_first_start_writes_the_empty_queue_and_replaying_it_says_nothing()
     {
-        var queue = Open(_ => Task.FromResult(true));
+        var queue = Opened(_ => Task.FromResult(true));
         Assert.Equal("""{"contents":[]}""", File.ReadAllText(FilePath));
 
         Logged.Clear();
@@ -30,7 +32,7 @@ public sealed class RequestSchedulerTests : NetworkTest
     public void An_unreadable_file_is_kept_aside(string text)
     {
         File.WriteAllText(FilePath, text);
-        Open(_ => Task.FromResult(true));
+        Opened(_ => Task.FromResult(true));
 
         Assert.Equal("""{"contents":[]}""", File.ReadAllText(FilePath));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable"))));
@@ -74,6 +76,48 @@ public sealed class RequestSchedulerTests : NetworkTest
 
         Assert.Equal([(1, false), (1, true), (1, true)], _sent);
     });
+
+    [Fact]
+    public void A_record_is_sent_only_once_it_is_on_disk_but_no_frame_waits_for_the_disk() => Run(async () =>
+    {
+        var queue = Open(_ => Task.FromResult(true));
+        await Wait.NextFrame();
+
+        // Nothing can be written to a pipe until somebody reads it, as if the disk had stalled for a while.
+        var draft = FilePath + ".new";
+        Assert.Equal(0, mkfifo(draft, Convert.ToInt32("600", 8)));
+        var reading = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            using var stalled = new StreamReader(draft);
+            var sentBefore = _sent.Count;
+            return (sentBefore, await stalled.ReadToEndAsync());
+        });
+
+        var start = Stopwatch.GetTimestamp();
+        var sending = queue.ScheduleAsync([1]);
+        Assert.True(Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(0.5), "Queueing waited for the disk.");
+
+        Assert.True(await sending);
+        Assert.Equal((0, """{"contents":["[1]"]}"""), await reading);
+        Assert.Equal([(1, false)], _sent);
+        Assert.Equal("""{"contents":[]}""", File.ReadAllText(FilePath));
+    });
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, int mode);
+
+    /// <summary>Opens the queue, and lets its first write end.</summary>
+    private RequestScheduler<int[]> Opened(Func<int, Task<bool>> answer)
+    {
+        RequestScheduler<int[]>? queue = null;
+        Run(async () =>
+        {
+            queue = Open(answer);
+            await Wait.NextFrame();
+        });
+        return queue!;
+    }
 
     private RequestScheduler<int[]> Open(Func<int, Task<bool>> answer) => new(FileName, (record, execute) =>
     {

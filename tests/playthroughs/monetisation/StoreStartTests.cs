@@ -103,6 +103,8 @@ public sealed class StoreStartTests
 
         public void InitiatePurchase(string id) => real.InitiatePurchase(id);
 
+        public void ConfirmPendingPurchase(Product product) => real.ConfirmPendingPurchase(product);
+
         public void RestoreTransactions(AppStore store, Action<bool> onFinished) => real.RestoreTransactions(store, onFinished);
     }
 }
