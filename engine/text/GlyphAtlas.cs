@@ -88,16 +88,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     {
         if (_batch.Count > 0)
         {
-            var batch = _batch.ToArray();
-            _batch.Clear();
-            var drawing = Task.Run(() => DrawAll(batch));
-            _drawing.Add(drawing);
-
-            // Work that outlives the frame is tracked, so that a virtual clock waits for it.
-            if (!WaitsForGlyphs)
-            {
-                _ = _stage.Track(drawing);
-            }
+            Send();
         }
 
         if (!WaitsForGlyphs || _drawing.Count == 0)
@@ -146,6 +137,21 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         _pages.ForEach(page => page.Dispose());
         _pages.Clear();
         _images.Clear();
+    }
+
+    // Apart from Draw, whose every call would otherwise pay for the closure.
+    private void Send()
+    {
+        var batch = _batch.ToArray();
+        _batch.Clear();
+        var drawing = Task.Run(() => DrawAll(batch));
+        _drawing.Add(drawing);
+
+        // Work that outlives the frame is tracked, so that a virtual clock waits for it.
+        if (!WaitsForGlyphs)
+        {
+            _ = _stage.Track(drawing);
+        }
     }
 
     // Runs on another thread, and so touches nothing but the queue that it fills.
