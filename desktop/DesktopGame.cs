@@ -113,7 +113,8 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    // The window opens on a complete first frame. Opened any earlier, it is black until that frame's pictures are ready.
+    // The window opens on a complete first frame, text and all. Opened any earlier, it is black until that frame's pictures
+    // are ready.
     private void Open(DrawList frame)
     {
         var patience = Renderer.Patience;
@@ -122,6 +123,9 @@ public sealed class DesktopGame : IDisposable
         Renderer.Patience = patience;
         _window.Show();
         IsOpen = true;
+
+        // From now on a frame never waits for new glyphs: they join from the frame after they are drawn.
+        Label.WaitsForGlyphs = false;
     }
 
     private T Own<T>(T part)

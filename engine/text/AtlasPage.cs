@@ -45,20 +45,31 @@ internal sealed class AtlasPage : IDisposable
         return SKRectI.Create(free.Location, size);
     }
 
-    /// <summary>Textures never change, so drawing on a page that the host already has starts a new one.</summary>
-    public void Draw(SKRectI area, Action<SKCanvas> draw)
+    /// <summary>
+    /// Copies a picture into an area that <see cref="Reserve"/> gave. Textures never change, so a page that the host already
+    /// has starts a new one; the answer is whether it did.
+    /// </summary>
+    public bool Place(SKRectI area, SKBitmap picture)
     {
         lock (_gate)
         {
-            using var canvas = new SKCanvas(_pixels);
-            canvas.ClipRect(area);
-            canvas.Translate(area.Location);
-            draw(canvas);
-            if (_isUploaded)
+            var from = picture.GetPixelSpan();
+            var to = _pixels.GetPixelSpan();
+            var rowBytes = area.Width * _pixels.BytesPerPixel;
+            for (var row = 0; row < area.Height; row++)
             {
-                ReleaseOutdated();
-                (_outdated, Texture, _isUploaded) = (Texture, NewTexture(), false);
+                var start = (area.Top + row) * _pixels.RowBytes + area.Left * _pixels.BytesPerPixel;
+                from.Slice(row * picture.RowBytes, rowBytes).CopyTo(to.Slice(start, rowBytes));
             }
+
+            if (!_isUploaded)
+            {
+                return false;
+            }
+
+            ReleaseOutdated();
+            (_outdated, Texture, _isUploaded) = (Texture, NewTexture(), false);
+            return true;
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gildmoor.Engine;
@@ -11,42 +13,93 @@ internal readonly record struct GlyphKey(Glyph Glyph, float Size, float Shift, b
 /// <param name="Part">The part of the page's texture that shows it.</param>
 internal readonly record struct GlyphImage(AtlasPage Page, Rect Bounds, Rect Part);
 
+/// <summary>What the atlas has for a glyph, from best to worst.</summary>
+internal enum GlyphReadiness
+{
+    Ready,
+
+    /// <summary>The same glyph, shifted by another part of a pixel, while its own picture is drawn.</summary>
+    StandIn,
+
+    Missing,
+}
+
 /// <summary>
 /// White pictures of every glyph that has been drawn, shared by all labels of a stage. Text that changes costs no
-/// rasterising once its letters have been seen.
+/// rasterising once its letters have been seen. New glyphs are drawn on other threads, one batch for each label that
+/// asks, and join the pages at the start of a frame, or sooner where the frame waits for them.
 /// </summary>
 internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 {
-    /// <summary>The width of the outline's stroke, in ems.</summary>
-    public const float StrokeWidth = 0.23f;
-
     /// <summary>Larger text is stretched, so that any glyph fits on a page.</summary>
     public const float LargestSize = 280;
 
     public const int PageLimit = 40;
 
-    private const float ShadowDrop = 0.08f;
-    private const float SeamWidth = 2;
-
     private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
+    private readonly HashSet<GlyphKey> _asked = [];
+    private readonly List<GlyphKey> _batch = [];
+    private readonly List<Task> _drawing = [];
+    private readonly ConcurrentQueue<DrawnGlyph> _drawn = new();
     private readonly List<AtlasPage> _pages = [];
+    private readonly Stage _stage = Stage.Current;
     private int _unloads = Stage.Current.UnloadedScenes;
+    private volatile bool _isDisposed;
 
     public int PageCount => _pages.Count;
 
-    /// <summary>Changes whenever a glyph is added or the pages are cleared, either of which may swap a page's texture.</summary>
+    /// <summary>Changes whenever a page swaps its texture or the pages are cleared.</summary>
     public int Version { get; private set; }
     public int ImageCount => _images.Count;
 
-    public GlyphImage Find(in GlyphKey key)
+    /// <summary>Whether a frame waits for the glyphs that it lacks. One that does not shows them from a later frame.</summary>
+    public bool WaitsForGlyphs { get; set; } = true;
+
+    /// <summary>Finds a glyph's picture, or another that can stand in for it. One that is missing is asked for.</summary>
+    public GlyphReadiness Find(in GlyphKey key, out GlyphImage image)
     {
-        if (_images.TryGetValue(key, out var image))
+        if (_images.TryGetValue(key, out image))
         {
-            return image;
+            return GlyphReadiness.Ready;
         }
 
-        Version++;
-        return _images[key] = Rasterise(key);
+        if (_asked.Add(key))
+        {
+            _batch.Add(key);
+        }
+
+        // Small text comes in a few shifted versions, any of which is within a pixel of the right place.
+        for (var step = 0; step < TextPen.SmallTextShifts; step++)
+        {
+            if (_images.TryGetValue(key with { Shift = step / TextPen.SmallTextShifts }, out image))
+            {
+                return GlyphReadiness.StandIn;
+            }
+        }
+
+        return GlyphReadiness.Missing;
+    }
+
+    /// <summary>
+    /// Starts drawing the glyphs asked for since the last call, and, if frames wait for glyphs, waits for every glyph under
+    /// way and adds it. The answer is whether it waited.
+    /// </summary>
+    public bool Draw()
+    {
+        if (_batch.Count > 0)
+        {
+            Send();
+        }
+
+        if (!WaitsForGlyphs || _drawing.Count == 0)
+        {
+            return false;
+        }
+
+        Task.WaitAll(CollectionsMarshal.AsSpan(_drawing));
+        _drawing.Clear();
+        AddDrawn();
+        return true;
     }
 
     public void Advance(float deltaTime)
@@ -56,16 +109,29 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             page.ReleaseOutdated();
         }
 
-        // Starting over is the simplest eviction: what is still on screen is back within the frame. A new scene starts
+        // Starting over is the simplest eviction: what is still on screen is back within a frame or two. A new scene starts
         // over too, or its letters would lie scattered over every page that the run has filled.
-        if (_pages.Count > PageLimit || _unloads != Stage.Current.UnloadedScenes)
+        if (_pages.Count > PageLimit || _unloads != _stage.UnloadedScenes)
         {
-            _unloads = Stage.Current.UnloadedScenes;
-            Dispose();
+            _unloads = _stage.UnloadedScenes;
+            StartOver();
         }
+
+        _drawing.RemoveAll(static drawing => drawing.IsCompleted);
+        AddDrawn();
     }
 
     public void Dispose()
+    {
+        _isDisposed = true;
+        StartOver();
+        while (_drawn.TryDequeue(out var drawn))
+        {
+            drawn.Pixels.Dispose();
+        }
+    }
+
+    private void StartOver()
     {
         Version++;
         _pages.ForEach(page => page.Dispose());
@@ -73,56 +139,51 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         _images.Clear();
     }
 
-    private static void DrawGlyph(SKCanvas canvas, SKTextBlob? text, GlyphKey key)
+    // Apart from Draw, whose every call would otherwise pay for the closure.
+    private void Send()
     {
-        if (text is null)
+        var batch = _batch.ToArray();
+        _batch.Clear();
+        var drawing = Task.Run(() => DrawAll(batch));
+        _drawing.Add(drawing);
+
+        // Work that outlives the frame is tracked, so that a virtual clock waits for it.
+        if (!WaitsForGlyphs)
         {
-            return;
+            _ = _stage.Track(drawing);
         }
-
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        if (!key.IsOutline)
-        {
-            canvas.DrawText(text, 0, 0, paint);
-            return;
-        }
-
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, key.Size * StrokeWidth);
-        canvas.DrawText(text, 0, key.Size * ShadowDrop, paint);
-        canvas.DrawText(text, 0, 0, paint);
-
-        // Hollow under the letter, or a fading label would show its outline through its fill.
-        (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.DstOut);
-        canvas.DrawText(text, 0, 0, paint);
-        (paint.Style, paint.BlendMode, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKBlendMode.SrcOver, SeamWidth);
-        canvas.DrawText(text, 0, 0, paint);
     }
 
-    private GlyphImage Rasterise(GlyphKey key)
+    // Runs on another thread, and so touches nothing but the queue that it fills.
+    private void DrawAll(GlyphKey[] batch)
     {
-        using var font = new SKFont(key.Glyph.Typeface, key.Size) { Hinting = SKFontHinting.None, Subpixel = true };
-        var character = key.Glyph.Rune.ToString();
-        font.MeasureText(character, out var ink);
-
-        // Two spare pixels hold the shift and keep the neighbours out of the filter's reach.
-        var margin = 2 + (key.IsOutline ? key.Size * StrokeWidth / 2 : 0);
-        ink.Inflate(margin, margin);
-        ink.Bottom += key.IsOutline ? key.Size * ShadowDrop : 0;
-        var box = SKRectI.Ceiling(ink, outwards: true);
-        box.Size = new SKSizeI(Math.Min(box.Width, AtlasPage.Side), Math.Min(box.Height, AtlasPage.Side));
-
-        var (page, area) = Reserve(box.Size);
-        using var text = SKTextBlob.Create(character, font);
-        page.Draw(area, canvas =>
+        foreach (var key in batch)
         {
-            canvas.Translate(key.Shift - box.Left, -box.Top);
-            DrawGlyph(canvas, text, key);
-        });
+            if (!_isDisposed)
+            {
+                _drawn.Enqueue(GlyphRasteriser.Draw(key));
+            }
+        }
+    }
 
-        var partMin = new Vector2(area.Left, AtlasPage.Side - area.Bottom) / AtlasPage.Side;
-        var partMax = new Vector2(area.Right, AtlasPage.Side - area.Top) / AtlasPage.Side;
-        var bounds = new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
-        return new GlyphImage(page, bounds, new Rect(partMin, partMax));
+    private void AddDrawn()
+    {
+        while (_drawn.TryDequeue(out var drawn))
+        {
+            using var pixels = drawn.Pixels;
+            _asked.Remove(drawn.Key);
+            var box = drawn.Box;
+            var (page, area) = Reserve(box.Size);
+            if (page.Place(area, pixels))
+            {
+                Version++;
+            }
+
+            var partMin = new Vector2(area.Left, AtlasPage.Side - area.Bottom) / AtlasPage.Side;
+            var partMax = new Vector2(area.Right, AtlasPage.Side - area.Top) / AtlasPage.Side;
+            var bounds = new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
+            _images[drawn.Key] = new GlyphImage(page, bounds, new Rect(partMin, partMax));
+        }
     }
 
     private (AtlasPage, SKRectI) Reserve(SKSizeI size)

@@ -49,38 +49,60 @@ public sealed partial class Label
         var block = BlockIn(rect);
         _pen.Begin(painter, _layout.Size);
         var atlas = Stage.Current.Service<GlyphAtlas>();
-        var setting = new PaintedWith(painter.Setting, rect, _pen.Setting, _layoutVersion, atlas, atlas.Version);
-        if (_paintedWith == setting)
+        if (_paintedWith == SettingOf(painter, rect, atlas))
         {
             painter.Replay(_painted);
             return;
         }
 
+        var readiness = PaintPasses(null, atlas, block);
+        if (atlas.Draw())
+        {
+            readiness = PaintPasses(null, atlas, block);
+        }
+
+        // Until its new glyphs are drawn, the label goes on showing what it showed before, if anything.
+        if (readiness == GlyphReadiness.Missing)
+        {
+            painter.Replay(_painted);
+            return;
+        }
+
+        var setting = SettingOf(painter, rect, atlas);
         painter.Record(_painted);
         PaintPasses(painter, atlas, block);
-        _paintedWith = painter.EndRecording() && setting.AtlasVersion == atlas.Version ? setting : null;
+        _paintedWith = painter.EndRecording() && readiness == GlyphReadiness.Ready ? setting : null;
     }
 
-    private void PaintPasses(Painter painter, GlyphAtlas atlas, Rect block)
+    private PaintedWith SettingOf(Painter painter, Rect rect, GlyphAtlas atlas) =>
+        new(painter.Setting, rect, _pen.Setting, _layoutVersion, atlas, atlas.Version);
+
+    /// <summary>Paints the text, or with no painter only asks the atlas for its glyphs, and tells what the atlas lacks.</summary>
+    private GlyphReadiness PaintPasses(Painter? painter, GlyphAtlas atlas, Rect block)
     {
         // Every outline goes down before any fill, so that no letter is covered by its neighbour's stroke.
+        var readiness = GlyphReadiness.Ready;
         for (var pass = Style.Outline is null ? Pass.Fills : Pass.Outlines; pass <= Pass.Icons; pass++)
         {
             for (var line = 0; line < _layout.Lines.Count; line++)
             {
-                PaintLine(painter, atlas, _layout.Lines[line], LineStart(block, line), pass);
+                var lineReadiness = PaintLine(painter, atlas, _layout.Lines[line], LineStart(block, line), pass);
+                readiness = (GlyphReadiness)Math.Max((int)readiness, (int)lineReadiness);
             }
         }
+
+        return readiness;
     }
 
-    private void PaintLine(Painter painter, GlyphAtlas atlas, TextLine line, Vector2 pen, Pass pass)
+    private GlyphReadiness PaintLine(Painter? painter, GlyphAtlas atlas, TextLine line, Vector2 pen, Pass pass)
     {
+        var readiness = GlyphReadiness.Ready;
         foreach (ref var cell in CollectionsMarshal.AsSpan(_layout.Cells)[line.Start..line.End])
         {
             if (cell.Icon is { } icon && pass == Pass.Icons)
             {
                 var size = new Vector2(cell.Advance, TextShaper.IconHeight) * _layout.Size;
-                painter.Quad(icon.Texture, Rect.Centered(pen + new Vector2(size.X / 2, 0), size), Rect.Unit, Color.White);
+                painter?.Quad(icon.Texture, Rect.Centered(pen + new Vector2(size.X / 2, 0), size), Rect.Unit, Color.White);
             }
             else if (!cell.IsSpace)
             {
@@ -91,14 +113,22 @@ public sealed partial class Label
         }
 
         PaintGlyph(line.Ellipsis);
+        return readiness;
 
         void PaintGlyph(Glyph? glyph)
         {
-            if (glyph is not null && (pass == Pass.Fills || pass == Pass.Outlines && !glyph.IsPicture))
+            if (glyph is null || !(pass == Pass.Fills || pass == Pass.Outlines && !glyph.IsPicture))
             {
-                var color = pass == Pass.Outlines ? Style.Outline!.Value : glyph.IsPicture ? Color.White : Style.Color;
-                _pen.Draw(painter, atlas, glyph, pen - new Vector2(0, BaselineDrop * _layout.Size), color, pass == Pass.Outlines);
+                return;
             }
+
+            var isOutline = pass == Pass.Outlines;
+            var place = pen - new Vector2(0, BaselineDrop * _layout.Size);
+            var color = isOutline ? Style.Outline!.Value : glyph.IsPicture ? Color.White : Style.Color;
+            var found = painter is null
+                ? _pen.Find(atlas, glyph, place, isOutline)
+                : _pen.Draw(painter, atlas, glyph, place, color, isOutline);
+            readiness = (GlyphReadiness)Math.Max((int)readiness, (int)found);
         }
     }
 

@@ -37,6 +37,16 @@ public sealed partial class Label(string text, TextStyle style) : Graphic
 
     private static TextShaper Shaper => Stage.Current.Service<TextShaper>();
 
+    /// <summary>
+    /// Whether the current stage's frames wait for the glyphs that their text lacks, which are drawn on other threads. Where
+    /// they do not, new text shows from the frame after its glyphs are ready, and changed text shows what it was until then.
+    /// </summary>
+    public static bool WaitsForGlyphs
+    {
+        get => Stage.Current.Service<GlyphAtlas>().WaitsForGlyphs;
+        set => Stage.Current.Service<GlyphAtlas>().WaitsForGlyphs = value;
+    }
+
     /// <summary>Starts loading the current stage's fonts on other threads, for a first label that shows without waiting.</summary>
     public static void PrepareFonts() => Shaper.Prepare();
 

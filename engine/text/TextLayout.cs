@@ -60,7 +60,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>The ems that the outline adds to a line's width.</summary>
-    public static float Padding(TextStyle style) => style.Outline is null ? 0 : GlyphAtlas.StrokeWidth;
+    public static float Padding(TextStyle style) => style.Outline is null ? 0 : GlyphRasteriser.StrokeWidth;
 
     public float WidthOf(int start, int end)
     {

@@ -6,9 +6,11 @@ namespace Gildmoor.Engine;
 /// </summary>
 internal sealed class TextPen
 {
+    /// <summary>How many shifted versions small text comes in.</summary>
+    public const float SmallTextShifts = 3;
+
     private const double SettlingTime = 0.25;
     private const float SmallTextSize = 32;
-    private const float SmallTextShifts = 3;
     private const float SameScale = 0.002f;
 
     private Matrix3x2 _transform;
@@ -47,18 +49,34 @@ internal sealed class TextPen
         (_transform, _frame) = (transform, Time.Frame);
     }
 
+    /// <summary>Draws a glyph, unless the atlas has no picture for it yet.</summary>
     /// <param name="pen">The start of the glyph on its baseline, in the label's space.</param>
-    public void Draw(Painter painter, GlyphAtlas atlas, Glyph glyph, Vector2 pen, Color color, bool isOutline)
+    public GlyphReadiness Draw(Painter painter, GlyphAtlas atlas, Glyph glyph, Vector2 pen, Color color, bool isOutline)
+    {
+        var readiness = atlas.Find(KeyOf(glyph, pen, isOutline, out var pixel), out var image);
+        if (readiness != GlyphReadiness.Missing)
+        {
+            var (page, bounds, part) = image;
+            var origin = pixel - _pixelOrigin;
+            painter.Quad(page.Texture, new Rect((origin + bounds.Min) / _density, (origin + bounds.Max) / _density), part, color);
+        }
+
+        return readiness;
+    }
+
+    /// <summary>What the atlas has for a glyph that <see cref="Draw"/> would draw, which it asks for if need be.</summary>
+    public GlyphReadiness Find(GlyphAtlas atlas, Glyph glyph, Vector2 pen, bool isOutline) =>
+        atlas.Find(KeyOf(glyph, pen, isOutline, out _), out _);
+
+    /// <param name="pixel">The window pixel on which the glyph's picture starts.</param>
+    private GlyphKey KeyOf(Glyph glyph, Vector2 pen, bool isOutline, out Vector2 pixel)
     {
         // Whole pixels would space small letters unevenly, so those come in a few shifted versions.
         var shifts = _pixelSize < SmallTextSize ? SmallTextShifts : 1;
         var exact = pen * _density + _pixelOrigin;
         var steps = MathF.Round(exact.X * shifts);
-        var pixel = new Vector2(MathF.Floor(steps / shifts), MathF.Round(exact.Y));
-
-        var (page, bounds, part) = atlas.Find(new GlyphKey(glyph, _pixelSize, (steps - pixel.X * shifts) / shifts, isOutline));
-        var origin = pixel - _pixelOrigin;
-        painter.Quad(page.Texture, new Rect((origin + bounds.Min) / _density, (origin + bounds.Max) / _density), part, color);
+        pixel = new Vector2(MathF.Floor(steps / shifts), MathF.Round(exact.Y));
+        return new GlyphKey(glyph, _pixelSize, (steps - pixel.X * shifts) / shifts, isOutline);
     }
 
     private static float ScaleOf(in Matrix3x2 transform) => MathF.Round(new Vector2(transform.M21, transform.M22).Length(), 4);

@@ -177,7 +177,83 @@ public sealed class LabelTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_frame_that_does_not_wait_leaves_new_glyphs_to_other_threads_and_shows_them_when_drawn()
+    {
+        Engine.Label.WaitsForGlyphs = false;
+        var label = Label("Harbour", Style with { Outline = Color.Black }).At(20, 30);
+
+        Step();
+        Assert.Equal(0, Stage.Draw().Vertices.Length);
+        Assert.Equal(0, Atlas.ImageCount);
+
+        FinishDrawingGlyphs();
+        AssertPaintedAsATwinWaitingForItsGlyphs(label);
+    }
+
+    [Fact]
+    public void Changed_text_shows_what_it_was_until_its_new_glyphs_are_drawn()
+    {
+        var label = Label("Coins 1,250", Style with { Outline = Color.Black }).At(20, 30);
+        Step();
+        var before = Stage.Draw().Vertices.ToArray();
+
+        Engine.Label.WaitsForGlyphs = false;
+        label.Text = "Coins 7,384";
+        Step();
+        Assert.Equal(before, Stage.Draw().Vertices.ToArray());
+
+        FinishDrawingGlyphs();
+        AssertPaintedAsATwinWaitingForItsGlyphs(label);
+    }
+
+    [Fact]
+    public void Small_text_in_motion_keeps_its_place_while_its_shifted_glyphs_are_drawn()
+    {
+        var label = Label("Tide", Style with { Size = 20 }).At(0.2f, 0);
+        Step();
+        var restingLeft = LeftEdge(Stage.Draw());
+
+        var restingImages = Atlas.ImageCount;
+        Engine.Label.WaitsForGlyphs = false;
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            label.At(0.2f + frame * 10.33f, 0);
+            Step();
+            var list = Stage.Draw();
+            Assert.Equal(4 * "Tide".Length, list.Vertices.Length);
+            Assert.InRange(LeftEdge(list) - restingLeft - frame * 10.33f, -1, 1);
+        }
+
+        // Glyphs that join later were lacking when the motion began.
+        FinishDrawingGlyphs();
+        Assert.True(Atlas.ImageCount > restingImages);
+        float LeftEdge(DrawList list) => list.Vertices.ToArray().Min(corner => Stage.Viewport.ToStage(corner.Position).X);
+    }
+
     private Label Label(string text, TextStyle? style = null) => Show(new Node("Label").Add(new Label(text, style ?? Style)));
+
+    private void FinishDrawingGlyphs()
+    {
+        while (Stage.PendingWork > 0)
+        {
+            Assert.True(Stage.WaitForWork(TimeSpan.FromSeconds(10)), "The glyphs are never drawn.");
+            Stage.Pump();
+        }
+
+        Step();
+    }
+
+    /// <summary>Paints the label beside a twin that a waiting frame draws, which must come out the same.</summary>
+    private void AssertPaintedAsATwinWaitingForItsGlyphs(Label label)
+    {
+        Engine.Label.WaitsForGlyphs = true;
+        Label(label.Text, label.Style).At(label.Node.Position);
+        var corners = Stage.Draw().Vertices.ToArray();
+
+        Assert.NotEmpty(corners);
+        Assert.Equal(corners[(corners.Length / 2)..], corners[..(corners.Length / 2)]);
+    }
 
     private void AssertDrawnInside(Label label)
     {
