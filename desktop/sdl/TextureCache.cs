@@ -12,10 +12,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private const float PassingSeconds = 0.8f;
     private const int LargePixels = 1_000_000;
 
+    // Each upload frees its decoded pixels and each sweep frees copies; past this much, the holes are given back.
+    private const long ChurnBetweenTrims = 4 << 20;
+
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
     private readonly List<(Texture Texture, int Level, Task Decoding)> _underWay = [];
     private double _nextSweep;
     private TimeSpan _spent;
+    private long _churn;
 
     public long Bytes { get; private set; }
 
@@ -78,6 +82,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             for (var age = Renderer.UnusedTextureSeconds / 2; Bytes > Budget && age >= FewestUnusedSeconds; age /= 2)
             {
                 FreeOlderThan(Time.Elapsed - age);
+            }
+
+            if (_churn >= ChurnBetweenTrims)
+            {
+                _churn = 0;
+                NativeHeap.TrimSoon();
             }
         }
     }
@@ -147,6 +157,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
             copy.Bytes = pixels.ByteCount;
             Bytes += copy.Bytes;
+            _churn += copy.Bytes;
         }
         catch (Exception exception)
         {
@@ -165,6 +176,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             {
                 SDL_DestroyTexture(copy.Handle);
                 Bytes -= copy.Bytes;
+                _churn += copy.Bytes;
                 _copies.Remove(key);
             }
         }
