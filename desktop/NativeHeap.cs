@@ -8,17 +8,20 @@ namespace Gildmoor.Desktop;
 /// </summary>
 public static partial class NativeHeap
 {
-    private static int _isTrimming;
+    // A thread of its own, since a trim waits on the allocator's locks and the pool's threads are for decoding pictures.
+    private static readonly AutoResetEvent Asked = new(false);
+    private static readonly Lazy<Thread> Trimmer = new(StartTrimmer);
 
     /// <summary>Whether the allocator can give pages back; only glibc's can.</summary>
     public static bool CanTrim { get; } = OperatingSystem.IsLinux() && HasTrim();
 
-    /// <summary>Gives back the free pages on a pool thread, unless that is already under way.</summary>
+    /// <summary>Gives back the free pages on another thread; asking again while that is under way asks once more.</summary>
     public static void TrimSoon()
     {
-        if (CanTrim && Interlocked.Exchange(ref _isTrimming, 1) == 0)
+        if (CanTrim)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => TrimNow(), null);
+            _ = Trimmer.Value;
+            Asked.Set();
         }
     }
 
@@ -31,16 +34,18 @@ public static partial class NativeHeap
         }
     }
 
-    private static void TrimNow()
+    private static Thread StartTrimmer()
     {
-        try
+        var thread = new Thread(static () =>
         {
-            Trim();
-        }
-        finally
-        {
-            Volatile.Write(ref _isTrimming, 0);
-        }
+            while (Asked.WaitOne())
+            {
+                Trim();
+            }
+        })
+        { IsBackground = true, Name = "Heap trimmer" };
+        thread.Start();
+        return thread;
     }
 
     private static bool HasTrim() =>
