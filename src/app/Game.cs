@@ -18,6 +18,9 @@ public sealed class Game
     public static Game Boot(ApplicationConfig config)
     {
         ApplicationConfig.Instance = config;
+
+        // The texts' sheet travels while the services are built; the first text waits for it.
+        Localization.PrepareFirstLoad();
         Phone.ServerUrl = config.ProductionServerUrl;
         Phone.AppVersion = config.AppVersion;
         Phone.StartLink = config.LaunchLink;

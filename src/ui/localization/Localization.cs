@@ -45,6 +45,15 @@ public static class Localization
     /// <summary>Stores the language and loads its texts afresh. Texts already on screen stay as they are.</summary>
     public static void RefreshLanguage(string language) => Loaded = Load(Languages.Parse(language) ?? Languages.Device);
 
+    /// <summary>Starts downloading the sheet that the first use will load, unless the texts are loaded already.</summary>
+    public static void PrepareFirstLoad()
+    {
+        if (Loaded is null)
+        {
+            RuntimeLocalization.Prefetch();
+        }
+    }
+
     public static List<string> GetAvailableLanguagesNames() => [.. Current.Offered.Select(language => language.ToString())];
 
     private static Table Load(Language language)

@@ -13,6 +13,7 @@ public static class RuntimeLocalization
     private const string PackedSheet = "localization.csv";
 
     private static IReadOnlyList<string> _availableLanguages = [];
+    private static Task<string>? _early;
 
     public static string TABLE_ID => ApplicationConfig.Instance.SheetDocumentId;
 
@@ -28,8 +29,30 @@ public static class RuntimeLocalization
 
     public static IEnumerable<string> GetAvailableLanguages() => _availableLanguages;
 
+    /// <summary>
+    /// Starts the download that the next load waits for, so that the sheet travels while the game boots. The load still
+    /// waits for the whole sheet, and a later load downloads it afresh.
+    /// </summary>
+    public static void Prefetch()
+    {
+        try
+        {
+            _early = Address() is { } address ? DownloadClient.Start(address) : null;
+        }
+        catch (UriFormatException)
+        {
+            // The load reports the address when it tries it.
+            _early = null;
+        }
+    }
+
+    private static Uri? Address() => string.IsNullOrEmpty(ApplicationConfig.SheetHost)
+        ? null
+        : new Uri(new Uri(ApplicationConfig.SheetHost), string.Format(URL_PATTERN, TABLE_ID, SHEET_ID));
+
     private static LocalizationSheet? Download(Language language)
     {
+        var early = Interlocked.Exchange(ref _early, null);
         if (string.IsNullOrEmpty(ApplicationConfig.SheetHost))
         {
             return null;
@@ -37,8 +60,8 @@ public static class RuntimeLocalization
 
         try
         {
-            var address = new Uri(new Uri(ApplicationConfig.SheetHost), string.Format(URL_PATTERN, TABLE_ID, SHEET_ID));
-            var sheet = new LocalizationSheet(DownloadClient.DownloadString(address));
+            var text = (early ?? DownloadClient.Start(Address()!)).GetAwaiter().GetResult();
+            var sheet = new LocalizationSheet(text);
             return sheet.CanServe(language) ? sheet : throw new InvalidDataException("The answer is not the text sheet.");
         }
         catch (Exception error)
@@ -60,7 +83,14 @@ public static class RuntimeLocalization
             ("Accept-Language", "en-US,en;q=0.5"),
         ];
 
-        public static string DownloadString(Uri address)
+        /// <summary>Downloads on the thread pool, so that nothing of it waits for the frame loop that waits for it.</summary>
+        public static Task<string> Start(Uri address) => Task.Run(async () =>
+        {
+            using var client = Create(address);
+            return await client.GetStringAsync(address);
+        });
+
+        private static HttpClient Create(Uri address)
         {
             var handler = new SocketsHttpHandler
             {
@@ -68,14 +98,13 @@ public static class RuntimeLocalization
                 AutomaticDecompression = DecompressionMethods.Deflate,
                 UseProxy = !address.IsLoopback,
             };
-            using var client = new HttpClient(handler) { Timeout = Timeout };
+            var client = new HttpClient(handler) { Timeout = Timeout };
             foreach (var (name, value) in Headers)
             {
                 client.DefaultRequestHeaders.TryAddWithoutValidation(name, value);
             }
 
-            // On the thread pool, so that nothing of it waits for the frame loop that is waiting here.
-            return Task.Run(() => client.GetStringAsync(address)).GetAwaiter().GetResult();
+            return client;
         }
     }
 }

@@ -38,6 +38,19 @@ public sealed class LocalizationTests : NetworkTest
         Assert.Equal("GET /spreadsheets/d/doc/export?format=csv&gid=0", Assert.Single(_server.Requests).Line);
     }
 
+    [Fact]
+    public void A_sheet_fetched_early_is_the_one_that_the_next_load_waits_for_and_a_later_load_fetches_it_afresh()
+    {
+        _server.Answer("Key,English,German\nk,en,de");
+
+        RuntimeLocalization.Prefetch();
+        Localization.RefreshLanguage("German");
+        Assert.Equal(("de", 1), ("k".Localize(), _server.Requests.Count));
+
+        Localization.RefreshLanguage("German");
+        Assert.Equal(("de", 2), ("k".Localize(), _server.Requests.Count));
+    }
+
     [Theory]
     [InlineData("Klingon", Language.English)]
     [InlineData("7", Language.English)]
