@@ -30,6 +30,7 @@ public sealed class DesktopGame : IDisposable
             Renderer = Own(new Renderer(_window) { Patience = LongestWaitForPictures });
             Stage = Own(new Stage(new StageSettings { DataFolder = options.DataFolder, ContentFolder = Launcher.ContentFolder }));
             Label.PrepareFonts();
+            Warmup.Shared.Start(typeof(Game).Assembly, typeof(Stage).Assembly, typeof(Phone).Assembly);
             KeyStore.Current.Prepare();
             Own(new Speaker(Stage.Service<AudioMixer>()));
 
