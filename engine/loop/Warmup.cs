@@ -183,6 +183,7 @@ public sealed class Warmup
         PrepareGeneric(builder, "AwaitUnsafeOnCompleted", awaiter, machine);
         PrepareGeneric(builder, "AwaitOnCompleted", awaiter, machine);
         PrepareGeneric(core, "AwaitUnsafeOnCompleted", awaiter, machine);
+        PrepareGeneric(core, "AwaitUnsafeOnCompleted", awaiter);
         if (awaiter.IsGenericType)
         {
             PrepareType(awaiter);
