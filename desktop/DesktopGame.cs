@@ -30,6 +30,7 @@ public sealed class DesktopGame : IDisposable
             Renderer = Own(new Renderer(_window) { Patience = LongestWaitForPictures });
             Stage = Own(new Stage(new StageSettings { DataFolder = options.DataFolder, ContentFolder = Launcher.ContentFolder }));
             Label.PrepareFonts();
+            Warmup.Shared.Enable(typeof(Game).Assembly, typeof(Stage).Assembly, typeof(Phone).Assembly);
             KeyStore.Current.Prepare();
             Own(new Speaker(Stage.Service<AudioMixer>()));
 
@@ -121,9 +122,6 @@ public sealed class DesktopGame : IDisposable
         Renderer.Patience = patience;
         _window.Show();
         IsOpen = true;
-
-        // While the first screen waits for the player, rather than beside the start, which has the cores to itself.
-        Warmup.Shared.Start(typeof(Game).Assembly, typeof(Stage).Assembly, typeof(Phone).Assembly);
     }
 
     private T Own<T>(T part)

@@ -19,6 +19,7 @@ public sealed class Warmup
     private readonly List<Action> _rehearsals = [];
     private readonly HashSet<Type> _rehearsed = [];
     private readonly HashSet<Type> _results = [];
+    private Assembly[]? _assemblies;
     private Task? _queue;
 
     /// <summary>The process's one warm-up: compiled code serves every thread.</summary>
@@ -36,12 +37,24 @@ public sealed class Warmup
         }
     }
 
-    /// <summary>Starts warming the async methods of these assemblies, and then every rehearsal, now and later.</summary>
-    public void Start(params Assembly[] assemblies)
+    /// <summary>Lets a later <see cref="Start"/> warm the async methods of these assemblies. A test's game never asks.</summary>
+    public void Enable(params Assembly[] assemblies)
     {
         lock (_gate)
         {
-            if (_queue is not null)
+            _assemblies = assemblies;
+        }
+    }
+
+    /// <summary>
+    /// Starts warming, if it is enabled: the assemblies' async methods, and then every rehearsal, now and later. Called where the
+    /// game waits for the player, for the start itself keeps the frame thread busy and a warm-up beside it slows it down.
+    /// </summary>
+    public void Start()
+    {
+        lock (_gate)
+        {
+            if (_queue is not null || _assemblies is not { } assemblies)
             {
                 return;
             }
@@ -63,7 +76,7 @@ public sealed class Warmup
 
     /// <summary>
     /// Plays, once for each key, code that compiles what a type needs, on objects of its own. It runs only once the warm-up
-    /// has started, which a test never does, so that nothing runs beside a test's game.
+    /// has started, which a test's never does, so that nothing runs beside a test's game.
     /// </summary>
     public void Rehearse(Type key, Action rehearsal)
     {

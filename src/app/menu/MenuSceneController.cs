@@ -49,6 +49,7 @@ public sealed class MenuSceneController(
         Debug.Log("Initializing \"Me\"");
         await Me.Instance.InitAsync().WhileAlive(this);
         CheckConsent();
+        Warmup.Shared.Start();
         gameConfig.Initialize();
     }
 

@@ -28,21 +28,24 @@ public sealed class WarmupTests : IDisposable
     public async Task Whole_assemblies_are_warmed_without_a_failure()
     {
         var warmup = new Warmup();
-        warmup.Start(typeof(Stage).Assembly, typeof(WarmupTests).Assembly);
+        warmup.Enable(typeof(Stage).Assembly, typeof(WarmupTests).Assembly);
+        warmup.Start();
         await warmup.Finished;
 
         Assert.Empty(_log);
     }
 
     [Fact]
-    public async Task Rehearsals_wait_for_the_start_and_each_key_plays_once()
+    public async Task Rehearsals_wait_for_an_enabled_start_and_each_key_plays_once()
     {
         var (warmup, played) = (new Warmup(), new List<string>());
         warmup.Rehearse(typeof(int), () => played.Add("early"));
         warmup.Rehearse(typeof(int), () => played.Add("early again"));
+        warmup.Start();
         await warmup.Finished;
         Assert.Empty(played);
 
+        warmup.Enable();
         warmup.Start();
         warmup.Rehearse(typeof(int), () => played.Add("late, of a known key"));
         warmup.Rehearse(typeof(long), () => played.Add("late"));

@@ -14,7 +14,8 @@ public sealed class WarmupTests : IDisposable
     public async Task Every_async_method_of_the_game_is_warmed_without_a_failure()
     {
         var warmup = new Warmup();
-        warmup.Start(typeof(Game).Assembly, typeof(Gildmoor.Platform.Phone).Assembly);
+        warmup.Enable(typeof(Game).Assembly, typeof(Gildmoor.Platform.Phone).Assembly);
+        warmup.Start();
         await warmup.Finished;
 
         Assert.Empty(_logged);
