@@ -63,8 +63,11 @@ public sealed class OldDiceSet(
     {
         root.Active = false;
 
-        // The first simulation of a run is slow while its code is compiled; here that happens behind the curtain.
+        // The first simulation of a run is slow while its code is compiled, and so is the first look at where the dice lie;
+        // here that happens behind the curtain.
         Simulate(OldDiceThrowResult.Level(settings.Force));
+        Pose[] resting = [dice1.Rigidbody.Pose, dice2.Rigidbody.Pose];
+        _ = (LandsWell(resting), LandedValues(resting));
         ToggleDicePhysics(false);
         ResetDiceTransforms();
     }
