@@ -31,6 +31,7 @@ public sealed class DesktopGame : IDisposable
             Renderer = Own(new Renderer(_window) { Patience = LongestWaitForPictures });
             Stage = Own(new Stage(new StageSettings { DataFolder = options.DataFolder, ContentFolder = Launcher.ContentFolder }));
             Label.PrepareFonts();
+            Warmup.Shared.Enable(typeof(Game).Assembly, typeof(Stage).Assembly, typeof(Phone).Assembly);
             KeyStore.Current.Prepare();
             Own(new Speaker(Stage.Service<AudioMixer>()));
 

@@ -40,10 +40,14 @@ internal sealed partial record WholeGame(
         [
             new WholeGame(Vector2.Zero, [], [], slowest, game.ResidentAfter, (0, 0)).Details(),
             "The slowest frames, and when they began after the mark:",
-            .. slowest.Take(SlowestListed).Select(frame =>
-                $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing"),
+            .. slowest.Take(SlowestListed).Select(Where),
+            "The frames that spent the most before drawing:",
+            .. slowest.OrderByDescending(frame => frame.CpuMilliseconds).Take(SlowestListed).Select(Where),
         ]);
     }
+
+    private static string Where(Frame frame) =>
+        $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing";
 
     /// <summary>Frame times as multiples of the bare renderer's frame in the same run, so that a busy machine moves them less.</summary>
     public Figure[] Figures(double floor) =>

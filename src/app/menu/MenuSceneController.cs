@@ -52,6 +52,7 @@ public sealed class MenuSceneController(
         // What follows shows the first popup, which is more than fits into the frame that has read the answer.
         await Wait.NextFrame(Node);
         CheckConsent();
+        Warmup.Shared.Start();
         gameConfig.Initialize();
     }
 

@@ -1,3 +1,4 @@
+using Gildmoor.Engine;
 using R3;
 
 namespace Gildmoor;
@@ -12,6 +13,7 @@ public sealed class SignalBus
         where T : struct
     {
         _channels.Add(typeof(T), new Channel<T>(optional));
+        Warmup.Shared.Rehearse(typeof(T), Rehearse<T>);
         return this;
     }
 
@@ -26,6 +28,18 @@ public sealed class SignalBus
 
     public IDisposable Subscribe<T>(Action handler)
         where T : struct => Subscribe<T>(_ => handler());
+
+    /// <summary>Fires a signal on a bus of its own to a listener of each kind, as the first signal of the kind would.</summary>
+    internal static void Rehearse<T>()
+        where T : struct
+    {
+        var bus = new SignalBus().Declare<T>(optional: true);
+        using (bus.Subscribe<T>(static () => { }))
+        using (bus.Subscribe<T>(static _ => { }))
+        {
+            bus.Fire<T>();
+        }
+    }
 
     private Channel<T> ChannelOf<T>() => _channels.TryGetValue(typeof(T), out var channel)
         ? (Channel<T>)channel

@@ -23,9 +23,15 @@ public sealed class CoinsThrowView(ParticleSystem coins, Node prize, Label coins
 
     public void Throw(int minValue, int maxValue, int curValue, int bet)
     {
+        // A loop, for the first fountain would otherwise compile a query over bursts in its frame.
         var handful = coins.Effect.Bursts[0];
-        var cycles = Enumerable.Range(0, CyclesFor(minValue, maxValue, curValue));
-        coins.Effect = coins.Effect with { Bursts = [.. cycles.Select(i => handful with { Time = i * SecondsBetweenCycles })] };
+        var bursts = new Burst[CyclesFor(minValue, maxValue, curValue)];
+        for (var i = 0; i < bursts.Length; i++)
+        {
+            bursts[i] = handful with { Time = i * SecondsBetweenCycles };
+        }
+
+        coins.Effect = coins.Effect with { Bursts = bursts };
         coins.Play();
 
         coinsValueText.Text = ((long)curValue * bet).ToMoneyString();

@@ -10,8 +10,16 @@ public readonly record struct DiceThrowSettings(Quaternion Rotation, Vector3 For
         return new(Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z), force * Random.Float(0.9f, 1.1f), twist);
     }
 
-    public static DiceThrowSettings[] Generate(Vector3 force, float torque, int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => Generate(force, torque))];
+    public static DiceThrowSettings[] Generate(Vector3 force, float torque, int count)
+    {
+        var settings = new DiceThrowSettings[count];
+        for (var i = 0; i < count; i++)
+        {
+            settings[i] = Generate(force, torque);
+        }
+
+        return settings;
+    }
 
     private static Vector3 RandomVector(float min, float max) =>
         new(Random.Float(min, max), Random.Float(min, max), Random.Float(min, max));

@@ -58,10 +58,10 @@ public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundContro
     public int GetValue() => ValueAt(rigidbody.Pose);
 
     /// <summary>The number that would be on top if the die's body lay so.</summary>
-    public int ValueAt(Pose pose) => Sides.MaxBy(side => HeightOf(side, pose)).Number;
+    public int ValueAt(Pose pose) => Sides[TopAt(pose)].Number;
 
     /// <summary>Whether the die would lie flat if its body lay so.</summary>
-    public bool LiesFlatAt(Pose pose) => Sides.Max(side => HeightOf(side, pose)) > FlatEnough && pose.Position.Y < 1;
+    public bool LiesFlatAt(Pose pose) => HeightOf(Sides[TopAt(pose)], pose) > FlatEnough && pose.Position.Y < 1;
 
     /// <summary>Turns the mesh so that the face <paramref name="from"/> lies where the face <paramref name="to"/> was.</summary>
     public void SwapValues(int from, int to) => MeshRotation *= Sides[from - 1].TurnOnto(Sides[to - 1]);
@@ -76,6 +76,21 @@ public sealed class OldDice(RigidBody rigidbody, DiceSoundController soundContro
     public void Hide() => animator?.Trigger(HideTrigger);
 
     protected override void OnCreate() => TogglePhysics(false);
+
+    // The first of the highest sides. A loop, for this runs on the frame of the first throw, and a query compiles there.
+    private int TopAt(Pose pose)
+    {
+        var (top, height) = (0, HeightOf(Sides[0], pose));
+        for (var i = 1; i < Sides.Count; i++)
+        {
+            if (HeightOf(Sides[i], pose).CompareTo(height) > 0)
+            {
+                (top, height) = (i, HeightOf(Sides[i], pose));
+            }
+        }
+
+        return top;
+    }
 
     private float HeightOf(Side side, Pose pose) => Vector3.Transform(side.Direction, pose.Rotation * MeshRotation).Y;
 

@@ -63,8 +63,11 @@ public sealed class OldDiceSet(
     {
         root.Active = false;
 
-        // The first simulation of a run is slow while its code is compiled; here that happens behind the curtain.
+        // The first simulation of a run is slow while its code is compiled, and so is the first look at where the dice lie;
+        // here that happens behind the curtain.
         Simulate(OldDiceThrowResult.Level(settings.Force));
+        Pose[] resting = [dice1.Rigidbody.Pose, dice2.Rigidbody.Pose];
+        _ = (LandsWell(resting), LandedValues(resting));
         ToggleDicePhysics(false);
         ResetDiceTransforms();
     }
@@ -73,17 +76,17 @@ public sealed class OldDiceSet(
     private async Task<(OldDiceThrowResult Result, OldDiceValues Landed)> FindThrowAsync()
     {
         var trials = physics.Copy();
-        var copies = _dice.Select(dice => trials.Bodies[physics.Bodies.ToList().IndexOf(dice.Rigidbody)]).ToArray();
+        RigidBody[] copies = [CopyIn(trials, dice1), CopyIn(trials, dice2)];
         try
         {
-            for (var trial = 0; trial < MaxTrials; trial++)
+            for (var attempt = 0; attempt < MaxTrials; attempt++)
             {
                 // Drawn here, on the frame's thread, in the same order as ever.
                 var result = OldDiceThrowResult.Generate(settings.Force, settings.Torque);
-                var (asleep, poses) = await TryOutAsync(trials, copies, result);
-                if (asleep && LandsWell(poses))
+                var trial = await TryOutAsync(trials, copies, result);
+                if (trial.Asleep && LandsWell(trial.Poses))
                 {
-                    return (result, LandedValues(poses));
+                    return (result, LandedValues(trial.Poses));
                 }
             }
 
@@ -98,7 +101,7 @@ public sealed class OldDiceSet(
 
     // A try-out that is over before it is awaited would otherwise go on with the throw at once; the throw always resumes on a
     // later turn of the frame loop, however quick the other thread was.
-    private async Task<(bool Asleep, Pose[] Poses)> TryOutAsync(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result) =>
+    private async Task<Trial> TryOutAsync(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result) =>
         await Stage.Current.Track(Task.Run(() => TryOut(trials, copies, result))).WhileAlive(this)
             .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
 
@@ -114,13 +117,28 @@ public sealed class OldDiceSet(
         dice2.SetDown(new Vector3(RestingApart, OldDice.RestingHeight, 0), values.Second);
     }
 
-    private bool LandsWell(Pose[] poses) =>
-        _dice.Select((dice, i) => dice.LiesFlatAt(poses[i]) && DiceArena.Holds(poses[i].Position)).All(static well => well);
+    private bool LandsWell(Pose[] poses) => LandsWell(dice1, poses[0]) && LandsWell(dice2, poses[1]);
+
+    private static bool LandsWell(OldDice dice, Pose pose) => dice.LiesFlatAt(pose) && DiceArena.Holds(pose.Position);
+
+    // The copy of a die's body in a copy of the world, which keeps the order of the bodies.
+    private RigidBody CopyIn(PhysicsWorld copy, OldDice dice)
+    {
+        for (var i = 0; i < physics.Bodies.Count; i++)
+        {
+            if (physics.Bodies[i] == dice.Rigidbody)
+            {
+                return copy.Bodies[i];
+            }
+        }
+
+        throw new InvalidOperationException("The die's body is not in its world.");
+    }
 
     private OldDiceValues LandedValues(Pose[] poses) => new(dice1.ValueAt(poses[0]), dice2.ValueAt(poses[1]));
 
     /// <summary>What <see cref="Simulate"/> does, on copies of the dice: whether both fell asleep, and where they lie.</summary>
-    private (bool Asleep, Pose[] Poses) TryOut(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result)
+    private Trial TryOut(PhysicsWorld trials, RigidBody[] copies, OldDiceThrowResult result)
     {
         DiceThrowSettings[] throws = [result.FirstDiceSettings, result.SecondDiceSettings];
         for (var i = 0; i < copies.Length; i++)
@@ -136,7 +154,7 @@ public sealed class OldDiceSet(
             trials.Step();
         }
 
-        return (Asleep(), [.. copies.Select(static copy => copy.Pose)]);
+        return new Trial(Asleep(), [.. copies.Select(static copy => copy.Pose)]);
     }
 
     private void Simulate(OldDiceThrowResult result)
@@ -171,4 +189,7 @@ public sealed class OldDiceSet(
     private void ResetDiceMeshes() => _dice.ForEach(dice => dice.ResetMesh());
 
     private void HideDice() => _dice.ForEach(dice => dice.Hide());
+
+    /// <summary>How a throw that was tried out ended. A class, so that awaiting it shares the code compiled for other answers.</summary>
+    private sealed record Trial(bool Asleep, Pose[] Poses);
 }

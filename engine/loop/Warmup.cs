@@ -1,0 +1,256 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Gildmoor.Engine;
+
+/// <summary>
+/// Compiles, on a pool thread, the code that compiling ahead of time leaves to its first use: the framework's generic code
+/// instantiated over our own types. Each async method, for one, needs a handful of such methods, and otherwise compiles them
+/// on the frame thread the first time it runs. What is warmed changes nothing that the game does, only how soon it runs.
+/// </summary>
+public sealed class Warmup
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Type[] CommonArguments = [typeof(object), typeof(bool), typeof(int), typeof(long), typeof(DateTime)];
+
+    private readonly Lock _gate = new();
+    private readonly List<Action> _rehearsals = [];
+    private readonly HashSet<Type> _rehearsed = [];
+    private readonly HashSet<Type> _results = [];
+    private Assembly[]? _assemblies;
+    private Task? _queue;
+
+    /// <summary>The process's one warm-up: compiled code serves every thread.</summary>
+    public static Warmup Shared { get; } = new();
+
+    /// <summary>Whether the warm-up has started and everything so far queued is done.</summary>
+    public Task Finished
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _queue ?? Task.CompletedTask;
+            }
+        }
+    }
+
+    /// <summary>Lets a later <see cref="Start"/> warm the async methods of these assemblies. A test's game never asks.</summary>
+    public void Enable(params Assembly[] assemblies)
+    {
+        lock (_gate)
+        {
+            _assemblies = assemblies;
+        }
+    }
+
+    /// <summary>
+    /// Starts warming, if it is enabled: the assemblies' async methods, and then every rehearsal, now and later. Called where the
+    /// game waits for the player, for the start itself keeps the frame thread busy and a warm-up beside it slows it down.
+    /// </summary>
+    public void Start()
+    {
+        lock (_gate)
+        {
+            if (_queue is not null || _assemblies is not { } assemblies)
+            {
+                return;
+            }
+
+            _queue = Task.CompletedTask;
+            foreach (var assembly in assemblies)
+            {
+                Enqueue(() => PrepareAsyncMethods(assembly));
+            }
+
+            foreach (var rehearsal in _rehearsals)
+            {
+                Enqueue(rehearsal);
+            }
+
+            _rehearsals.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Plays, once for each key, code that compiles what a type needs, on objects of its own. It runs only once the warm-up
+    /// has started, which a test's never does, so that nothing runs beside a test's game.
+    /// </summary>
+    public void Rehearse(Type key, Action rehearsal)
+    {
+        lock (_gate)
+        {
+            if (!_rehearsed.Add(key))
+            {
+                return;
+            }
+
+            if (_queue is null)
+            {
+                _rehearsals.Add(rehearsal);
+            }
+            else
+            {
+                Enqueue(rehearsal);
+            }
+        }
+    }
+
+    // One after the other, so that the warm-up takes a single core from a game that is starting.
+    private void Enqueue(Action work) =>
+        _queue = _queue!.ContinueWith(_ => Log.Guard(work, static warm => warm()), TaskScheduler.Default);
+
+    private void PrepareAsyncMethods(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            // A release build's machines are structures, a debug build's classes.
+            if (type.IsAbstract || !typeof(IAsyncStateMachine).IsAssignableFrom(type))
+            {
+                continue;
+            }
+
+            if (!type.ContainsGenericParameters)
+            {
+                PrepareStateMachine(type);
+                continue;
+            }
+
+            // A generic async method runs one code for every class it is given, and its own for each kind of value.
+            foreach (var argument in CommonArguments)
+            {
+                if (Instantiate(type, argument) is { } machine)
+                {
+                    PrepareStateMachine(machine);
+                }
+            }
+        }
+    }
+
+    private static Type? Instantiate(Type machine, Type argument)
+    {
+        if (machine.GetGenericArguments().Length != 1)
+        {
+            return null;
+        }
+
+        try
+        {
+            return machine.MakeGenericType(argument);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The box that carries the machine across awaits, and the builder's methods that await with its awaiters.</summary>
+    /// <returns>Whether the machine's builder was one that it knows; a method that returns a value task is left alone.</returns>
+    internal bool PrepareStateMachine(Type machine)
+    {
+        var builder = machine.GetField("<>t__builder", Declared)?.FieldType;
+        var result = ResultOf(builder);
+        if (builder is null || result is null)
+        {
+            return false;
+        }
+
+        var core = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result);
+        if (core.GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic) is not { } box)
+        {
+            return false;
+        }
+
+        PrepareType(box.MakeGenericType(result, machine));
+        PrepareGeneric(builder, "Start", machine);
+        PrepareGeneric(core, "GetStateMachineBox", machine);
+        foreach (var field in machine.GetFields(Declared))
+        {
+            if (field.Name.StartsWith("<>u__", StringComparison.Ordinal))
+            {
+                PrepareAwaiter(builder, core, machine, field.FieldType);
+            }
+        }
+
+        if (result.IsValueType && AddResult(result))
+        {
+            PrepareType(core);
+            PrepareType(typeof(Task<>).MakeGenericType(result));
+        }
+
+        return true;
+    }
+
+    private bool AddResult(Type result)
+    {
+        lock (_gate)
+        {
+            return _results.Add(result);
+        }
+    }
+
+    private static void PrepareAwaiter(Type builder, Type core, Type machine, Type awaiter)
+    {
+        PrepareGeneric(builder, "AwaitUnsafeOnCompleted", awaiter, machine);
+        PrepareGeneric(builder, "AwaitOnCompleted", awaiter, machine);
+        PrepareGeneric(core, "AwaitUnsafeOnCompleted", awaiter, machine);
+        PrepareGeneric(core, "AwaitUnsafeOnCompleted", awaiter);
+        if (awaiter.IsGenericType)
+        {
+            PrepareType(awaiter);
+        }
+    }
+
+    // A method that returns nothing runs on the builder of a task without a result.
+    private static Type? ResultOf(Type? builder) =>
+        builder == typeof(AsyncTaskMethodBuilder) || builder == typeof(AsyncVoidMethodBuilder)
+            ? typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult")
+            : builder is { IsGenericType: true } && builder.GetGenericTypeDefinition() == typeof(AsyncTaskMethodBuilder<>)
+                ? builder.GetGenericArguments()[0]
+                : null;
+
+    private static void PrepareType(Type type)
+    {
+        RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        foreach (var method in type.GetMethods(Declared))
+        {
+            Prepare(method);
+        }
+
+        foreach (var constructor in type.GetConstructors(Declared))
+        {
+            if (!constructor.IsStatic)
+            {
+                Prepare(constructor);
+            }
+        }
+    }
+
+    private static void PrepareGeneric(Type type, string name, params Type[] arguments)
+    {
+        foreach (var method in type.GetMethods(Declared))
+        {
+            if (method.Name == name && method.IsGenericMethodDefinition && method.GetGenericArguments().Length == arguments.Length)
+            {
+                try
+                {
+                    Prepare(method.MakeGenericMethod(arguments));
+                }
+                catch (ArgumentException)
+                {
+                    // The awaiter does not meet this overload's constraint; the other one serves it.
+                }
+            }
+        }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        if (!method.IsAbstract && !method.ContainsGenericParameters)
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}
