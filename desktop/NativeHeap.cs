@@ -8,20 +8,17 @@ namespace Gildmoor.Desktop;
 /// </summary>
 public static partial class NativeHeap
 {
-    // A thread of its own, since a trim waits on the allocator's locks and the pool's threads are for decoding pictures.
-    private static readonly AutoResetEvent Asked = new(false);
-    private static readonly Lazy<Thread> Trimmer = new(StartTrimmer);
+    private static int _isTrimming;
 
     /// <summary>Whether the allocator can give pages back; only glibc's can.</summary>
     public static bool CanTrim { get; } = OperatingSystem.IsLinux() && HasTrim();
 
-    /// <summary>Gives back the free pages on another thread; asking again while that is under way asks once more.</summary>
+    /// <summary>Gives back the free pages on a pool thread, unless that is already under way.</summary>
     public static void TrimSoon()
     {
-        if (CanTrim)
+        if (CanTrim && Interlocked.Exchange(ref _isTrimming, 1) == 0)
         {
-            _ = Trimmer.Value;
-            Asked.Set();
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => TrimNow(), null);
         }
     }
 
@@ -34,18 +31,16 @@ public static partial class NativeHeap
         }
     }
 
-    private static Thread StartTrimmer()
+    private static void TrimNow()
     {
-        var thread = new Thread(static () =>
+        try
         {
-            while (Asked.WaitOne())
-            {
-                Trim();
-            }
-        })
-        { IsBackground = true, Name = "Heap trimmer" };
-        thread.Start();
-        return thread;
+            Trim();
+        }
+        finally
+        {
+            Volatile.Write(ref _isTrimming, 0);
+        }
     }
 
     private static bool HasTrim() =>
