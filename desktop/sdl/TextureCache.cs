@@ -16,9 +16,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private const float PassingSeconds = 0.8f;
     private const int LargePixels = 1_000_000;
 
-    // Each upload frees its decoded pixels and each sweep frees copies; past this much, the holes are given back.
-    private const long ChurnBetweenTrims = 4 << 20;
-
     private static readonly object NeverDrawn = new();
 
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
@@ -28,7 +25,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
     private double _nextSweep;
     private TimeSpan _spent;
-    private long _churn;
 
     public long Bytes { get; private set; }
 
@@ -133,12 +129,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             {
                 FreeOlderThan(Time.Elapsed - age);
             }
-
-            if (_churn >= ChurnBetweenTrims)
-            {
-                _churn = 0;
-                NativeHeap.TrimSoon();
-            }
         }
     }
 
@@ -234,7 +224,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
             copy.Bytes = pixels.ByteCount;
             Bytes += copy.Bytes;
-            _churn += copy.Bytes;
         }
         catch (Exception exception)
         {
@@ -258,7 +247,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
                 SDL_DestroyTexture(copy.Handle);
                 Bytes -= copy.Bytes;
-                _churn += copy.Bytes;
                 _copies.Remove(key);
             }
         }
