@@ -77,6 +77,7 @@ public class StartPopupTests
             game.Server.Fail("process_purchase");
             game.Pay("Spins2/Buy");
             game.WaitForLog("spins_2 processed");
+            game.WaitForTheStoresConfirmation();
         });
         device.Kill();
 

@@ -45,6 +45,7 @@ public sealed class ExactlyOnceTests
         game.Server.Fail(Route);
         game.Pay(Pack);
         game.WaitForLog("spins_2 processed");
+        game.WaitForTheStoresConfirmation();
         Assert.Single(Queue(game));
     });
 

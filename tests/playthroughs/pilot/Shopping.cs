@@ -22,4 +22,8 @@ public static class Shopping
         game.Pay(button);
         game.WaitUntilGone("WaitingLoadingOverlay");
     }
+
+    /// <summary>Waits until the store has let go of every paid transaction, which it does once the game has it on disk.</summary>
+    public static void WaitForTheStoresConfirmation(this Pilot game) =>
+        game.WaitUntil(() => PlayerPrefs.GetString("StandIn.Store.Unfinished").Length == 0, "the store's confirmation");
 }
