@@ -30,8 +30,16 @@ internal static class Tour
     public static void Save(Stage stage, string name)
     {
         using var picture = Photograph(stage, Size);
-        using var file = File.Create(Path.Combine(Directory.CreateDirectory(Folder!).FullName, $"{name}.png"));
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        var path = Path.Combine(Directory.CreateDirectory(Folder!).FullName, $"{name}.png");
+
+        // Stops that share a step save the same picture, and they may run at once in other processes: the last one stays.
+        var draft = $"{path}.{Environment.ProcessId}";
+        using (var file = File.Create(draft))
+        {
+            picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        }
+
+        File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>The labels on show that lack a glyph or are cut short. What a player wrote may be too long.</summary>
