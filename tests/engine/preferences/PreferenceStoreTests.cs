@@ -127,8 +127,17 @@ public sealed class PreferenceStoreTests : IDisposable
                 stage.Pump();
             }
 
-            Assert.True(store.Saved.IsCompletedSuccessfully);
             Assert.Equal(1, new PreferenceStore(_folder).Get("bet", 0));
+
+            // The saved task ends through the stage's queue too, and may arrive there after the write's end.
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    stage.Pump();
+                    return store.Saved.IsCompleted;
+                },
+                TimeSpan.FromSeconds(10));
+            Assert.True(store.Saved.IsCompletedSuccessfully);
 
             // The last write stalls for a moment, as a slow disk would.
             Assert.Equal(0, mkfifo(draft, Convert.ToInt32("600", 8)));
