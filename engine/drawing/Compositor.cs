@@ -8,7 +8,7 @@ internal sealed class Compositor
 {
     private readonly List<Placement> _inTreeOrder = [];
     private readonly List<Placement> _sorted = [];
-    private readonly List<long> _keys = [];
+    private readonly List<SortKey> _keys = [];
 
     public ReadOnlySpan<Placement> Compose(List<Scene> scenes)
     {
@@ -21,25 +21,26 @@ internal sealed class Compositor
         }
 
         // Most frames have few sorting groups, and those in tree order already.
-        if (!IsAscending(CollectionsMarshal.AsSpan(_keys)))
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        if (!IsAscending(keys))
         {
-            _keys.Sort();
+            keys.Sort();
         }
 
         _sorted.Clear();
-        foreach (var key in _keys)
+        foreach (var key in keys)
         {
-            _sorted.Add(_inTreeOrder[(int)(key & 0xFFFFFF)]);
+            _sorted.Add(_inTreeOrder[key.Index]);
         }
 
         return CollectionsMarshal.AsSpan(_sorted);
     }
 
-    private static bool IsAscending(ReadOnlySpan<long> keys)
+    private static bool IsAscending(ReadOnlySpan<SortKey> keys)
     {
         for (var i = 1; i < keys.Length; i++)
         {
-            if (keys[i] < keys[i - 1])
+            if (keys[i].CompareTo(keys[i - 1]) < 0)
             {
                 return false;
             }
@@ -48,8 +49,6 @@ internal sealed class Compositor
         return true;
     }
 
-    // Layer, order and place in the tree share one number, so a plain sort is a stable one.
-    private static long SortKey(int layer, int order, int index) => ((long)layer << 48) + ((long)order << 24) + index;
 
     private void Visit(Node node, Inherited state)
     {
@@ -83,7 +82,7 @@ internal sealed class Compositor
             {
                 if (component is { IsGraphic: true, Enabled: true })
                 {
-                    _keys.Add(SortKey(state.Layer, state.Order, _inTreeOrder.Count));
+                    _keys.Add(new SortKey(state.Layer, state.Order, _inTreeOrder.Count));
                     var graphic = Unsafe.As<Graphic>(component);
                     _inTreeOrder.Add(new Placement(graphic, state.Rect, state.Transform, state.Opacity, state.Clip, state.Hittable));
                 }
@@ -94,6 +93,15 @@ internal sealed class Compositor
         {
             Visit(child, state);
         }
+    }
+
+    /// <summary>Layer, then order, then place in the tree, so that a plain sort is a stable one at any order.</summary>
+    private readonly record struct SortKey(int Layer, int Order, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Index.CompareTo(other.Index);
     }
 
     private struct Inherited

@@ -55,6 +55,23 @@ public class PointerTests : StageTest
     }
 
     [Theory]
+    [InlineData(int.MaxValue, int.MinValue)]
+    [InlineData(1 << 24, -(1 << 24))]
+    [InlineData(0, 0)]
+    public void However_far_an_order_goes_it_keeps_within_its_layer(int lowerOrder, int upperOrder)
+    {
+        var upper = Show(Target().With(new SortingGroup(layer: 2, order: upperOrder)));
+        var lower = Show(Target().With(new SortingGroup(layer: 1, order: lowerOrder)));
+        var lowest = Show(Target().With(new SortingGroup(layer: 1, order: lowerOrder == 0 ? -1 : lowerOrder / 2)));
+
+        Assert.Equal(upper, Stage.Pointer.Pick(Vector2.Zero));
+        upper.Active = false;
+        Assert.Equal(lower, Stage.Pointer.Pick(Vector2.Zero));
+        lower.Active = false;
+        Assert.Equal(lowest, Stage.Pointer.Pick(Vector2.Zero));
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     [InlineData(1280, 720)]
