@@ -43,6 +43,9 @@ internal sealed partial record WholeGame(
             .. slowest.Take(SlowestListed).Select(Where),
             "The frames that spent the most before drawing:",
             .. slowest.OrderByDescending(frame => frame.CpuMilliseconds).Take(SlowestListed).Select(Where),
+            "The slowest frames behind a shut curtain, where only the loading bar moves:",
+            .. game.Frames.Where(frame => frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).Take(SlowestListed)
+                .Select(Where),
         ]);
     }
 
