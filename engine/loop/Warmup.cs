@@ -163,7 +163,9 @@ public sealed class Warmup
             return false;
         }
 
-        PrepareType(box.MakeGenericType(result, machine));
+        var boxed = box.MakeGenericType(result, machine);
+        PrepareType(boxed);
+        PrepareResumption(boxed);
         PrepareGeneric(builder, "Start", machine);
         PrepareGeneric(core, "GetStateMachineBox", machine);
         foreach (var field in machine.GetFields(Declared))
@@ -225,6 +227,20 @@ public sealed class Warmup
             {
                 Prepare(constructor);
             }
+        }
+    }
+
+    /// <summary>
+    /// Preparing the box leaves out the action that resumes the machine after an await on a frame's context, and the MoveNext
+    /// that the action calls. Taking the action of a box that never runs compiles the first, and makes the second preparable.
+    /// </summary>
+    private static void PrepareResumption(Type box)
+    {
+        if (box.GetProperty("MoveNextAction", Declared)?.GetMethod is { } action
+            && box.GetMethod("MoveNext", Declared, Type.EmptyTypes) is { } moveNext)
+        {
+            action.Invoke(RuntimeHelpers.GetUninitializedObject(box), null);
+            Prepare(moveNext);
         }
     }
 
