@@ -163,9 +163,7 @@ public sealed class Warmup
             return false;
         }
 
-        var boxed = box.MakeGenericType(result, machine);
-        PrepareType(boxed);
-        PrepareResumption(boxed);
+        PrepareBox(box.MakeGenericType(result, machine));
         PrepareGeneric(builder, "Start", machine);
         PrepareGeneric(core, "GetStateMachineBox", machine);
         foreach (var field in machine.GetFields(Declared))
@@ -228,6 +226,13 @@ public sealed class Warmup
                 Prepare(constructor);
             }
         }
+    }
+
+    /// <summary>Compiles the box that carries a machine across awaits, all of it.</summary>
+    internal static void PrepareBox(Type box)
+    {
+        PrepareType(box);
+        PrepareResumption(box);
     }
 
     /// <summary>
