@@ -163,7 +163,7 @@ public sealed class Warmup
             return false;
         }
 
-        PrepareType(box.MakeGenericType(result, machine));
+        PrepareBox(box.MakeGenericType(result, machine));
         PrepareGeneric(builder, "Start", machine);
         PrepareGeneric(core, "GetStateMachineBox", machine);
         foreach (var field in machine.GetFields(Declared))
@@ -225,6 +225,27 @@ public sealed class Warmup
             {
                 Prepare(constructor);
             }
+        }
+    }
+
+    /// <summary>Compiles the box that carries a machine across awaits, all of it.</summary>
+    internal static void PrepareBox(Type box)
+    {
+        PrepareType(box);
+        PrepareResumption(box);
+    }
+
+    /// <summary>
+    /// Preparing the box leaves out the action that resumes the machine after an await on a frame's context, and the MoveNext
+    /// that the action calls. Taking the action of a box that never runs compiles the first, and makes the second preparable.
+    /// </summary>
+    private static void PrepareResumption(Type box)
+    {
+        if (box.GetProperty("MoveNextAction", Declared)?.GetMethod is { } action
+            && box.GetMethod("MoveNext", Declared, Type.EmptyTypes) is { } moveNext)
+        {
+            action.Invoke(RuntimeHelpers.GetUninitializedObject(box), null);
+            Prepare(moveNext);
         }
     }
 

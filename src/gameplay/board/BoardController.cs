@@ -62,8 +62,23 @@ public sealed class BoardController(
     /// <summary>The steps from the current cell to another; 0 for the current cell itself.</summary>
     public int GetDistanceToCell(int to)
     {
-        var distance = to - Cells.Index().First(entry => entry.Item == Standing).Index;
+        var distance = to - IndexOfStanding();
         return distance < 0 ? distance + Cells.Count : distance;
+    }
+
+    // A loop: the first throw of a run would otherwise compile the framework's generic search on its frame.
+    private int IndexOfStanding()
+    {
+        var standing = Standing;
+        for (var i = 0; i < Cells.Count; i++)
+        {
+            if (Cells[i] == standing)
+            {
+                return i;
+            }
+        }
+
+        throw new InvalidOperationException("The figure stands on no cell of the board.");
     }
 
     public (int Min, int Max) GetCoinsRange()

@@ -58,11 +58,30 @@ public sealed class MainPageOffersController(MainPageOffersManager manager, Acti
 
         // The sort order places a button among everything on its edge, the other features' buttons too; taking the
         // lowest first lets each one that fits keep its place.
-        foreach (var (offer, button) in _offerButtons.OrderBy(pair => pair.Key.SortOrder))
+        foreach (var offer in BySortOrder())
         {
             var column = ColumnOf(offer);
-            column.AddChild(button, Math.Clamp(offer.SortOrder, 0, column.Children.Count - 1));
+            column.AddChild(_offerButtons[offer], Math.Clamp(offer.SortOrder, 0, column.Children.Count - 1));
         }
+    }
+
+    // The offers with buttons, the lowest sort order first and equals in the order they were added. A loop: the framework's
+    // sorting would otherwise compile on the frame in which the offers arrive.
+    private List<MainPageOffer> BySortOrder()
+    {
+        var offers = new List<MainPageOffer>(_offerButtons.Count);
+        foreach (var offer in _offerButtons.Keys)
+        {
+            var place = offers.Count;
+            while (place > 0 && offers[place - 1].SortOrder > offer.SortOrder)
+            {
+                place--;
+            }
+
+            offers.Insert(place, offer);
+        }
+
+        return offers;
     }
 
     private Node ColumnOf(MainPageOffer offer) => offer.Side == Side.Left ? page.LeftColumn : page.RightColumn;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gildmoor.Engine;
 using Gildmoor.Network;
 
 namespace Gildmoor;
@@ -16,10 +17,17 @@ public static class FriendsConfigRequest
             return null;
         }
 
-        return await OtherPlayers.Load(Parse(response.Content), onProgress);
+        // The first decoding of the records takes longer than a frame lasts; the warning is written here, on the frame's thread.
+        var decoded = await Stage.Current.Track(Task.Run(() => Decode(response.Content)));
+        if (decoded.Failure is { } failure)
+        {
+            Debug.LogWarning($"Failed to parse friends\n{failure}");
+        }
+
+        return await OtherPlayers.Load(decoded.Users, onProgress);
     }
 
-    private static List<PlayerMetaData> Parse(string body)
+    private static Decoded Decode(string body)
     {
         var users = new List<PlayerMetaData>();
         try
@@ -29,12 +37,11 @@ public static class FriendsConfigRequest
                 Json.DecodeInto(users, body);
             }
 
-            return users;
+            return new Decoded(users, null);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            Debug.LogWarning($"Failed to parse friends\n{exception}");
-            return [];
+            return new Decoded([], exception);
         }
     }
 
@@ -48,4 +55,7 @@ public static class FriendsConfigRequest
 
         ReinitController.ShowErrorMessage(error.PopupType);
     }
+
+    /// <summary>The friends' records, or none and why. A class, so that awaiting it shares the code compiled for other answers.</summary>
+    private sealed record Decoded(List<PlayerMetaData> Users, Exception? Failure);
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -52,6 +54,113 @@ public sealed class WarmupTests : IDisposable
         await warmup.Finished;
 
         Assert.Equal(["early", "late"], played);
+    }
+
+    [Fact]
+    public void A_prepared_box_resumes_its_machine_on_a_frames_context_without_compiling()
+    {
+        var box = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(VoidResult)
+            .GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic)!.MakeGenericType(VoidResult, typeof(DelayMachine));
+        Warmup.PrepareBox(box);
+
+        using var compiled = new CompiledMethods();
+        var context = new QueuedContext();
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(context);
+        try
+        {
+            var machine = new DelayMachine { Builder = AsyncTaskMethodBuilder.Create() };
+            machine.Builder.Start(ref machine);
+            context.RunUntil(machine.Builder.Task);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+
+        // The marker is compiled after everything that the run compiled, and its event comes after theirs.
+        Marker();
+        compiled.WaitFor(nameof(Marker));
+        Assert.DoesNotContain(compiled.Names, name => name.Contains("AsyncStateMachineBox", StringComparison.Ordinal)
+            && name.Contains(nameof(DelayMachine), StringComparison.Ordinal));
+    }
+
+    private static Type VoidResult => typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult")!;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Marker()
+    {
+    }
+
+    /// <summary>What a release build makes of an async method that awaits a delay: a structure, whose box is its own code.</summary>
+    private struct DelayMachine : IAsyncStateMachine
+    {
+        public AsyncTaskMethodBuilder Builder;
+        private TaskAwaiter _delay;
+        private bool _isAwaiting;
+
+        public void MoveNext()
+        {
+            if (!_isAwaiting)
+            {
+                _isAwaiting = true;
+                _delay = Task.Delay(1).GetAwaiter();
+                Builder.AwaitUnsafeOnCompleted(ref _delay, ref this);
+                return;
+            }
+
+            _delay.GetResult();
+            Builder.SetResult();
+        }
+
+        public void SetStateMachine(IAsyncStateMachine stateMachine) => Builder.SetStateMachine(stateMachine);
+    }
+
+    /// <summary>Runs what is posted to it on the thread that waits, as a frame does.</summary>
+    private sealed class QueuedContext : SynchronizationContext
+    {
+        private readonly BlockingCollection<(SendOrPostCallback Callback, object? State)> _posted = [];
+
+        public override void Post(SendOrPostCallback d, object? state) => _posted.Add((d, state));
+
+        public void RunUntil(Task task)
+        {
+            while (!task.IsCompleted && _posted.TryTake(out var posted, TimeSpan.FromSeconds(10)))
+            {
+                posted.Callback(posted.State);
+            }
+
+            task.GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>The names of the methods that the runtime compiles while it listens, as "Type::Method".</summary>
+    private sealed class CompiledMethods : EventListener
+    {
+        private const EventKeywords Compiling = (EventKeywords)0x10;
+
+        public ConcurrentQueue<string> Names { get; } = [];
+
+        public void WaitFor(string method) => Assert.True(
+            SpinWait.SpinUntil(() => Names.Any(name => name.EndsWith("::" + method, StringComparison.Ordinal)), TimeSpan.FromSeconds(20)),
+            $"{method} was never seen compiled.");
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            {
+                EnableEvents(source, EventLevel.Verbose, Compiling);
+            }
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) == true
+                && written.PayloadNames is { } names && written.Payload is { } payload)
+            {
+                Names.Enqueue($"{payload[names.IndexOf("MethodNamespace")]}::{payload[names.IndexOf("MethodName")]}");
+            }
+        }
     }
 
     public static class Fixture

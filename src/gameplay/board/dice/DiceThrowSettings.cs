@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gildmoor;
 
 /// <summary>How one die leaves the hand.</summary>
@@ -19,6 +21,17 @@ public readonly record struct DiceThrowSettings(Quaternion Rotation, Vector3 For
         }
 
         return settings;
+    }
+
+    /// <summary>
+    /// Compiles what drawing a throw runs, without drawing one: the vector code of the rotation is left by compiling ahead of
+    /// time to its first use, which would otherwise be the frame of the run's first throw.
+    /// </summary>
+    public static void Rehearse()
+    {
+        RuntimeHelpers.PrepareMethod(typeof(DiceThrowSettings).GetMethod(nameof(Generate), [typeof(Vector3), typeof(float)])!.MethodHandle);
+        var angles = Vector3.DegreesToRadians(new Vector3(90, 180, 270));
+        _ = Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
     }
 
     private static Vector3 RandomVector(float min, float max) =>

@@ -62,6 +62,7 @@ public sealed class OldDiceSet(
     protected override void OnCreate()
     {
         root.Active = false;
+        Warmup.Shared.Rehearse(typeof(DiceThrowSettings), DiceThrowSettings.Rehearse);
 
         // The first simulation of a run is slow while its code is compiled, and so is the first look at where the dice lie;
         // here that happens behind the curtain.
