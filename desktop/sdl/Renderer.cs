@@ -19,6 +19,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* _handle;
     private readonly Backdrop _backdrop = new();
     private TextureCache _textures;
+    private readonly DrawQueue _queue;
 
     public Renderer(Window window)
     {
@@ -29,6 +30,7 @@ public sealed unsafe class Renderer : IDisposable
         }
 
         _textures = new TextureCache(_handle);
+        _queue = new DrawQueue(_handle);
         SDL_SetRenderDrawBlendMode(_handle, Premultiplied);
         SDL_SetRenderTextureAddressMode(_handle, Clamp, Clamp);
         SDL_SetRenderDrawColor(_handle, 0, 0, 0, byte.MaxValue);
@@ -38,6 +40,16 @@ public sealed unsafe class Renderer : IDisposable
     public TimeSpan? Patience { get; set; }
 
     public long TextureBytes => _textures.Bytes;
+
+    /// <summary>
+    /// Whether the driver is spared work that changes no pixel: small pictures share textures, so that runs of them are drawn
+    /// at once, and transparent margins are left out. Off, each picture is drawn whole from a texture of its own.
+    /// </summary>
+    internal bool SparesWork
+    {
+        get => _queue.TrimsMargins;
+        set => _textures.PacksPictures = _queue.TrimsMargins = value;
+    }
 
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(_handle, 1);
@@ -64,6 +76,7 @@ public sealed unsafe class Renderer : IDisposable
         {
             Request(around);
             Draw(around, _backdrop.Vertices, Backdrop.Indices);
+            _queue.Flush();
         }
 
         foreach (ref readonly var batch in list.Batches)
@@ -71,6 +84,8 @@ public sealed unsafe class Renderer : IDisposable
             var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
             Draw(batch.State, vertices, list.Indices.Slice(batch.FirstIndex, batch.IndexCount));
         }
+
+        _queue.Flush();
     }
 
     public void Present()
@@ -101,7 +116,7 @@ public sealed unsafe class Renderer : IDisposable
     public void ForgetTextures()
     {
         _textures.Dispose();
-        _textures = new TextureCache(_handle);
+        _textures = new TextureCache(_handle) { PacksPictures = SparesWork };
     }
 
     public void Dispose()
@@ -128,24 +143,44 @@ public sealed unsafe class Renderer : IDisposable
     private void Draw(in DrawState state, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         SDL_Texture* texture = null;
+        var placing = Placing.Alone;
         if (state.Texture is not null)
         {
-            texture = _textures.Get(state.Texture, state.Level);
-            if (texture is null)
+            if (_textures.Get(state.Texture, state.Level) is not { } copy)
             {
                 return;
             }
 
-            SDL_SetTextureBlendMode(texture, state.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : Premultiplied);
+            if (copy.Sheet is not null && !IsWithinEdges(vertices))
+            {
+                // What is waiting may draw from the sheet, which may go with the picture.
+                _queue.Flush();
+                copy = _textures.Unpack(state.Texture, state.Level, copy);
+            }
+
+            texture = copy.Handle;
+            placing = copy.Placing;
+            if (texture is null)
+            {
+                return;
+            }
         }
 
-        var clip = WholePixels(state.Clip);
-        SDL_SetRenderClipRect(_handle, &clip);
-        fixed (Vertex* firstVertex = vertices)
-        fixed (int* firstIndex = indices)
+        var blend = state.Texture is null || !state.IsOpaque ? Premultiplied : SDL_BlendMode.SDL_BLENDMODE_NONE;
+        _queue.Add(texture, blend, WholePixels(state.Clip), placing, vertices, indices);
+    }
+
+    // A sheet has the picture's own edge around it, a texel deep, which covers whatever filtering reads within the picture.
+    private static bool IsWithinEdges(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
         {
-            // The engine's vertex has the layout of SDL's, so nothing is copied.
-            SDL_RenderGeometry(_handle, texture, (SDL_Vertex*)firstVertex, vertices.Length, firstIndex, indices.Length);
+            if (vertex.Uv.X is < 0 or > 1 || vertex.Uv.Y is < 0 or > 1)
+            {
+                return false;
+            }
         }
+
+        return true;
     }
 }

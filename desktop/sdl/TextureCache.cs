@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Gildmoor.Desktop;
@@ -23,6 +24,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     // Pictures that were uploaded ahead and freed before they were drawn, such as those of a node left transparent.
     private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
+    private readonly List<PictureSheet> _sheets = [];
+
+    // Pictures drawn beyond their edges, which a sheet cannot give.
+    private readonly ConditionalWeakTable<Texture, object> _unpacked = [];
+    private byte[] _scratch = [];
+    private RowsUpdate? _updateRows;
+    private Copy? _catchingUp;
     private double _nextSweep;
     private TimeSpan _spent;
 
@@ -33,6 +41,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     /// <summary>How many bytes of pictures that are only coming a frame uploads, so that a screenful is spread out.</summary>
     public long AheadPerFrame { get; set; }
+
+    /// <summary>Whether small pictures share textures, so that runs of them can be drawn at once.</summary>
+    public bool PacksPictures { get; set; } = true;
 
     /// <inheritdoc cref="Renderer.Patience"/>
     public TimeSpan? Patience { get; set; }
@@ -74,7 +85,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// The copy of a requested level. While that is being decoded another level stands in, so a picture that grows or
     /// shrinks never holds up a frame; only one that has not been shown at all is waited for.
     /// </summary>
-    public SDL_Texture* Get(Texture texture, int level)
+    public Copy? Get(Texture texture, int level)
     {
         // A frame that may wait for everything, such as a screenshot, takes no blurred stand-in.
         if (Patience is null && IndexUnderWay(texture, level) is >= 0 and var pending)
@@ -88,14 +99,19 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             UploadInTime(decoded);
         }
 
-        if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level))) is not { } copy)
+        if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level))) is not { } copy || copy.Handle is null)
         {
             return null;
         }
 
         copy.LastDrawn = Time.Elapsed;
         copy.IsAhead = false;
-        return copy.Handle;
+        if (texture.Changes is { } changes && changes.Revision != copy.Revision)
+        {
+            CatchUp(copy, changes);
+        }
+
+        return copy;
     }
 
     public void EndFrame()
@@ -214,14 +230,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
         try
         {
+            // Read first, so that a change made while the pixels are taken is sent again rather than missed.
+            copy.Revision = texture.Changes?.Revision ?? 0;
             using var pixels = texture.TakePixels(level);
-            copy.Handle = SDL_CreateTexture(
-                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
-            if (!SDL_UpdateTexture(copy.Handle, null, pixels.GetPixels(), pixels.RowBytes))
+            if (!PacksPictures || texture.Changes is not null || !PictureSheet.Fits(pixels.Width, pixels.Height)
+                || _unpacked.TryGetValue(texture, out _) || !Pack(copy, pixels))
             {
-                Log.Error($"A picture of {pixels.Width} by {pixels.Height} cannot be uploaded: {SDL_GetError()}");
+                UploadAlone(copy, pixels);
             }
 
+            var content = texture.IsOpaque || texture.Changes is not null ? Content.Whole : Content.Of(pixels);
+            copy.Placing = copy.Placing with { Content = content };
             copy.Bytes = pixels.ByteCount;
             Bytes += copy.Bytes;
         }
@@ -232,6 +251,105 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         return copy;
+    }
+
+    /// <summary>
+    /// Moves a picture off its sheet into a texture of its own, for a frame that draws beyond its edges, where the sheet
+    /// holds its neighbours rather than its edge stretched out. It stays on its own from then on.
+    /// </summary>
+    public Copy Unpack(Texture texture, int level, Copy copy)
+    {
+        _unpacked.TryAdd(texture, NeverDrawn);
+        if (copy.Sheet is { } sheet)
+        {
+            Release(sheet);
+            copy.Sheet = null;
+            copy.Handle = null;
+            try
+            {
+                using var pixels = texture.TakePixels(level);
+                UploadAlone(copy, pixels);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        return copy;
+    }
+
+    private static void UploadAlone(Copy copy, SKBitmap pixels, SDL_Renderer* renderer)
+    {
+        copy.Handle = SDL_CreateTexture(
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        if (!SDL_UpdateTexture(copy.Handle, null, pixels.GetPixels(), pixels.RowBytes))
+        {
+            Log.Error($"A picture of {pixels.Width} by {pixels.Height} cannot be uploaded: {SDL_GetError()}");
+        }
+
+        copy.Placing = copy.Placing with { Offset = Vector2.Zero, Scale = Vector2.One };
+    }
+
+    private void UploadAlone(Copy copy, SKBitmap pixels) => UploadAlone(copy, pixels, renderer);
+
+    private bool Pack(Copy copy, SKBitmap pixels)
+    {
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            if (attempt == 1)
+            {
+                if (PictureSheet.Create(renderer) is not { } created)
+                {
+                    return false;
+                }
+
+                _sheets.Add(created);
+            }
+
+            var sheet = _sheets.Count > 0 ? _sheets[^1] : null;
+            if (sheet?.Add(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, ref _scratch) is { } area)
+            {
+                copy.Sheet = sheet;
+                copy.Handle = sheet.Handle;
+                copy.Placing = copy.Placing with
+                {
+                    Offset = new Vector2(area.x, area.y) / PictureSheet.Side,
+                    Scale = new Vector2(area.w, area.h) / PictureSheet.Side,
+                };
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Release(PictureSheet sheet)
+    {
+        sheet.Remove();
+        if (sheet.IsEmpty)
+        {
+            _sheets.Remove(sheet);
+            sheet.Dispose();
+        }
+    }
+
+    // Only the rows that changed go to the copy: a page of lettering is a megabyte, and a new glyph a few of its rows.
+    private void CatchUp(Copy copy, IChangingPixels changes)
+    {
+        _catchingUp = copy;
+        copy.Revision = changes.Update(copy.Revision, _updateRows ??= UpdateRows);
+        _catchingUp = null;
+    }
+
+    private void UpdateRows(int firstRow, int rowCount, nint pixels, int rowBytes)
+    {
+        var rows = new SDL_Rect { x = 0, y = firstRow, w = rowBytes / sizeof(int), h = rowCount };
+        var handle = _catchingUp is null ? null : _catchingUp.Handle;
+        if (handle is not null && !SDL_UpdateTexture(handle, &rows, pixels, rowBytes))
+        {
+            Log.Error($"Rows {firstRow} to {firstRow + rowCount} of a picture cannot be uploaded: {SDL_GetError()}");
+        }
     }
 
     private void FreeOlderThan(double time)
@@ -245,18 +363,34 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
                     _neverDrawn.TryAdd(key.Texture, NeverDrawn);
                 }
 
-                SDL_DestroyTexture(copy.Handle);
+                if (copy.Sheet is { } sheet)
+                {
+                    Release(sheet);
+                }
+                else
+                {
+                    SDL_DestroyTexture(copy.Handle);
+                }
+
                 Bytes -= copy.Bytes;
                 _copies.Remove(key);
             }
         }
     }
 
-    private sealed class Copy
+    internal sealed class Copy
     {
         public SDL_Texture* Handle { get; set; }
+
+        /// <summary>The sheet that holds the picture among others; none for a texture of its own.</summary>
+        public PictureSheet? Sheet { get; set; }
+
+        public Placing Placing { get; set; } = Placing.Alone;
         public int Bytes { get; set; }
         public double LastDrawn { get; set; }
+
+        /// <summary>The revision of a changing texture that the copy holds.</summary>
+        public int Revision { get; set; }
 
         /// <summary>Whether it was uploaded ahead and has not been drawn yet.</summary>
         public bool IsAhead { get; set; }
