@@ -15,6 +15,9 @@ internal readonly record struct Placing(Vector2 Offset, Vector2 Scale, Content C
 /// </summary>
 internal sealed unsafe class DrawQueue(SDL_Renderer* renderer)
 {
+    // In square window pixels.
+    private const float Tolerance = 1e-4f;
+
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private Vertex[] _vertices = new Vertex[1024];
@@ -125,8 +128,10 @@ internal sealed unsafe class DrawQueue(SDL_Renderer* renderer)
         var content = placing.Content;
         var (from, to) = (quad[0].Uv, quad[2].Uv);
         var (low, high) = (Vector2.Max(Vector2.Min(from, to), content.Min), Vector2.Min(Vector2.Max(from, to), content.Max));
+        // Only a parallelogram maps the picture evenly, as both of its triangles do; any other four corners bend it.
         var isRectangle = quad[1].Uv == new Vector2(to.X, from.Y) && quad[3].Uv == new Vector2(from.X, to.Y)
             && from.X != to.X && from.Y != to.Y
+            && Vector2.DistanceSquared(quad[0].Position + quad[2].Position, quad[1].Position + quad[3].Position) < Tolerance
             && quad[1].Color == quad[0].Color && quad[2].Color == quad[0].Color && quad[3].Color == quad[0].Color;
         if (isRectangle && (low.X >= high.X || low.Y >= high.Y))
         {

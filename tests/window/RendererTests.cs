@@ -172,6 +172,7 @@ public sealed class RendererTests : IDisposable
             .Sized(120).At(-60, 230));
         spots.AddChild(new Node("Clear", new Image(new Sprite("Clear", Glow(30, 0), new Vector2(30)))).Sized(200));
 
+        spots.AddChild(new Node("Leaning", new Leaning(new Sprite("Leaning", Glow(40, 12), new Vector2(40)))).Sized(150).At(-60, 120));
         spots.AddChild(new Node("Beyond", new BeyondItsEdges(new Sprite("Beyond", Checks(20, 5), new Vector2(20))))
             .Sized(120).At(60, 200));
 
@@ -273,6 +274,22 @@ public sealed class RendererTests : IDisposable
                 new(rect.Min, Color.White, new Vector2(0, 1)),
                 new(new Vector2(rect.Max.X, rect.Min.Y), Color.White, new Vector2(2, 1)),
                 new(rect.Max, Color.White, new Vector2(2, 0)),
+                new(new Vector2(rect.Min.X, rect.Max.Y), Color.White, new Vector2(0, 0)),
+            ];
+            painter.Triangles(sprite.Texture, rect.Size, corners, [0, 1, 2, 0, 2, 3]);
+        }
+    }
+
+    /// <summary>Shows a sprite on four corners that are not a parallelogram, as a shadow on the ground may.</summary>
+    private sealed class Leaning(Sprite sprite) : Graphic
+    {
+        protected override void Paint(Painter painter, Rect rect)
+        {
+            ReadOnlySpan<Vertex> corners =
+            [
+                new(rect.Min, Color.White, new Vector2(0, 1)),
+                new(new Vector2(rect.Max.X, rect.Min.Y), Color.White, new Vector2(1, 1)),
+                new(rect.Max - new Vector2(rect.Width / 3, 0), Color.White, new Vector2(1, 0)),
                 new(new Vector2(rect.Min.X, rect.Max.Y), Color.White, new Vector2(0, 0)),
             ];
             painter.Triangles(sprite.Texture, rect.Size, corners, [0, 1, 2, 0, 2, 3]);
