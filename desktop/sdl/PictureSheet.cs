@@ -17,6 +17,9 @@ internal sealed unsafe class PictureSheet : IDisposable
     private const int ShelfStep = 4;
 
     private readonly List<(int Top, int Height, int Left)> _shelves = [];
+
+    // Room that pictures gave up, bordered, taken again by pictures that fit it.
+    private readonly List<SDL_Rect> _free = [];
     private int _pictures;
 
     private PictureSheet(SDL_Texture* handle) => Handle = handle;
@@ -75,13 +78,28 @@ internal sealed unsafe class PictureSheet : IDisposable
         return new SDL_Rect { x = area.x + 1, y = area.y + 1, w = width, h = height };
     }
 
-    /// <summary>Gives up a picture. Its room is taken again only once the whole sheet is empty and freed.</summary>
-    public void Remove() => _pictures--;
+    /// <summary>Gives up the picture at an area that <see cref="Add"/> gave, so that another can take its room.</summary>
+    public void Remove(SDL_Rect area)
+    {
+        _pictures--;
+        _free.Add(new SDL_Rect { x = area.x - 1, y = area.y - 1, w = area.w + 2, h = area.h + 2 });
+    }
 
     public void Dispose() => SDL_DestroyTexture(Handle);
 
     private SDL_Rect? Reserve(int width, int height)
     {
+        // A freed room no more than a step or two larger wastes little.
+        for (var i = 0; i < _free.Count; i++)
+        {
+            var room = _free[i];
+            if (room.w >= width && room.h >= height && room.w * room.h <= (width + 2 * ShelfStep) * (height + 2 * ShelfStep))
+            {
+                _free.RemoveAt(i);
+                return new SDL_Rect { x = room.x, y = room.y, w = width, h = height };
+            }
+        }
+
         var rounded = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         for (var i = 0; i < _shelves.Count; i++)
         {

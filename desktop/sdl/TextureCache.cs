@@ -260,9 +260,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     public Copy Unpack(Texture texture, int level, Copy copy)
     {
         _unpacked.TryAdd(texture, NeverDrawn);
-        if (copy.Sheet is { } sheet)
+        if (copy.Sheet is not null)
         {
-            Release(sheet);
+            Release(copy);
             copy.Sheet = null;
             copy.Handle = null;
             try
@@ -293,40 +293,52 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private void UploadAlone(Copy copy, SKBitmap pixels) => UploadAlone(copy, pixels, renderer);
 
+    // The newest sheet first, then the room that older ones have got back, and only then a new sheet.
     private bool Pack(Copy copy, SKBitmap pixels)
     {
-        for (var attempt = 0; attempt < 2; attempt++)
+        for (var i = _sheets.Count - 1; i >= 0; i--)
         {
-            if (attempt == 1)
+            if (Place(copy, pixels, _sheets[i]))
             {
-                if (PictureSheet.Create(renderer) is not { } created)
-                {
-                    return false;
-                }
-
-                _sheets.Add(created);
-            }
-
-            var sheet = _sheets.Count > 0 ? _sheets[^1] : null;
-            if (sheet?.Add(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, ref _scratch) is { } area)
-            {
-                copy.Sheet = sheet;
-                copy.Handle = sheet.Handle;
-                copy.Placing = copy.Placing with
-                {
-                    Offset = new Vector2(area.x, area.y) / PictureSheet.Side,
-                    Scale = new Vector2(area.w, area.h) / PictureSheet.Side,
-                };
                 return true;
             }
         }
 
-        return false;
+        if (PictureSheet.Create(renderer) is not { } created)
+        {
+            return false;
+        }
+
+        _sheets.Add(created);
+        return Place(copy, pixels, created);
     }
 
-    private void Release(PictureSheet sheet)
+    private bool Place(Copy copy, SKBitmap pixels, PictureSheet sheet)
     {
-        sheet.Remove();
+        if (sheet.Add(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, ref _scratch) is not { } area)
+        {
+            return false;
+        }
+
+        copy.Sheet = sheet;
+        copy.Handle = sheet.Handle;
+        copy.Area = area;
+        copy.Placing = copy.Placing with
+        {
+            Offset = new Vector2(area.x, area.y) / PictureSheet.Side,
+            Scale = new Vector2(area.w, area.h) / PictureSheet.Side,
+        };
+        return true;
+    }
+
+    private void Release(Copy copy)
+    {
+        if (copy.Sheet is not { } sheet)
+        {
+            return;
+        }
+
+        sheet.Remove(copy.Area);
         if (sheet.IsEmpty)
         {
             _sheets.Remove(sheet);
@@ -363,9 +375,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
                     _neverDrawn.TryAdd(key.Texture, NeverDrawn);
                 }
 
-                if (copy.Sheet is { } sheet)
+                if (copy.Sheet is not null)
                 {
-                    Release(sheet);
+                    Release(copy);
                 }
                 else
                 {
@@ -384,6 +396,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
         /// <summary>The sheet that holds the picture among others; none for a texture of its own.</summary>
         public PictureSheet? Sheet { get; set; }
+
+        /// <summary>Where on its sheet the picture lies, in texels.</summary>
+        public SDL_Rect Area { get; set; }
 
         public Placing Placing { get; set; } = Placing.Alone;
         public int Bytes { get; set; }
