@@ -41,14 +41,11 @@ public sealed unsafe class Renderer : IDisposable
 
     public long TextureBytes => _textures.Bytes;
 
-    /// <summary>
-    /// Whether the driver is spared work that changes no pixel: small pictures share textures, so that runs of them are drawn
-    /// at once, and transparent margins are left out. Off, each picture is drawn whole from a texture of its own.
-    /// </summary>
-    internal bool SparesWork
+    /// <inheritdoc cref="TextureCache.PacksPictures"/>
+    internal bool PacksPictures
     {
-        get => _queue.TrimsMargins;
-        set => _textures.PacksPictures = _queue.TrimsMargins = value;
+        get => _textures.PacksPictures;
+        set => _textures.PacksPictures = value;
     }
 
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
@@ -127,8 +124,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>After the graphics driver has lost its textures, each is uploaded anew when it is next drawn.</summary>
     public void ForgetTextures()
     {
+        var packs = PacksPictures;
         _textures.Dispose();
-        _textures = new TextureCache(_handle) { PacksPictures = SparesWork };
+        _textures = new TextureCache(_handle) { PacksPictures = packs };
     }
 
     public void Dispose()

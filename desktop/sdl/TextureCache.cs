@@ -239,8 +239,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
                 UploadAlone(copy, pixels);
             }
 
-            var content = texture.IsOpaque || texture.Changes is not null ? Content.Whole : Content.Of(pixels);
-            copy.Placing = copy.Placing with { Content = content };
             copy.Bytes = pixels.ByteCount;
             Bytes += copy.Bytes;
         }
@@ -288,7 +286,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             Log.Error($"A picture of {pixels.Width} by {pixels.Height} cannot be uploaded: {SDL_GetError()}");
         }
 
-        copy.Placing = copy.Placing with { Offset = Vector2.Zero, Scale = Vector2.One };
+        copy.Placing = Placing.Alone;
     }
 
     private void UploadAlone(Copy copy, SKBitmap pixels) => UploadAlone(copy, pixels, renderer);
@@ -323,11 +321,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         copy.Sheet = sheet;
         copy.Handle = sheet.Handle;
         copy.Area = area;
-        copy.Placing = copy.Placing with
-        {
-            Offset = new Vector2(area.x, area.y) / PictureSheet.Side,
-            Scale = new Vector2(area.w, area.h) / PictureSheet.Side,
-        };
+        copy.Placing = new Placing(
+            new Vector2(area.x, area.y) / PictureSheet.Side, new Vector2(area.w, area.h) / PictureSheet.Side);
         return true;
     }
 

@@ -165,20 +165,17 @@ public sealed class RendererTests : IDisposable
                 i % 5 * 17;
         }
 
-        // A glow in the middle of clear texels, grown so that filtering spreads it, and one with nothing to show.
-        spots.AddChild(new Node("Glow", new Image(new Sprite("Glow", Glow(300, 40), new Vector2(300)))).Sized(260).At(-20, 40))
+        // Soft pictures grown well beyond their size, where filtering shows every texel's neighbours.
+        spots.AddChild(new Node("Glow", new Image(new Sprite("Glow", Glow(40, 12), new Vector2(40)))).Sized(150).At(-60, 120))
             .Rotation = 10;
         spots.AddChild(new Node("Small glow", new Image(new Sprite("Small glow", Glow(24, 3), new Vector2(24))))
             .Sized(120).At(-60, 230));
-        spots.AddChild(new Node("Clear", new Image(new Sprite("Clear", Glow(30, 0), new Vector2(30)))).Sized(200));
-
-        spots.AddChild(new Node("Leaning", new Leaning(new Sprite("Leaning", Glow(40, 12), new Vector2(40)))).Sized(150).At(-60, 120));
         spots.AddChild(new Node("Beyond", new BeyondItsEdges(new Sprite("Beyond", Checks(20, 5), new Vector2(20))))
             .Sized(120).At(60, 200));
 
         _renderer.Draw(_stage.Draw(), _stage.Viewport);
         using var packed = _renderer.Capture();
-        _renderer.SparesWork = false;
+        _renderer.PacksPictures = false;
         _renderer.ForgetTextures();
         _renderer.Draw(_stage.Draw(), _stage.Viewport);
         using var alone = _renderer.Capture();
@@ -274,22 +271,6 @@ public sealed class RendererTests : IDisposable
                 new(rect.Min, Color.White, new Vector2(0, 1)),
                 new(new Vector2(rect.Max.X, rect.Min.Y), Color.White, new Vector2(2, 1)),
                 new(rect.Max, Color.White, new Vector2(2, 0)),
-                new(new Vector2(rect.Min.X, rect.Max.Y), Color.White, new Vector2(0, 0)),
-            ];
-            painter.Triangles(sprite.Texture, rect.Size, corners, [0, 1, 2, 0, 2, 3]);
-        }
-    }
-
-    /// <summary>Shows a sprite on four corners that are not a parallelogram, as a shadow on the ground may.</summary>
-    private sealed class Leaning(Sprite sprite) : Graphic
-    {
-        protected override void Paint(Painter painter, Rect rect)
-        {
-            ReadOnlySpan<Vertex> corners =
-            [
-                new(rect.Min, Color.White, new Vector2(0, 1)),
-                new(new Vector2(rect.Max.X, rect.Min.Y), Color.White, new Vector2(1, 1)),
-                new(rect.Max - new Vector2(rect.Width / 3, 0), Color.White, new Vector2(1, 0)),
                 new(new Vector2(rect.Min.X, rect.Max.Y), Color.White, new Vector2(0, 0)),
             ];
             painter.Triangles(sprite.Texture, rect.Size, corners, [0, 1, 2, 0, 2, 3]);
