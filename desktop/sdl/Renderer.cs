@@ -19,7 +19,6 @@ public sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* _handle;
     private readonly Backdrop _backdrop = new();
     private TextureCache _textures;
-    private readonly DrawQueue _queue;
 
     public Renderer(Window window)
     {
@@ -30,7 +29,6 @@ public sealed unsafe class Renderer : IDisposable
         }
 
         _textures = new TextureCache(_handle);
-        _queue = new DrawQueue(_handle);
         SDL_SetRenderDrawBlendMode(_handle, Premultiplied);
         SDL_SetRenderTextureAddressMode(_handle, Clamp, Clamp);
         SDL_SetRenderDrawColor(_handle, 0, 0, 0, byte.MaxValue);
@@ -40,13 +38,6 @@ public sealed unsafe class Renderer : IDisposable
     public TimeSpan? Patience { get; set; }
 
     public long TextureBytes => _textures.Bytes;
-
-    /// <inheritdoc cref="TextureCache.PacksPictures"/>
-    internal bool PacksPictures
-    {
-        get => _textures.PacksPictures;
-        set => _textures.PacksPictures = value;
-    }
 
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(_handle, 1);
@@ -85,7 +76,6 @@ public sealed unsafe class Renderer : IDisposable
         if (around is { } drawnAround)
         {
             Draw(drawnAround, _backdrop.Vertices, Backdrop.Indices);
-            _queue.Flush();
         }
 
         foreach (ref readonly var batch in list.Batches)
@@ -93,8 +83,6 @@ public sealed unsafe class Renderer : IDisposable
             var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
             Draw(batch.State, vertices, list.Indices.Slice(batch.FirstIndex, batch.IndexCount));
         }
-
-        _queue.Flush();
     }
 
     public void Present()
@@ -124,9 +112,8 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>After the graphics driver has lost its textures, each is uploaded anew when it is next drawn.</summary>
     public void ForgetTextures()
     {
-        var packs = PacksPictures;
         _textures.Dispose();
-        _textures = new TextureCache(_handle) { PacksPictures = packs };
+        _textures = new TextureCache(_handle);
     }
 
     public void Dispose()
@@ -161,44 +148,24 @@ public sealed unsafe class Renderer : IDisposable
     private void Draw(in DrawState state, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         SDL_Texture* texture = null;
-        var placing = Placing.Alone;
         if (state.Texture is not null)
         {
-            if (_textures.Get(state.Texture, state.Level) is not { } copy)
-            {
-                return;
-            }
-
-            if (copy.Sheet is not null && !IsWithinEdges(vertices))
-            {
-                // What is waiting may draw from the sheet, which may go with the picture.
-                _queue.Flush();
-                copy = _textures.Unpack(state.Texture, state.Level, copy);
-            }
-
-            texture = copy.Handle;
-            placing = copy.Placing;
+            texture = _textures.Get(state.Texture, state.Level);
             if (texture is null)
             {
                 return;
             }
+
+            SDL_SetTextureBlendMode(texture, state.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : Premultiplied);
         }
 
-        var blend = state.Texture is null || !state.IsOpaque ? Premultiplied : SDL_BlendMode.SDL_BLENDMODE_NONE;
-        _queue.Add(texture, blend, WholePixels(state.Clip), placing, vertices, indices);
-    }
-
-    // A sheet has the picture's own edge around it, a texel deep, which covers whatever filtering reads within the picture.
-    private static bool IsWithinEdges(ReadOnlySpan<Vertex> vertices)
-    {
-        foreach (ref readonly var vertex in vertices)
+        var clip = WholePixels(state.Clip);
+        SDL_SetRenderClipRect(_handle, &clip);
+        fixed (Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
         {
-            if (vertex.Uv.X is < 0 or > 1 || vertex.Uv.Y is < 0 or > 1)
-            {
-                return false;
-            }
+            // The engine's vertex has the layout of SDL's, so nothing is copied.
+            SDL_RenderGeometry(_handle, texture, (SDL_Vertex*)firstVertex, vertices.Length, firstIndex, indices.Length);
         }
-
-        return true;
     }
 }

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Gildmoor.Desktop;
@@ -24,11 +23,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     // Pictures that were uploaded ahead and freed before they were drawn, such as those of a node left transparent.
     private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
-    private readonly List<PictureSheet> _sheets = [];
-
-    // Pictures drawn beyond their edges, which a sheet cannot give.
-    private readonly ConditionalWeakTable<Texture, object> _unpacked = [];
-    private byte[] _scratch = [];
     private RowsUpdate? _updateRows;
     private Copy? _catchingUp;
     private double _nextSweep;
@@ -41,9 +35,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     /// <summary>How many bytes of pictures that are only coming a frame uploads, so that a screenful is spread out.</summary>
     public long AheadPerFrame { get; set; }
-
-    /// <summary>Whether small pictures share textures, so that runs of them can be drawn at once.</summary>
-    public bool PacksPictures { get; set; } = true;
 
     /// <inheritdoc cref="Renderer.Patience"/>
     public TimeSpan? Patience { get; set; }
@@ -85,7 +76,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// The copy of a requested level. While that is being decoded another level stands in, so a picture that grows or
     /// shrinks never holds up a frame; only one that has not been shown at all is waited for.
     /// </summary>
-    public Copy? Get(Texture texture, int level)
+    public SDL_Texture* Get(Texture texture, int level)
     {
         // A frame that may wait for everything, such as a screenshot, takes no blurred stand-in.
         if (Patience is null && IndexUnderWay(texture, level) is >= 0 and var pending)
@@ -99,7 +90,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             UploadInTime(decoded);
         }
 
-        if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level))) is not { } copy || copy.Handle is null)
+        if ((Nearest(texture, level) ?? UploadInTime(IndexUnderWay(texture, level))) is not { } copy)
         {
             return null;
         }
@@ -111,7 +102,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             CatchUp(copy, changes);
         }
 
-        return copy;
+        return copy.Handle;
     }
 
     public void EndFrame()
@@ -233,10 +224,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             // Read first, so that a change made while the pixels are taken is sent again rather than missed.
             copy.Revision = texture.Changes?.Revision ?? 0;
             using var pixels = texture.TakePixels(level);
-            if (!PacksPictures || texture.Changes is not null || !PictureSheet.Fits(pixels.Width, pixels.Height)
-                || _unpacked.TryGetValue(texture, out _) || !Pack(copy, pixels))
+            copy.Handle = SDL_CreateTexture(
+                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+            if (!SDL_UpdateTexture(copy.Handle, null, pixels.GetPixels(), pixels.RowBytes))
             {
-                UploadAlone(copy, pixels);
+                Log.Error($"A picture of {pixels.Width} by {pixels.Height} cannot be uploaded: {SDL_GetError()}");
             }
 
             copy.Bytes = pixels.ByteCount;
@@ -249,96 +241,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         return copy;
-    }
-
-    /// <summary>
-    /// Moves a picture off its sheet into a texture of its own, for a frame that draws beyond its edges, where the sheet
-    /// holds its neighbours rather than its edge stretched out. It stays on its own from then on.
-    /// </summary>
-    public Copy Unpack(Texture texture, int level, Copy copy)
-    {
-        _unpacked.TryAdd(texture, NeverDrawn);
-        if (copy.Sheet is not null)
-        {
-            Release(copy);
-            copy.Sheet = null;
-            copy.Handle = null;
-            try
-            {
-                using var pixels = texture.TakePixels(level);
-                UploadAlone(copy, pixels);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-
-        return copy;
-    }
-
-    private static void UploadAlone(Copy copy, SKBitmap pixels, SDL_Renderer* renderer)
-    {
-        copy.Handle = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
-        if (!SDL_UpdateTexture(copy.Handle, null, pixels.GetPixels(), pixels.RowBytes))
-        {
-            Log.Error($"A picture of {pixels.Width} by {pixels.Height} cannot be uploaded: {SDL_GetError()}");
-        }
-
-        copy.Placing = Placing.Alone;
-    }
-
-    private void UploadAlone(Copy copy, SKBitmap pixels) => UploadAlone(copy, pixels, renderer);
-
-    // The newest sheet first, then the room that older ones have got back, and only then a new sheet.
-    private bool Pack(Copy copy, SKBitmap pixels)
-    {
-        for (var i = _sheets.Count - 1; i >= 0; i--)
-        {
-            if (Place(copy, pixels, _sheets[i]))
-            {
-                return true;
-            }
-        }
-
-        if (PictureSheet.Create(renderer) is not { } created)
-        {
-            return false;
-        }
-
-        _sheets.Add(created);
-        return Place(copy, pixels, created);
-    }
-
-    private bool Place(Copy copy, SKBitmap pixels, PictureSheet sheet)
-    {
-        if (sheet.Add(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, ref _scratch) is not { } area)
-        {
-            return false;
-        }
-
-        copy.Sheet = sheet;
-        copy.Handle = sheet.Handle;
-        copy.Area = area;
-        copy.Placing = new Placing(
-            new Vector2(area.x, area.y) / PictureSheet.Side, new Vector2(area.w, area.h) / PictureSheet.Side);
-        return true;
-    }
-
-    private void Release(Copy copy)
-    {
-        if (copy.Sheet is not { } sheet)
-        {
-            return;
-        }
-
-        sheet.Remove(copy.Area);
-        if (sheet.IsEmpty)
-        {
-            _sheets.Remove(sheet);
-            sheet.Dispose();
-        }
     }
 
     // Only the rows that changed go to the copy: a page of lettering is a megabyte, and a new glyph a few of its rows.
@@ -370,32 +272,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
                     _neverDrawn.TryAdd(key.Texture, NeverDrawn);
                 }
 
-                if (copy.Sheet is not null)
-                {
-                    Release(copy);
-                }
-                else
-                {
-                    SDL_DestroyTexture(copy.Handle);
-                }
-
+                SDL_DestroyTexture(copy.Handle);
                 Bytes -= copy.Bytes;
                 _copies.Remove(key);
             }
         }
     }
 
-    internal sealed class Copy
+    private sealed class Copy
     {
         public SDL_Texture* Handle { get; set; }
-
-        /// <summary>The sheet that holds the picture among others; none for a texture of its own.</summary>
-        public PictureSheet? Sheet { get; set; }
-
-        /// <summary>Where on its sheet the picture lies, in texels.</summary>
-        public SDL_Rect Area { get; set; }
-
-        public Placing Placing { get; set; } = Placing.Alone;
         public int Bytes { get; set; }
         public double LastDrawn { get; set; }
 

@@ -148,50 +148,6 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(expected.Bytes, updated.Bytes);
     }
 
-    [DisplayFact]
-    public void Small_pictures_that_share_a_texture_come_out_as_each_drawn_alone()
-    {
-        var spots = Show(new Node("Spots").Fill());
-        for (var i = 0; i < 12; i++)
-        {
-            // Neighbours on a sheet in loud colours, sharp edges and soft ones, grown, shrunk, turned and cut into.
-            var side = 6 + i * 7;
-            var image = new Image(new Sprite($"Spot{i}", Checks(side, i), new Vector2(side)))
-            {
-                FillAmount = i % 4 == 3 ? 0.6f : 1,
-                Color = i % 3 == 0 ? new Color(1, 1, 1, 0.5f) : Color.White,
-            };
-            spots.AddChild(new Node($"Spot{i}", image).Sized(10 + i * 13).At(-110 + i % 4 * 70, -200 + i / 4 * 150)).Rotation =
-                i % 5 * 17;
-        }
-
-        // Soft pictures grown well beyond their size, where filtering shows every texel's neighbours.
-        spots.AddChild(new Node("Glow", new Image(new Sprite("Glow", Glow(40, 12), new Vector2(40)))).Sized(150).At(-60, 120))
-            .Rotation = 10;
-        spots.AddChild(new Node("Small glow", new Image(new Sprite("Small glow", Glow(24, 3), new Vector2(24))))
-            .Sized(120).At(-60, 230));
-        spots.AddChild(new Node("Beyond", new BeyondItsEdges(new Sprite("Beyond", Checks(20, 5), new Vector2(20))))
-            .Sized(120).At(60, 200));
-
-        _renderer.Draw(_stage.Draw(), _stage.Viewport);
-        using var packed = _renderer.Capture();
-        _renderer.PacksPictures = false;
-        _renderer.ForgetTextures();
-        _renderer.Draw(_stage.Draw(), _stage.Viewport);
-        using var alone = _renderer.Capture();
-
-        // Texture coordinates on a sheet round a little differently, which may move a colour by one step in 255.
-        var (expected, actual) = (alone.Bytes, packed.Bytes);
-        Assert.Equal(expected.Length, actual.Length);
-        var farthest = 0;
-        for (var i = 0; i < expected.Length; i++)
-        {
-            farthest = Math.Max(farthest, Math.Abs(expected[i] - actual[i]));
-        }
-
-        Assert.InRange(farthest, 0, 1);
-    }
-
     public void Dispose()
     {
         _stage.Dispose();
@@ -205,39 +161,6 @@ public sealed class RendererTests : IDisposable
         bitmap.Erase(color());
         return bitmap;
     }), new Vector2(side)));
-
-    private static Texture Checks(int side, int seed) => new(side, side, () =>
-    {
-        var random = new System.Random(seed);
-        var bitmap = new SKBitmap(Texture.Format(side, side));
-        for (var y = 0; y < side; y++)
-        {
-            for (var x = 0; x < side; x++)
-            {
-                var alpha = (byte)(x == 0 || y == side - 1 ? 255 : random.Next(256));
-                var premultiplied = (byte)(alpha * random.Next(256) / 255);
-                bitmap.SetPixel(x, y, new SKColor(premultiplied, (byte)(alpha - premultiplied), (byte)(alpha / 2), alpha));
-            }
-        }
-
-        return bitmap;
-    });
-
-    private static Texture Glow(int side, int radius) => new(side, side, () =>
-    {
-        var bitmap = new SKBitmap(Texture.Format(side, side));
-        bitmap.Erase(SKColors.Transparent);
-        for (var y = side / 2 - radius; y < side / 2 + radius; y++)
-        {
-            for (var x = side / 2 - radius; x < side / 2 + radius; x++)
-            {
-                var alpha = (byte)(255 * Math.Max(0, 1 - Vector2.Distance(new Vector2(x, y), new Vector2(side / 2)) / radius));
-                bitmap.SetPixel(x, y, new SKColor(alpha, (byte)(alpha / 2), 0, alpha));
-            }
-        }
-
-        return bitmap;
-    });
 
     private Node Show(Node node) => _stage.Persistent.Root.AddChild(node);
 
@@ -258,22 +181,6 @@ public sealed class RendererTests : IDisposable
             _stage.Step(1 / 60f);
             _renderer.Draw(_stage.Draw(), _stage.Viewport);
             _renderer.Present();
-        }
-    }
-
-    /// <summary>Shows a sprite twice over from left to right, reading beyond its right edge.</summary>
-    private sealed class BeyondItsEdges(Sprite sprite) : Graphic
-    {
-        protected override void Paint(Painter painter, Rect rect)
-        {
-            ReadOnlySpan<Vertex> corners =
-            [
-                new(rect.Min, Color.White, new Vector2(0, 1)),
-                new(new Vector2(rect.Max.X, rect.Min.Y), Color.White, new Vector2(2, 1)),
-                new(rect.Max, Color.White, new Vector2(2, 0)),
-                new(new Vector2(rect.Min.X, rect.Max.Y), Color.White, new Vector2(0, 0)),
-            ];
-            painter.Triangles(sprite.Texture, rect.Size, corners, [0, 1, 2, 0, 2, 3]);
         }
     }
 }
