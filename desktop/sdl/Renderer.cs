@@ -58,12 +58,24 @@ public sealed unsafe class Renderer : IDisposable
             _textures.Foresee(texture, level);
         }
 
+        // Every upload comes before the first draw: a texture that waiting draws read cannot change until they are done.
+        var around = _backdrop.Fit(viewport);
+        if (around is { } backdrop)
+        {
+            Request(backdrop);
+            Prepare(backdrop);
+        }
+
+        foreach (ref readonly var batch in list.Batches)
+        {
+            Prepare(batch.State);
+        }
+
         SDL_SetRenderClipRect(_handle, null);
         SDL_RenderClear(_handle);
-        if (_backdrop.Fit(viewport) is { } around)
+        if (around is { } drawnAround)
         {
-            Request(around);
-            Draw(around, _backdrop.Vertices, Backdrop.Indices);
+            Draw(drawnAround, _backdrop.Vertices, Backdrop.Indices);
         }
 
         foreach (ref readonly var batch in list.Batches)
@@ -122,6 +134,14 @@ public sealed unsafe class Renderer : IDisposable
         if (state.Texture is not null)
         {
             _textures.Request(state.Texture, state.Level);
+        }
+    }
+
+    private void Prepare(in DrawState state)
+    {
+        if (state.Texture is not null)
+        {
+            _textures.Get(state.Texture, state.Level);
         }
     }
 

@@ -23,6 +23,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     // Pictures that were uploaded ahead and freed before they were drawn, such as those of a node left transparent.
     private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
+    private RowsUpdate? _updateRows;
+    private Copy? _catchingUp;
     private double _nextSweep;
     private TimeSpan _spent;
 
@@ -95,6 +97,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
         copy.LastDrawn = Time.Elapsed;
         copy.IsAhead = false;
+        if (texture.Changes is { } changes && changes.Revision != copy.Revision)
+        {
+            CatchUp(copy, changes);
+        }
+
         return copy.Handle;
     }
 
@@ -214,6 +221,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
         try
         {
+            // Read first, so that a change made while the pixels are taken is sent again rather than missed.
+            copy.Revision = texture.Changes?.Revision ?? 0;
             using var pixels = texture.TakePixels(level);
             copy.Handle = SDL_CreateTexture(
                 renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
@@ -232,6 +241,24 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         return copy;
+    }
+
+    // Only the rows that changed go to the copy: a page of lettering is a megabyte, and a new glyph a few of its rows.
+    private void CatchUp(Copy copy, IChangingPixels changes)
+    {
+        _catchingUp = copy;
+        copy.Revision = changes.Update(copy.Revision, _updateRows ??= UpdateRows);
+        _catchingUp = null;
+    }
+
+    private void UpdateRows(int firstRow, int rowCount, nint pixels, int rowBytes)
+    {
+        var rows = new SDL_Rect { x = 0, y = firstRow, w = rowBytes / sizeof(int), h = rowCount };
+        var handle = _catchingUp is null ? null : _catchingUp.Handle;
+        if (handle is not null && !SDL_UpdateTexture(handle, &rows, pixels, rowBytes))
+        {
+            Log.Error($"Rows {firstRow} to {firstRow + rowCount} of a picture cannot be uploaded: {SDL_GetError()}");
+        }
     }
 
     private void FreeOlderThan(double time)
@@ -257,6 +284,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         public SDL_Texture* Handle { get; set; }
         public int Bytes { get; set; }
         public double LastDrawn { get; set; }
+
+        /// <summary>The revision of a changing texture that the copy holds.</summary>
+        public int Revision { get; set; }
 
         /// <summary>Whether it was uploaded ahead and has not been drawn yet.</summary>
         public bool IsAhead { get; set; }

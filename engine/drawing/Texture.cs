@@ -25,6 +25,9 @@ public sealed class Texture(int width, int height, Func<SKBitmap> source) : IDis
     /// <summary>Whether the picture was made for the window's own density and is always drawn at level 0.</summary>
     public bool IsExact { get; init; }
 
+    /// <summary>For a texture whose pixels change after it is uploaded; none for one that never changes.</summary>
+    public IChangingPixels? Changes { get; init; }
+
     /// <summary>A disposed texture is not drawn again, and the host may free its copy.</summary>
     public bool IsDisposed { get; private set; }
 

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Gildmoor.Engine;
 
-/// <summary>One square of a <see cref="GlyphAtlas"/>, filled shelf by shelf.</summary>
-internal sealed class AtlasPage : IDisposable
+/// <summary>One square of a <see cref="GlyphAtlas"/>, filled shelf by shelf. Its texture changes in place as glyphs join.</summary>
+internal sealed class AtlasPage : IChangingPixels, IDisposable
 {
     public const int Side = 512;
 
@@ -12,16 +12,29 @@ internal sealed class AtlasPage : IDisposable
     private readonly SKBitmap _pixels = new(Texture.Format(Side, Side));
     private readonly List<SKRectI> _shelves = [];
     private readonly Lock _gate = new();
-    private Texture? _outdated;
-    private bool _isUploaded;
+
+    // The revision at which each row last changed, so that a host's copy can catch up on the rows that it lacks.
+    private readonly int[] _rowRevisions = new int[Side];
+    private int _revision;
 
     public AtlasPage()
     {
         _pixels.Erase(SKColors.Empty);
-        Texture = NewTexture();
+        Texture = new Texture(Side, Side, CopyPixels) { IsExact = true, Changes = this };
     }
 
-    public Texture Texture { get; private set; }
+    public Texture Texture { get; }
+
+    public int Revision
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _revision;
+            }
+        }
+    }
 
     /// <summary>Takes a free area of this size, if the page still has one.</summary>
     public SKRectI? Reserve(SKSizeI size)
@@ -45,14 +58,12 @@ internal sealed class AtlasPage : IDisposable
         return SKRectI.Create(free.Location, size);
     }
 
-    /// <summary>
-    /// Copies a picture into an area that <see cref="Reserve"/> gave. Textures never change, so a page that the host already
-    /// has starts a new one; the answer is whether it did.
-    /// </summary>
-    public bool Place(SKRectI area, SKBitmap picture)
+    /// <summary>Copies a picture into an area that <see cref="Reserve"/> gave.</summary>
+    public void Place(SKRectI area, SKBitmap picture)
     {
         lock (_gate)
         {
+            _revision++;
             var from = picture.GetPixelSpan();
             var to = _pixels.GetPixelSpan();
             var rowBytes = area.Width * _pixels.BytesPerPixel;
@@ -60,40 +71,45 @@ internal sealed class AtlasPage : IDisposable
             {
                 var start = (area.Top + row) * _pixels.RowBytes + area.Left * _pixels.BytesPerPixel;
                 from.Slice(row * picture.RowBytes, rowBytes).CopyTo(to.Slice(start, rowBytes));
+                _rowRevisions[area.Top + row] = _revision;
             }
-
-            if (!_isUploaded)
-            {
-                return false;
-            }
-
-            ReleaseOutdated();
-            (_outdated, Texture, _isUploaded) = (Texture, NewTexture(), false);
-            return true;
         }
     }
 
-    /// <summary>Frees the previous texture, once the frame that may have been using it is over.</summary>
-    public void ReleaseOutdated()
+    public int Update(int since, RowsUpdate update)
     {
-        _outdated?.Dispose();
-        _outdated = null;
+        lock (_gate)
+        {
+            var (first, last) = (0, Side - 1);
+            while (first < Side && _rowRevisions[first] <= since)
+            {
+                first++;
+            }
+
+            while (last > first && _rowRevisions[last] <= since)
+            {
+                last--;
+            }
+
+            if (first < Side)
+            {
+                update(first, last - first + 1, _pixels.GetPixels() + first * _pixels.RowBytes, _pixels.RowBytes);
+            }
+
+            return _revision;
+        }
     }
 
     public void Dispose()
     {
-        ReleaseOutdated();
         Texture.Dispose();
         _pixels.Dispose();
     }
-
-    private Texture NewTexture() => new(Side, Side, CopyPixels) { IsExact = true };
 
     private SKBitmap CopyPixels()
     {
         lock (_gate)
         {
-            _isUploaded = true;
             var copy = new SKBitmap(_pixels.Info);
             _pixels.GetPixelSpan().CopyTo(copy.GetPixelSpan());
             return copy;

@@ -48,7 +48,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
     public int PageCount => _pages.Count;
 
-    /// <summary>Changes whenever a page swaps its texture or the pages are cleared.</summary>
+    /// <summary>Changes whenever the pages are cleared. Glyphs join a page in place, leaving what is on it where it was.</summary>
     public int Version { get; private set; }
     public int ImageCount => _images.Count;
 
@@ -104,11 +104,6 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
     public void Advance(float deltaTime)
     {
-        foreach (var page in _pages)
-        {
-            page.ReleaseOutdated();
-        }
-
         // Starting over is the simplest eviction: what is still on screen is back within a frame or two. A new scene starts
         // over too, or its letters would lie scattered over every page that the run has filled.
         if (_pages.Count > PageLimit || _unloads != _stage.UnloadedScenes)
@@ -174,10 +169,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             _asked.Remove(drawn.Key);
             var box = drawn.Box;
             var (page, area) = Reserve(box.Size);
-            if (page.Place(area, pixels))
-            {
-                Version++;
-            }
+            page.Place(area, pixels);
 
             var partMin = new Vector2(area.Left, AtlasPage.Side - area.Bottom) / AtlasPage.Side;
             var partMax = new Vector2(area.Right, AtlasPage.Side - area.Top) / AtlasPage.Side;

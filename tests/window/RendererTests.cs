@@ -131,6 +131,23 @@ public sealed class RendererTests : IDisposable
         Assert.IsType<InvalidDataException>(Assert.Single(logged).Exception);
     }
 
+    [DisplayFact]
+    public void Lettering_that_gains_glyphs_comes_out_as_the_pictures_uploaded_afresh()
+    {
+        Show(new Node("Old", new Label("Harbour", new TextStyle(40, Color.White))).Sized(260, 60).At(0, 100));
+        Frames(2);
+        Show(new Node("New", new Label("Quayside 47", new TextStyle(40, Color.White))).Sized(260, 60).At(0, -100));
+        Frames(2);
+
+        _renderer.Draw(_stage.Draw(), _stage.Viewport);
+        using var updated = _renderer.Capture();
+        _renderer.ForgetTextures();
+        _renderer.Draw(_stage.Draw(), _stage.Viewport);
+        using var expected = _renderer.Capture();
+
+        Assert.Equal(expected.Bytes, updated.Bytes);
+    }
+
     public void Dispose()
     {
         _stage.Dispose();
