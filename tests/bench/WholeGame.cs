@@ -43,6 +43,11 @@ internal sealed partial record WholeGame(
             .. slowest.Take(SlowestListed).Select(Where),
             "The frames that spent the most before drawing:",
             .. slowest.OrderByDescending(frame => frame.CpuMilliseconds).Take(SlowestListed).Select(Where),
+            "Each activity's slowest frames:",
+            .. slowest.GroupBy(frame => frame.Activity).SelectMany(activity => activity.Take(6)).Select(Where),
+            "Each activity's frames that spent the most before drawing:",
+            .. slowest.GroupBy(frame => frame.Activity)
+                .SelectMany(activity => activity.OrderByDescending(frame => frame.CpuMilliseconds).Take(6)).Select(Where),
         ]);
     }
 
