@@ -46,6 +46,11 @@ internal sealed partial record WholeGame(
             "The slowest frames behind a shut curtain, where only the loading bar moves:",
             .. game.Frames.Where(frame => frame.IsBehindCurtain).OrderByDescending(frame => frame.Milliseconds).Take(SlowestListed)
                 .Select(Where),
+            "Each activity's slowest frames:",
+            .. slowest.GroupBy(frame => frame.Activity).SelectMany(activity => activity.Take(6)).Select(Where),
+            "Each activity's frames that spent the most before drawing:",
+            .. slowest.GroupBy(frame => frame.Activity)
+                .SelectMany(activity => activity.OrderByDescending(frame => frame.CpuMilliseconds).Take(6)).Select(Where),
         ]);
     }
 

@@ -104,8 +104,9 @@ public sealed class TournamentController(
     {
         await manager.UpdateDataAsync();
         var popup = LeaderboardLayout.Build();
-        LeaderboardController.SetCompetitors(popup, manager.Competitors, manager.Player);
-        await ShowCountingDown(popup);
+        var showing = ShowCountingDown(popup);
+        await LeaderboardController.SetCompetitorsAsync(popup, manager.Competitors, manager.Player);
+        await showing;
     }
 
     private async Task ShowCountingDown(TournamentTimerPopup popup)

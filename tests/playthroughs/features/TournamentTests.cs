@@ -99,6 +99,37 @@ public class TournamentTests
     });
 
     [Fact]
+    public void The_leaderboard_fills_its_rows_a_few_a_frame_while_it_fades_in() => Playthrough.Run(game =>
+    {
+        game.EnterGameplay();
+        game.MoveOnto(BoardCellType.Attack);
+
+        game.Tap("TournamentButton");
+        var rowsByFrame = new List<int>();
+        for (var frame = 0; frame < 600 && rowsByFrame is not [.., 12]; frame++)
+        {
+            game.Step();
+            if (game.All<TournamentLeaderboardPopup>().Count > 0)
+            {
+                rowsByFrame.Add(game.All<TournamentCompetitorCard>().Count);
+            }
+        }
+
+        // The tap itself plays a frame or two, so the popup may already hold a few rows when it is first seen.
+        Assert.Equal(12, rowsByFrame[^1]);
+        Assert.InRange(rowsByFrame[0], 1, 2 * LeaderboardController.CardsPerFrame);
+        for (var i = 1; i < rowsByFrame.Count; i++)
+        {
+            Assert.InRange(rowsByFrame[i] - rowsByFrame[i - 1], 0, LeaderboardController.CardsPerFrame);
+        }
+
+        var places = game.All<TournamentCompetitorCard>().Select(card => card.Node.Child("Place").Require<Engine.Label>().Text);
+        Assert.Equal(Enumerable.Range(1, 12).Select(place => $"{place}"), places);
+        Assert.NotNull(game.Get<TournamentLeaderboardPopup>().PlayerCard);
+        game.Tap($"{Leaderboard}/Close");
+    });
+
+    [Fact]
     public void A_failed_group_request_leaves_the_last_leaderboard() => Playthrough.Run(game =>
     {
         game.AllowErrors("request failed", "Error response");
