@@ -1,17 +1,28 @@
 namespace Gildmoor.Engine;
 
-/// <summary>Turns "event:/X/Y" into the clip "sounds/X/Y.wav", decoded off the frame thread when first asked for.</summary>
-internal sealed class SoundBank
+/// <summary>
+/// Turns "event:/X/Y" into the clip "sounds/X/Y.wav". A short clip is decoded off the frame thread when first asked for
+/// and kept; a longer one is read from the bundle as each playing of it goes.
+/// </summary>
+internal sealed class SoundBank(Func<Bundle?> findBundle)
 {
     private const string EventPrefix = "event:/";
-    private const int LargestKeptBytes = 1 << 20;
+
+    // Kept whole, the jingles and swooshes took 10 MB between their playings; a window of each that plays takes a few
+    // kilobytes, and their files are stored unpacked, so reading them as they play costs little.
+    private const int LargestKeptBytes = 64 << 10;
 
     private readonly Dictionary<string, Task<AudioClip>> _clips = [];
+
+    public SoundBank()
+        : this(() => Resources.Bundle)
+    {
+    }
 
     /// <summary>None on a stage without resources, and for an unknown event, which is logged.</summary>
     public Task<AudioClip>? Find(string path)
     {
-        if (_clips.TryGetValue(path, out var clip) || Resources.Bundle is not { } bundle)
+        if (_clips.TryGetValue(path, out var clip) || findBundle() is not { } bundle)
         {
             return clip;
         }
@@ -23,7 +34,6 @@ internal sealed class SoundBank
             return null;
         }
 
-        // The tunes would take 33 MB. Each playing of one reads it from the bundle as it goes.
         clip = file.Length > LargestKeptBytes
             ? Task.Run(() => AudioClip.Streaming(file))
             : _clips[path] = Task.Run(() => AudioClip.FromWave(bundle.FindFile(name)));
