@@ -138,7 +138,7 @@ public class TournamentTests
 
         game.Server.Fail("get_group_info", Fault.Error);
         game.Tap("TournamentButton");
-        game.WaitFor(Leaderboard);
+        WaitForTheRows(game);
         Assert.Equal(12, game.All<TournamentCompetitorCard>().Count);
         game.Tap($"{Leaderboard}/Close");
     });
@@ -157,7 +157,7 @@ public class TournamentTests
         Assert.Empty(game.InputBlocks);
 
         game.Tap("TournamentButton");
-        game.WaitFor(Leaderboard);
+        WaitForTheRows(game);
         Assert.Equal(12, game.All<TournamentCompetitorCard>().Count);
         game.Tap($"{Leaderboard}/Close");
     });
@@ -208,5 +208,12 @@ public class TournamentTests
         game.Server.SkipTime(TimeSpan.FromDays(1));
         game.RefreshCounters();
         return game.Get<TournamentManager>().RewardData!.Reward!;
+    }
+
+    // The rows join a few a frame while the popup fades in.
+    private static void WaitForTheRows(RunningGame game)
+    {
+        game.WaitFor(Leaderboard);
+        game.WaitUntil(() => game.All<TournamentCompetitorCard>().Count >= 12, "the leaderboard's rows");
     }
 }
