@@ -74,6 +74,7 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
     {
         var wasCurtainShut = IsCurtainShut();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var paused = GC.GetTotalPauseDuration();
         var start = Stopwatch.GetTimestamp();
 
         desktop.Update(_isHurrying ? HurriedFrameSeconds : FrameSeconds);
@@ -89,7 +90,7 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         if (_activity is not null)
         {
             _frames.Add(new Frame(_activity, whole, cpu, allocated, wasCurtainShut || IsCurtainShut(),
-                Stopwatch.GetElapsedTime(_epoch, start).TotalMilliseconds));
+                Stopwatch.GetElapsedTime(_epoch, start).TotalMilliseconds, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds));
         }
         else if (Stage.PendingWork > 0)
         {

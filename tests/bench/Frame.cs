@@ -5,9 +5,19 @@ namespace Gildmoor.Bench;
 /// <param name="AllocatedBytes">On the game's thread, over the whole frame.</param>
 /// <param name="IsBehindCurtain">Whether a curtain was fully shut. One that is closing or opening hides no stutter.</param>
 /// <param name="Start">When it began, in milliseconds after <see cref="BenchPilot.MarkEpoch"/>, to find it in a profile.</param>
+/// <param name="CollectingMilliseconds">How long the garbage collector held the game's threads still within it.</param>
 internal readonly record struct Frame(
-    string Activity, double Milliseconds, double CpuMilliseconds, long AllocatedBytes, bool IsBehindCurtain, double Start = 0)
+    string Activity,
+    double Milliseconds,
+    double CpuMilliseconds,
+    long AllocatedBytes,
+    bool IsBehindCurtain,
+    double Start = 0,
+    double CollectingMilliseconds = 0)
 {
+    /// <summary>What part of the frame the collector took, when it took any.</summary>
+    public string Collecting => CollectingMilliseconds > 0 ? $", {CollectingMilliseconds:0.00} collecting" : "";
+
     /// <summary>The frame times, each against its limit in units of the bare renderer's frame.</summary>
     public static Figure[] Figures(List<Frame> frames, double floor, string prefix = "") =>
     [

@@ -55,7 +55,7 @@ internal sealed partial record WholeGame(
     }
 
     private static string Where(Frame frame) =>
-        $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing";
+        $"  {frame.Start,10:0.0} ms {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} before drawing{frame.Collecting}";
 
     /// <summary>Frame times as multiples of the bare renderer's frame in the same run, so that a busy machine moves them less.</summary>
     public Figure[] Figures(double floor) =>
@@ -78,7 +78,7 @@ internal sealed partial record WholeGame(
     [
         "The slowest frame of each activity:",
         .. Slowest.DistinctBy(frame => frame.Activity).Select(frame =>
-            $"  {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} of them before drawing"),
+            $"  {frame.Activity,-26}{frame.Milliseconds,9:0.00} ms, {frame.CpuMilliseconds:0.00} of them before drawing{frame.Collecting}"),
         "The most that a frame of each activity spent before drawing:",
         .. Activities().Select(activity =>
             $"  {activity.First().Activity,-26}{activity.Max(frame => frame.CpuMilliseconds),9:0.00} ms"),
