@@ -49,7 +49,6 @@ internal sealed class Compositor
         return true;
     }
 
-
     private void Visit(Node node, Inherited state)
     {
         if (!node.Active)

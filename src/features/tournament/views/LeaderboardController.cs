@@ -14,15 +14,16 @@ public static class LeaderboardController
     public static async Task SetCompetitorsAsync(
         TournamentLeaderboardPopup popup, IReadOnlyList<Competitor> competitors, Competitor? player)
     {
-        for (var index = 0; index < competitors.Count && !popup.IsDestroyed; index++)
+        for (var index = 0; index < competitors.Count; index++)
         {
             if (index > 0 && index % CardsPerFrame == 0)
             {
                 await Wait.NextFrame();
-                if (popup.IsDestroyed)
-                {
-                    return;
-                }
+            }
+
+            if (popup.IsDestroyed)
+            {
+                return;
             }
 
             var competitor = competitors[index];
