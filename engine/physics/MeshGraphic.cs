@@ -30,6 +30,22 @@ public sealed class MeshGraphic(ConvexMesh mesh, float pixelsPerUnit) : Graphic
 
     public override Rect BoundsIn(Rect rect) => default;
 
+    /// <summary>
+    /// Draws a turned solid twice into a list that nobody shows. Compiling ahead of time leaves the vector code of turning and
+    /// the outline's sort to their first use, which would otherwise be the frame of the first throw.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var graphic = new MeshGraphic(ConvexMesh.RoundedCube(0.2f), 1)
+        {
+            Orientation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.3f, 0.2f),
+            Decals = [new Decal(Sprite.White, Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY)],
+        };
+        var painter = new Painter();
+        graphic.Paint(painter, default(Rect));
+        graphic.Paint(painter, default(Rect));
+    }
+
     protected internal override void Paint(Painter painter, Rect rect)
     {
         var isSameShape = _shapedAt == Orientation;

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Gildmoor.Engine;
+using Gildmoor.Engine.Tests;
 
 namespace Gildmoor.Tests;
 
@@ -64,6 +66,40 @@ public sealed class FlightTests
 
             return positions;
         }
+    }
+
+    [Fact]
+    public async Task A_rehearsal_on_another_thread_compiles_what_the_first_reward_flight_runs()
+    {
+        await Task.Run(ParticleSystemsController.Rehearse);
+
+        using var compiled = new CompiledMethods();
+        using (var stage = new Stage(new StageSettings { Seed = 3 }))
+        {
+            var target = stage.Persistent.Root.AddChild(new Node("Target").At(0, 800));
+            var settings = ParticleSystemSettings.GetByType(ParticleSystemSettingsType.CoinBoard)!;
+            var template = ParticleSystemsConfig.Instance.PoolSettings[settings.PoolType];
+            new AttractableParticleSystemPool(template, stage.Persistent.Root).Add(null, target, settings).Play(settings.Count);
+            stage.Step(1f / 60);
+            stage.Step(1f / 60);
+        }
+
+        Marker();
+        compiled.WaitFor(nameof(Marker));
+        string[] flight =
+        [
+            "System.Collections.Generic.Dictionary`2[Gildmoor.ParticleSystemSettingsType,",
+            "System.Collections.Generic.Dictionary`2[Gildmoor.AttractableParticleSystemPoolType,",
+            "System.Collections.Generic.EnumEqualityComparer`1[Gildmoor.",
+            "System.Linq.Enumerable+RangeSelectIterator`2[System.Int32,Gildmoor.Engine.Burst]::",
+            "Gildmoor.AttractedParticles::Attract",
+        ];
+        Assert.DoesNotContain(compiled.Names, name => flight.Any(code => name.StartsWith(code, StringComparison.Ordinal)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Marker()
+    {
     }
 
     [Fact]

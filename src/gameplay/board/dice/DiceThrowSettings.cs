@@ -1,3 +1,5 @@
+using Gildmoor.Engine;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Gildmoor;
@@ -31,7 +33,11 @@ public readonly record struct DiceThrowSettings(Quaternion Rotation, Vector3 For
     {
         RuntimeHelpers.PrepareMethod(typeof(DiceThrowSettings).GetMethod(nameof(Generate), [typeof(Vector3), typeof(float)])!.MethodHandle);
         var angles = Vector3.DegreesToRadians(new Vector3(90, 180, 270));
-        _ = Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
+        var rotation = Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
+
+        // What keeps the dice's pictures on their bodies in every frame of a throw.
+        RuntimeHelpers.PrepareMethod(typeof(DiceView).GetMethod("OnLateUpdate", BindingFlags.Instance | BindingFlags.NonPublic)!.MethodHandle);
+        _ = DiceArena.Project(Pose.Lerp(default, new Pose(Vector3.One, rotation), 0.5f).Position);
     }
 
     private static Vector3 RandomVector(float min, float max) =>

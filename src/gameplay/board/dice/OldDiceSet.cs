@@ -63,6 +63,7 @@ public sealed class OldDiceSet(
     {
         root.Active = false;
         Warmup.Shared.Rehearse(typeof(DiceThrowSettings), DiceThrowSettings.Rehearse);
+        Warmup.Shared.Rehearse(typeof(MeshGraphic), MeshGraphic.Rehearse);
 
         // The first simulation of a run is slow while its code is compiled, and so is the first look at where the dice lie;
         // here that happens behind the curtain.

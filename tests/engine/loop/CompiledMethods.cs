@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
+using System.Globalization;
+
+namespace Gildmoor.Engine.Tests;
+
+/// <summary>
+/// The names of the methods that the runtime compiles for the first time while it listens, as "Type::Method". The background
+/// compiler's later, optimised versions of a method that something called often are left out: they may come at any moment and
+/// hold up nobody.
+/// </summary>
+internal sealed class CompiledMethods : EventListener
+{
+    private const EventKeywords Compiling = (EventKeywords)0x10;
+
+    // Bits 7 to 9 of an event's flags tell how the code was optimised: 1 without optimising, 2 fully at once, 3 quickly. What
+    // comes above is a recompilation: 4 optimised after counting calls, 5 entered in the middle of a long loop, 6 and 7 measured.
+    private const int TierShift = 7, TierMask = 0x7, LastFirstTier = 3;
+
+    public ConcurrentQueue<string> Names { get; } = [];
+
+    public void WaitFor(string method) => Assert.True(
+        SpinWait.SpinUntil(() => Names.Any(name => name.EndsWith("::" + method, StringComparison.Ordinal)), TimeSpan.FromSeconds(20)),
+        $"{method} was never seen compiled.");
+
+    protected override void OnEventSourceCreated(EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+        {
+            EnableEvents(source, EventLevel.Verbose, Compiling);
+        }
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs written)
+    {
+        if (written.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) == true
+            && written.PayloadNames is { } names && written.Payload is { } payload
+            && ((Convert.ToInt32(payload[names.IndexOf("MethodFlags")], CultureInfo.InvariantCulture) >> TierShift) & TierMask) <= LastFirstTier)
+        {
+            Names.Enqueue($"{payload[names.IndexOf("MethodNamespace")]}::{payload[names.IndexOf("MethodName")]}");
+        }
+    }
+}
