@@ -193,7 +193,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return null;
     }
 
-    // Only half of the time goes on waiting, so that one slow picture does not keep out those that are ready.
+    // Only half of the time goes on waiting, so that one slow picture does not keep out those that are ready. The wait is on
+    // the task's handle: waiting on the task itself spins and yields first, and on a busy machine each yield can give the
+    // core away for a whole time slice, so a wait of two milliseconds took twenty.
     private Copy? UploadInTime(int index)
     {
         var (texture, _, decoding, _) = _underWay[index];
@@ -203,7 +205,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         var start = Stopwatch.GetTimestamp();
-        var isReady = decoding.IsCompleted || _spent < limit / 2 && Task.WaitAny([decoding], limit / 2 - _spent) >= 0;
+        var isReady = decoding.IsCompleted
+            || _spent < limit / 2 && ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne(limit / 2 - _spent);
         var copy = isReady && _spent < limit ? Upload(index) : null;
         _spent += Stopwatch.GetElapsedTime(start);
         return copy;

@@ -1,4 +1,5 @@
 using Gildmoor.Desktop;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Gildmoor.WindowTests;
@@ -71,6 +72,31 @@ public sealed class RendererTests : IDisposable
         _renderer.Patience = TimeSpan.FromSeconds(10);
         Frames(1);
         Assert.Equal(100 * 100 * 4, _renderer.TextureBytes);
+    }
+
+    [DisplayFact]
+    public void A_frame_waits_for_a_slow_picture_no_longer_than_its_patience_while_every_core_is_busy()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        Show(new Node("Slow", Picture(400, () => mayFinish.Wait(TimeSpan.FromSeconds(10)) ? SKColors.Red : SKColors.Blue))
+            .Sized(400));
+        _renderer.Patience = TimeSpan.FromMilliseconds(10);
+        Frames(2);
+        var waited = new List<double>();
+        using (new BusyCores())
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                _renderer.Draw(_stage.Draw(), _stage.Viewport);
+                waited.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                _renderer.Present();
+            }
+        }
+
+        mayFinish.Set();
+        Assert.Equal(0, _renderer.TextureBytes);
+        Assert.InRange(waited.Max(), 0, 3 * _renderer.Patience.Value.TotalMilliseconds);
     }
 
     [DisplayFact]
@@ -153,6 +179,35 @@ public sealed class RendererTests : IDisposable
         _stage.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    // Threads that keep every core busy, as a parallel build does, so that a frame thread that gives its core away gets it
+    // back late.
+    private sealed class BusyCores : IDisposable
+    {
+        private readonly CancellationTokenSource _done = new();
+        private readonly List<Thread> _threads;
+
+        public BusyCores()
+        {
+            _threads = [.. Enumerable.Range(0, 2 * Environment.ProcessorCount).Select(_ => new Thread(Spin) { IsBackground = true })];
+            _threads.ForEach(thread => thread.Start());
+        }
+
+        public void Dispose()
+        {
+            _done.Cancel();
+            _threads.ForEach(thread => thread.Join());
+            _done.Dispose();
+        }
+
+        private void Spin()
+        {
+            while (!_done.IsCancellationRequested)
+            {
+                Thread.SpinWait(100);
+            }
+        }
     }
 
     private static Image Picture(int side, Func<SKColor> color) => new(new Sprite("Picture", new Texture(side, side, () =>
