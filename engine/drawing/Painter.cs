@@ -8,6 +8,7 @@ public sealed class Painter
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly DrawList _list = new();
+    private readonly Occlusion _occlusion = new();
     private Color _tint;
     private Rect _clip;
     private bool _isAdditive;
@@ -92,12 +93,18 @@ public sealed class Painter
         _list.Clear();
         Viewport = viewport;
         var toWindow = viewport.StageToWindow;
-        foreach (ref readonly var placement in placements)
+        var hiding = _occlusion.Find(placements, toWindow, viewport.Area);
+        Span<Rect> pieces = stackalloc Rect[4];
+        for (var i = 0; i < placements.Length; i++)
         {
+            ref readonly var placement = ref placements[i];
             var graphic = placement.Graphic;
+            var (wholly, part) = hiding[i];
             _tint = graphic.Color.WithAlpha(graphic.Color.A * placement.Opacity);
-            _isForeseeing = _tint.A <= 0 && IsFadingIn(placement);
-            if (_tint.A <= 0 && !_isForeseeing || IsCulled(placement))
+
+            // A picture under a cover is looked ahead for, as one under a cover of the whole stage is, for when it lifts.
+            _isForeseeing = wholly ? graphic is Image && _tint.A > 0 : _tint.A <= 0 && IsFadingIn(placement);
+            if (!_isForeseeing && (wholly || _tint.A <= 0) || IsCulled(placement))
             {
                 continue;
             }
@@ -105,7 +112,18 @@ public sealed class Painter
             _isAdditive = graphic.IsAdditive;
             _clip = placement.Clip.Transform(toWindow);
             Transform = placement.Transform * toWindow;
-            graphic.Paint(this, placement.Rect);
+            if (part.IsEmpty || _isForeseeing)
+            {
+                graphic.Paint(this, placement.Rect);
+                continue;
+            }
+
+            // Each piece of what shows around the cover is painted alone, and no pixel is painted twice.
+            foreach (var piece in pieces[..Occlusion.Around(Occlusion.Whole(_clip), part, pieces)])
+            {
+                _clip = piece;
+                graphic.Paint(this, placement.Rect);
+            }
         }
 
         _isForeseeing = false;

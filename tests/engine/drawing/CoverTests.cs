@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Gildmoor.Engine.Tests;
+
+public class CoverTests : StageTest
+{
+    private readonly Texture _under = new(64, 64, () => new SKBitmap(Texture.Format(64, 64)));
+    private readonly Texture _translucent = new(64, 64, () => new SKBitmap(Texture.Format(64, 64)));
+    private readonly Texture _opaque = new(64, 64, () => new SKBitmap(Texture.Format(64, 64))) { IsOpaque = true };
+
+    public enum Cover
+    {
+        Opaque,
+        SortedInFront,
+        Faded,
+        Tinted,
+        Additive,
+        Translucent,
+        PartlyFilled,
+        Smaller,
+        Turned,
+        ClippedSmaller,
+        Behind,
+        SolidMiddle,
+        SlicedSolidMiddle,
+        SlicedSolidPastItsBorder,
+    }
+
+    [Theory]
+    [InlineData(Cover.Opaque, true)]
+    [InlineData(Cover.SortedInFront, true)]
+    [InlineData(Cover.Faded, false)]
+    [InlineData(Cover.Tinted, false)]
+    [InlineData(Cover.Additive, false)]
+    [InlineData(Cover.Translucent, false)]
+    [InlineData(Cover.PartlyFilled, false)]
+    [InlineData(Cover.Smaller, false)]
+    [InlineData(Cover.Turned, false)]
+    [InlineData(Cover.ClippedSmaller, false)]
+    [InlineData(Cover.Behind, false)]
+    [InlineData(Cover.SolidMiddle, true)]
+    [InlineData(Cover.SlicedSolidMiddle, true)]
+    [InlineData(Cover.SlicedSolidPastItsBorder, false)]
+    public void A_picture_wholly_under_an_opaque_one_is_not_drawn_and_one_that_shows_through_is(Cover cover, bool hides)
+    {
+        var under = new Node("Under", new Image(new Sprite("Under", _under, Vector2.One))).Sized(100).At(20, 10);
+        // A solid middle counts at the stretch that it is shown at: the sliced one's middle of 24 stretches to 260.
+        var picture = new Image(cover switch
+        {
+            Cover.SolidMiddle => new Sprite("Card", _translucent, new Vector2(64)) { Solid = new Vector4(8) },
+            Cover.SlicedSolidMiddle => new Sprite("Panel", _translucent, new Vector2(64)) { Border = new Vector4(20), Solid = new Vector4(15) },
+            Cover.SlicedSolidPastItsBorder =>
+                new Sprite("Panel", _translucent, new Vector2(64)) { Border = new Vector4(20), Solid = new Vector4(28) },
+            Cover.Translucent => new Sprite("Cover", _translucent, Vector2.One),
+            _ => new Sprite("Cover", _opaque, Vector2.One),
+        });
+        var node = new Node("Cover", picture).Sized(cover == Cover.Smaller ? 90 : 300);
+        if (cover != Cover.Behind)
+        {
+            Show(under);
+        }
+
+        Show(cover == Cover.ClippedSmaller ? new Node("Window", new Clip()).Sized(110).At(-20, 0).With(node) : node);
+        switch (cover)
+        {
+            case Cover.SortedInFront:
+                node.Add(new SortingGroup { Order = 1 });
+                under.BringToFront();
+                break;
+            case Cover.Faded:
+                node.Opacity = 0.99f;
+                break;
+            case Cover.Tinted:
+                picture.Color = Color.White.WithAlpha(0.99f);
+                break;
+            case Cover.Additive:
+                picture.IsAdditive = true;
+                break;
+            case Cover.PartlyFilled:
+                picture.FillAmount = 0.99f;
+                break;
+            case Cover.Turned:
+                node.Rotated(10);
+                break;
+            case Cover.Behind:
+                Show(under);
+                break;
+        }
+
+        var list = Stage.Draw();
+        Assert.Equal(!hides, list.Batches.ToArray().Any(batch => batch.State.Texture == _under));
+        Assert.Contains(list.Batches.ToArray(), batch => batch.State.Texture == picture.Sprite!.Texture);
+        Assert.Equal(hides, list.Coming.ToArray().Contains(new ComingPicture(_under, 0)));
+    }
+}
