@@ -8,8 +8,9 @@ namespace Gildmoor.Engine;
 internal readonly record struct Hiding(bool Wholly, Rect Part);
 
 /// <summary>
-/// Finds what of each graphic lies under an opaque picture drawn after it, which no pixel of the frame shows: a software
-/// renderer pays for every pixel, and popups and screens are laid over whole boards.
+/// Finds what of each picture lies under an opaque picture drawn after it, which no pixel of the frame shows: a software
+/// renderer pays for every pixel, and popups and screens are laid over whole boards. Only pictures paint strictly within
+/// their bounds; the outlines of lettering may reach beyond them.
 /// </summary>
 internal sealed class Occlusion
 {
@@ -38,9 +39,9 @@ internal sealed class Occlusion
             var bounds = placement.Graphic.BoundsIn(placement.Rect);
             var clip = placement.Clip.Transform(toWindow);
             var shown = bounds.Transform(transform).Intersect(Outer(clip)).Inflate(Margin);
-            hiding[i] = bounds.IsEmpty ? default
+            hiding[i] = bounds.IsEmpty || placement.Graphic is not Image ? default
                 : IsCovered(shown) ? new Hiding(true, default)
-                : new Hiding(false, placement.Graphic is Image ? LargestPart(shown, clip, area) : default);
+                : new Hiding(false, LargestPart(shown, clip, area));
             if (!hiding[i].Wholly && _covers.Count < MostCovers && placement.Graphic is Image image
                 && transform is { M12: 0, M21: 0 } && image.SolidIn(placement.Rect, placement.Opacity) is { IsEmpty: false } solid
                 && solid.Transform(transform).Intersect(Inner(clip)).Inflate(-Margin) is { IsEmpty: false } cover)

@@ -103,7 +103,7 @@ public sealed class Painter
             _tint = graphic.Color.WithAlpha(graphic.Color.A * placement.Opacity);
 
             // A picture under a cover is looked ahead for, as one under a cover of the whole stage is, for when it lifts.
-            _isForeseeing = wholly ? graphic is Image && _tint.A > 0 : _tint.A <= 0 && IsFadingIn(placement);
+            _isForeseeing = wholly ? _tint.A > 0 : _tint.A <= 0 && IsFadingIn(placement);
             if (!_isForeseeing && (wholly || _tint.A <= 0) || IsCulled(placement))
             {
                 continue;

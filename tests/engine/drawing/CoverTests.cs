@@ -92,4 +92,22 @@ public class CoverTests : StageTest
         Assert.Contains(list.Batches.ToArray(), batch => batch.State.Texture == picture.Sprite!.Texture);
         Assert.Equal(hides, list.Coming.ToArray().Contains(new ComingPicture(_under, 0)));
     }
+
+    [Fact]
+    public void Lettering_is_drawn_under_an_opaque_picture_that_covers_its_bounds_but_not_its_outline()
+    {
+        // The lettering is measured alone, then a fresh copy, which has painted nothing yet, goes under the cover.
+        Node Name() => Show(new Node("Name", new Label("Harbour", Style with { Outline = Color.Black })).Sized(200, 40).At(20, 10));
+        var name = Name();
+        var painted = Stage.Draw().Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+        var bounds = name.Rect.Transform(name.LocalToWorld * Stage.Viewport.StageToWindow);
+        Assert.Contains(painted, point => !bounds.Inflate(2).Contains(point));
+        name.Destroy();
+
+        Name();
+        Show(new Node("Cover", new Image(new Sprite("Cover", _opaque, Vector2.One))).Sized(204, 44).At(20, 10));
+        var list = Stage.Draw();
+
+        Assert.Contains(list.Batches.ToArray(), batch => batch.State.Texture != _opaque);
+    }
 }
