@@ -47,7 +47,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     internal Rect SolidIn(Rect rect, float opacity)
     {
         if (IsAdditive || Color.A * opacity < 1 || FillAmount < 1 || Repeats
-            || (IsGrey ? Sprite?.Grey : Sprite) is not { Solid: { } solid, Texture.IsDisposed: false } shown
+            || (IsGrey ? Sprite?.Grey : Sprite) is not { Solid: { } solid, Texture: { IsHeld: true, IsDisposed: false } } shown
             || BoundsIn(rect) is not { IsEmpty: false } bounds)
         {
             return default;

@@ -5,12 +5,14 @@ namespace Gildmoor.Engine.Tests;
 public class CoverTests : StageTest
 {
     private readonly Texture _under = new(64, 64, () => new SKBitmap(Texture.Format(64, 64)));
-    private readonly Texture _translucent = new(64, 64, () => new SKBitmap(Texture.Format(64, 64)));
-    private readonly Texture _opaque = new(64, 64, () => new SKBitmap(Texture.Format(64, 64))) { IsOpaque = true };
+    private readonly Texture _translucent = new(64, 64, () => new SKBitmap(Texture.Format(64, 64))) { IsHeld = true };
+    private readonly Texture _opaque = new(64, 64, () => new SKBitmap(Texture.Format(64, 64))) { IsOpaque = true, IsHeld = true };
+    private readonly Texture _onItsWay = new(64, 64, () => new SKBitmap(Texture.Format(64, 64))) { IsOpaque = true };
 
     public enum Cover
     {
         Opaque,
+        OnItsWay,
         SortedInFront,
         Faded,
         Tinted,
@@ -28,6 +30,7 @@ public class CoverTests : StageTest
 
     [Theory]
     [InlineData(Cover.Opaque, true)]
+    [InlineData(Cover.OnItsWay, false)]
     [InlineData(Cover.SortedInFront, true)]
     [InlineData(Cover.Faded, false)]
     [InlineData(Cover.Tinted, false)]
@@ -52,6 +55,7 @@ public class CoverTests : StageTest
             Cover.SlicedSolidPastItsBorder =>
                 new Sprite("Panel", _translucent, new Vector2(64)) { Border = new Vector4(20), Solid = new Vector4(28) },
             Cover.Translucent => new Sprite("Cover", _translucent, Vector2.One),
+            Cover.OnItsWay => new Sprite("Cover", _onItsWay, Vector2.One),
             _ => new Sprite("Cover", _opaque, Vector2.One),
         });
         var node = new Node("Cover", picture).Sized(cover == Cover.Smaller ? 90 : 300);
