@@ -17,7 +17,7 @@ internal sealed class Occlusion
     // Edges are computed two ways, by the painter and here, so both sides keep a margin far below a pixel.
     private const float Margin = 1 / 64f;
 
-    // A frame has few large opaque pictures; those in front count most, and the search stays short.
+    // A frame has few large opaque pictures; the largest count most, and the search stays short.
     private const int MostCovers = 16;
 
     // Leaving out part of a picture paints it in up to four pieces, which pays only for a large part.
@@ -42,11 +42,11 @@ internal sealed class Occlusion
             hiding[i] = bounds.IsEmpty || placement.Graphic is not Image ? default
                 : IsCovered(shown) ? new Hiding(true, default)
                 : new Hiding(false, LargestPart(shown, clip, area));
-            if (!hiding[i].Wholly && _covers.Count < MostCovers && placement.Graphic is Image image
-                && transform is { M12: 0, M21: 0 } && image.SolidIn(placement.Rect, placement.Opacity) is { IsEmpty: false } solid
+            if (!hiding[i].Wholly && placement.Graphic is Image image && transform is { M12: 0, M21: 0 }
+                && image.SolidIn(placement.Rect, placement.Opacity) is { IsEmpty: false } solid
                 && solid.Transform(transform).Intersect(Inner(clip)).Inflate(-Margin) is { IsEmpty: false } cover)
             {
-                _covers.Add(cover);
+                Keep(cover);
             }
         }
 
@@ -77,6 +77,29 @@ internal sealed class Occlusion
 
     /// <summary>The clip as the renderer takes it, rounded to whole pixels.</summary>
     public static Rect Whole(Rect clip) => new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+
+    // Once there are as many covers as are looked through, a larger one takes the place of the smallest.
+    private void Keep(Rect cover)
+    {
+        if (_covers.Count < MostCovers)
+        {
+            _covers.Add(cover);
+            return;
+        }
+
+        var smallest = 0;
+        for (var i = 1; i < _covers.Count; i++)
+        {
+            smallest = Area(_covers[i]) < Area(_covers[smallest]) ? i : smallest;
+        }
+
+        if (Area(cover) > Area(_covers[smallest]))
+        {
+            _covers[smallest] = cover;
+        }
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private bool IsCovered(Rect rect)
     {

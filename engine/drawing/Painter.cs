@@ -11,6 +11,8 @@ public sealed class Painter
     private readonly Occlusion _occlusion = new();
     private Color _tint;
     private Rect _clip;
+    private Rect _wholeClip;
+    private int _piece;
     private bool _isAdditive;
     private PaintRecord? _recording;
     private bool _wasCleared;
@@ -39,7 +41,12 @@ public sealed class Painter
         var level = LevelFor(texture, rect.Size / part.Size);
         if (HidesTheStage(texture, rect, color))
         {
-            _list.Cover();
+            // A picture painted in pieces around a cover clears the stage once, before its first piece.
+            if (_piece == 0)
+            {
+                _list.Cover();
+            }
+
             _wasCleared = true;
         }
 
@@ -110,7 +117,7 @@ public sealed class Painter
             }
 
             _isAdditive = graphic.IsAdditive;
-            _clip = placement.Clip.Transform(toWindow);
+            _clip = _wholeClip = placement.Clip.Transform(toWindow);
             Transform = placement.Transform * toWindow;
             if (part.IsEmpty || _isForeseeing)
             {
@@ -119,11 +126,14 @@ public sealed class Painter
             }
 
             // Each piece of what shows around the cover is painted alone, and no pixel is painted twice.
-            foreach (var piece in pieces[..Occlusion.Around(Occlusion.Whole(_clip), part, pieces)])
+            var count = Occlusion.Around(Occlusion.Whole(_clip), part, pieces);
+            for (_piece = 0; _piece < count; _piece++)
             {
-                _clip = piece;
+                _clip = pieces[_piece];
                 graphic.Paint(this, placement.Rect);
             }
+
+            _piece = 0;
         }
 
         _isForeseeing = false;
@@ -184,7 +194,7 @@ public sealed class Painter
     private bool HidesTheStage(Texture texture, Rect rect, Color color) =>
         IsOpaque(texture, color)
         && Transform is { M12: 0, M21: 0 }
-        && rect.Transform(Transform).Intersect(_clip).Inflate(0.5f).Contains(Viewport.Area);
+        && rect.Transform(Transform).Intersect(_wholeClip).Inflate(0.5f).Contains(Viewport.Area);
 }
 
 /// <summary>What the painter applies to a graphic.</summary>

@@ -114,4 +114,18 @@ public class CoverTests : StageTest
 
         Assert.Contains(list.Batches.ToArray(), batch => batch.State.Texture != _opaque);
     }
+
+    [Fact]
+    public void A_picture_over_the_whole_stage_hides_all_behind_it_though_a_card_in_front_hides_part_of_it()
+    {
+        Show(new Node("Name", new Label("Harbour", Style)).Sized(200, 40));
+        var back = new Texture(64, 64, () => new SKBitmap(Texture.Format(64, 64))) { IsOpaque = true, IsHeld = true };
+        Show(new Node("Back", new Image(new Sprite("Back", back, Vector2.One))).Fill());
+        Show(new Node("Card", new Image(new Sprite("Card", _translucent, new Vector2(64)) { Solid = new Vector4(8) })).Sized(600));
+
+        var list = Stage.Draw();
+
+        Assert.Contains(list.Batches.ToArray(), batch => batch.State.Texture == back && batch.State.Clip != Stage.Viewport.Area);
+        Assert.All(list.Batches.ToArray(), batch => Assert.True(batch.State.Texture == back || batch.State.Texture == _translucent));
+    }
 }
