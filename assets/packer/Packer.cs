@@ -13,10 +13,12 @@ internal static class Packer
         var bundles = content.Bundles.ToDictionary(bundle => bundle.RelativePath, BundleEntries);
         Entry[] loose = [.. PictureEntries(content.Loose, name => $"{name}.png"), .. FileEntries(content.Loose)];
 
-        // Entries differ a thousandfold in cost, so they are handed out one at a time.
+        // Entries differ a thousandfold in cost, so they are handed out one at a time. A manifest, first in its bundle,
+        // tells which pictures are solid, and so comes after them.
         var entries = Partitioner.Create(
-            bundles.Values.SelectMany(bundle => bundle).Concat(loose), EnumerablePartitionerOptions.NoBuffering);
+            bundles.Values.SelectMany(bundle => bundle.Skip(1)).Concat(loose), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(entries, entry => entry.Make());
+        Parallel.ForEach(bundles.Values, bundle => bundle[0].Make());
 
         Parallel.ForEach(bundles, bundle => OutputFile.Write(Path.Combine(folder, bundle.Key), Zip(bundle.Value)));
         Parallel.ForEach(loose, entry => OutputFile.Write(Path.Combine(folder, entry.Name), entry.Bytes));
@@ -38,6 +40,7 @@ internal static class Packer
             picture.Pivot,
             picture.Border,
             Opaque = picture.Opaque ? true : (bool?)null,
+            Solid = picture.Opaque ? null : SolidPart.Of(picture),
         }),
         Templates = bundle.Templates.Keys.ToDictionary(name => name, TemplateFile),
     });
@@ -64,7 +67,11 @@ internal static class Packer
     [
         new("manifest.json", () => Manifest(bundle)),
         .. FileEntries(bundle),
-        .. PictureEntries(bundle, SpriteFile),
+        .. bundle.Pictures.Values.Select(picture => new Entry(SpriteFile(picture.Name), () =>
+        {
+            SolidPart.Of(picture);
+            return Rasteriser.ToPng(picture);
+        })),
         .. bundle.Templates.Select(template => new Entry(TemplateFile(template.Key), () => ContentJson.ToBytes(template.Value))),
     ];
 

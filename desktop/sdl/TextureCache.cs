@@ -97,6 +97,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
         copy.LastDrawn = Time.Elapsed;
         copy.IsAhead = false;
+        texture.IsHeld = copy.Handle is not null;
         if (texture.Changes is { } changes && changes.Revision != copy.Revision)
         {
             CatchUp(copy, changes);
@@ -278,6 +279,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
                 SDL_DestroyTexture(copy.Handle);
                 Bytes -= copy.Bytes;
                 _copies.Remove(key);
+                key.Texture.IsHeld = false;
             }
         }
     }

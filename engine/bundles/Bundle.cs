@@ -124,10 +124,11 @@ public sealed class Bundle
         {
             Pivot = entry.Pivot is null ? new Vector2(0.5f) : new Vector2(entry.Pivot),
             Border = entry.Border is null ? Vector4.Zero : new Vector4(entry.Border),
+            Solid = entry.Solid is null ? null : new Vector4(entry.Solid),
         };
     }
 
-    private sealed record SpriteEntry(string File, float[] Size, int[] Pixels, float[]? Pivot, float[]? Border, bool Opaque);
+    private sealed record SpriteEntry(string File, float[] Size, int[] Pixels, float[]? Pivot, float[]? Border, bool Opaque, float[]? Solid);
 
     private sealed record Manifest
     {

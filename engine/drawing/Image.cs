@@ -43,6 +43,22 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         return KeepsAspect ? Rect.Centered(rect.Center, Sprite.Size * Math.Min(fit.X, fit.Y)) : rect;
     }
 
+    /// <summary>The part of its bounds in which, at an opacity, it paints over whatever lies behind; empty if none.</summary>
+    internal Rect SolidIn(Rect rect, float opacity)
+    {
+        if (IsAdditive || Color.A * opacity < 1 || FillAmount < 1 || Repeats
+            || (IsGrey ? Sprite?.Grey : Sprite) is not { Solid: { } solid, Texture: { IsHeld: true, IsDisposed: false } } shown
+            || BoundsIn(rect) is not { IsEmpty: false } bounds)
+        {
+            return default;
+        }
+
+        return shown.Border == Vector4.Zero
+            ? new Rect(bounds.Min + new Vector2(solid.X, solid.Y) * bounds.Size / shown.Size,
+                bounds.Max - new Vector2(solid.Z, solid.W) * bounds.Size / shown.Size)
+            : SpriteShapes.NineSliceSolid(shown, bounds, solid);
+    }
+
     protected internal override void Paint(Painter painter, Rect rect)
     {
         var bounds = BoundsIn(rect);

@@ -8,8 +8,11 @@ public sealed class Painter
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly DrawList _list = new();
+    private readonly Occlusion _occlusion = new();
     private Color _tint;
     private Rect _clip;
+    private Rect _wholeClip;
+    private int _piece;
     private bool _isAdditive;
     private PaintRecord? _recording;
     private bool _wasCleared;
@@ -38,7 +41,12 @@ public sealed class Painter
         var level = LevelFor(texture, rect.Size / part.Size);
         if (HidesTheStage(texture, rect, color))
         {
-            _list.Cover();
+            // A picture painted in pieces around a cover clears the stage once, before its first piece.
+            if (_piece == 0)
+            {
+                _list.Cover();
+            }
+
             _wasCleared = true;
         }
 
@@ -92,20 +100,40 @@ public sealed class Painter
         _list.Clear();
         Viewport = viewport;
         var toWindow = viewport.StageToWindow;
-        foreach (ref readonly var placement in placements)
+        var hiding = _occlusion.Find(placements, toWindow, viewport.Area);
+        Span<Rect> pieces = stackalloc Rect[4];
+        for (var i = 0; i < placements.Length; i++)
         {
+            ref readonly var placement = ref placements[i];
             var graphic = placement.Graphic;
+            var (wholly, part) = hiding[i];
             _tint = graphic.Color.WithAlpha(graphic.Color.A * placement.Opacity);
-            _isForeseeing = _tint.A <= 0 && IsFadingIn(placement);
-            if (_tint.A <= 0 && !_isForeseeing || IsCulled(placement))
+
+            // A picture under a cover is looked ahead for, as one under a cover of the whole stage is, for when it lifts.
+            _isForeseeing = wholly ? _tint.A > 0 : _tint.A <= 0 && IsFadingIn(placement);
+            if (!_isForeseeing && (wholly || _tint.A <= 0) || IsCulled(placement))
             {
                 continue;
             }
 
             _isAdditive = graphic.IsAdditive;
-            _clip = placement.Clip.Transform(toWindow);
+            _clip = _wholeClip = placement.Clip.Transform(toWindow);
             Transform = placement.Transform * toWindow;
-            graphic.Paint(this, placement.Rect);
+            if (part.IsEmpty || _isForeseeing)
+            {
+                graphic.Paint(this, placement.Rect);
+                continue;
+            }
+
+            // Each piece of what shows around the cover is painted alone, and no pixel is painted twice.
+            var count = Occlusion.Around(Occlusion.Whole(_clip), part, pieces);
+            for (_piece = 0; _piece < count; _piece++)
+            {
+                _clip = pieces[_piece];
+                graphic.Paint(this, placement.Rect);
+            }
+
+            _piece = 0;
         }
 
         _isForeseeing = false;
@@ -166,7 +194,7 @@ public sealed class Painter
     private bool HidesTheStage(Texture texture, Rect rect, Color color) =>
         IsOpaque(texture, color)
         && Transform is { M12: 0, M21: 0 }
-        && rect.Transform(Transform).Intersect(_clip).Inflate(0.5f).Contains(Viewport.Area);
+        && rect.Transform(Transform).Intersect(_wholeClip).Inflate(0.5f).Contains(Viewport.Area);
 }
 
 /// <summary>What the painter applies to a graphic.</summary>

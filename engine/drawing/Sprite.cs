@@ -19,11 +19,21 @@ public sealed class Sprite(string name, Texture texture, Vector2 size)
     /// <summary>The left, bottom, right and top edges that keep their size when the sprite stretches.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>
+    /// How far in from its left, bottom, right and top edges every pixel is opaque, at its own size; none where that is
+    /// not known. Insets that reach into the stretching middle of a nine-slice stretch with it.
+    /// </summary>
+    public Vector4? Solid
+    {
+        get => texture.IsOpaque ? Vector4.Zero : field;
+        init;
+    }
+
     /// <summary>The sprite at its own size around its pivot.</summary>
     public Rect Rect => Rect.Around(Pivot, Size);
 
     /// <summary>The same sprite drained of its colour.</summary>
-    public Sprite Grey => field ??= new Sprite(name, texture.Greyed(), size) { Pivot = Pivot, Border = Border };
+    public Sprite Grey => field ??= new Sprite(name, texture.Greyed(), size) { Pivot = Pivot, Border = Border, Solid = Solid };
 
     private static SKBitmap WhitePixel()
     {

@@ -13,10 +13,7 @@ internal static class SpriteShapes
     {
         var low = new Vector2(sprite.Border.X, sprite.Border.Y);
         var high = new Vector2(sprite.Border.Z, sprite.Border.W);
-
-        // Too low a rectangle shrinks the corners as a whole, which keeps them round; too narrow a one then squeezes them.
-        var shrink = Math.Min(1, rect.Height / Math.Max(low.Y + high.Y, 1));
-        var scale = new Vector2(Math.Min(shrink, rect.Width / Math.Max(low.X + high.X, 1)), shrink);
+        var scale = NineSliceScale(sprite, rect);
         ReadOnlySpan<Vector2> points = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
 
@@ -28,7 +25,35 @@ internal static class SpriteShapes
             grid[i] = new Vertex(position, Color.White, new Vector2(parts[column].X, 1 - parts[row].Y));
         }
 
-        painter.Triangles(sprite.Texture, sprite.Size * shrink, grid, GridIndices);
+        painter.Triangles(sprite.Texture, sprite.Size * scale.Y, grid, GridIndices);
+    }
+
+    /// <summary>Where a nine-slice's opaque part, given as insets at the sprite's own size, comes out over a rectangle.</summary>
+    public static Rect NineSliceSolid(Sprite sprite, Rect rect, Vector4 solid)
+    {
+        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var (near, far) = (new Vector2(solid.X, solid.Y), new Vector2(solid.Z, solid.W));
+        if (Vector2.Max(near + high, far + low) is var reach && (reach.X > sprite.Size.X || reach.Y > sprite.Size.Y))
+        {
+            // The opaque part begins in a far corner, where the reckoning below does not hold.
+            return default;
+        }
+
+        var scale = NineSliceScale(sprite, rect);
+        var stretch = (rect.Size - (low + high) * scale) / Vector2.Max(sprite.Size - low - high, Vector2.One);
+        return new Rect(rect.Min + Inset(near, low), rect.Max - Inset(far, high));
+
+        // The corners keep their size, shrunk as a whole if the rectangle is too small; the middle stretches.
+        Vector2 Inset(Vector2 inset, Vector2 border) =>
+            Vector2.Min(inset, border) * scale + Vector2.Max(inset - border, Vector2.Zero) * stretch;
+    }
+
+    // Too low a rectangle shrinks the corners as a whole, which keeps them round; too narrow a one then squeezes them.
+    private static Vector2 NineSliceScale(Sprite sprite, Rect rect)
+    {
+        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var shrink = Math.Min(1, rect.Height / Math.Max(low.Y + high.Y, 1));
+        return new Vector2(Math.Min(shrink, rect.Width / Math.Max(low.X + high.X, 1)), shrink);
     }
 
     /// <summary>Lays as many whole copies of the sprite's middle between its ends as fit; the rest is plain.</summary>

@@ -31,6 +31,12 @@ public sealed class Texture(int width, int height, Func<SKBitmap> source) : IDis
     /// <summary>A disposed texture is not drawn again, and the host may free its copy.</summary>
     public bool IsDisposed { get; private set; }
 
+    /// <summary>
+    /// Whether the host holds a copy of some level, and so draws the picture whenever it is asked to without waiting for
+    /// it. Only such a picture may hide what lies behind it: one still on its way would leave a hole.
+    /// </summary>
+    public bool IsHeld { get; set; }
+
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A texture of PNG or JPEG bytes; none when they are not a picture.</summary>

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json;
 using SkiaSharp;
 using static Gildmoor.Assets.Palette;
 using static Gildmoor.Assets.Shapes;
@@ -63,6 +64,27 @@ public sealed class PackerTests : IDisposable
         // The mast covers x -4..24 and y -74..-6, and the picture adds a margin of 2.
         Assert.Equal((32, 72), (picture.Width, picture.Height));
         Assert.Equal(new Point(6 / 32.0, -4 / 72.0), picture.Pivot);
+    }
+
+    [Theory]
+    [InlineData(0, "[54,54,54,54]")]
+    [InlineData(10, "[64,54,54,54]")]
+    [InlineData(70, null)]
+    public void A_picture_solid_in_the_middle_tells_how_far_in_it_is_solid(double bite, string? solid)
+    {
+        // A square with a margin of 20 all round, and a bite out of its left edge that moves the solid part to its right.
+        var content = new Content();
+        content.Bundle("map").Add(new Picture("Card", 240, 240, Group(
+            Rect(-100, -100, 200, 70).Fill(Coral),
+            Rect(-100 + bite, -30, 200 - bite, 60).Fill(Coral),
+            Rect(-100, 30, 200, 70).Fill(Coral))));
+        content.Bundle("map").Add(new Picture("Thin", 240, 240, Rect(-100, -2, 200, 4).Fill(Coral)));
+        Packer.Pack(content, _folder);
+
+        using var manifest = JsonDocument.Parse(ReadText("manifest.json"));
+        var sprites = manifest.RootElement.GetProperty("sprites");
+        Assert.Equal(solid, sprites.GetProperty("Card").TryGetProperty("solid", out var found) ? found.GetRawText() : null);
+        Assert.False(sprites.GetProperty("Thin").TryGetProperty("solid", out _));
     }
 
     private void Pack(Colour paint)

@@ -174,6 +174,41 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(expected.Bytes, updated.Bytes);
     }
 
+    [DisplayFact]
+    public void Leaving_out_what_opaque_pictures_hide_changes_no_pixel()
+    {
+        // Each cover has a twin that draws the same pixels but is not known to be opaque, and so hides nothing. The back and
+        // the dim are drawn around the first cover, and the sea around the card.
+        var (opaque, unknown) = (new Sprite("Cover", Striped(0, true), new Vector2(64)), new Sprite("Cover", Striped(0, false), new Vector2(64)));
+        var framed = Striped(10, false);
+        var (solid, unsure) = (new Sprite("Card", framed, new Vector2(64)) { Border = new Vector4(16), Solid = new Vector4(12) },
+            new Sprite("Card", framed, new Vector2(64)) { Border = new Vector4(16) });
+        Show(new Node("Back", Picture(16, () => new SKColor(200, 40, 40))).Fill());
+        Show(new Node("Dim", Image.Solid(new Color(0.1f, 0.1f, 0.3f, 0.7f))).Fill());
+        var under = Picture(16, () => new SKColor(0, 90, 0, 90));
+        Show(new Node("Under", under).Sized(200).At(40, -50));
+        Show(new Node("Across", Picture(16, () => new SKColor(0, 0, 90, 90))).Sized(420, 150).At(300, 100));
+        Show(new Node("Sea", Picture(16, () => new SKColor(0, 70, 70, 70))).Sized(1000, 700).At(0, 600));
+        var cover = new Image(opaque);
+        Show(new Node("Cover", cover).Sized(611.3f, 707.7f).At(33.3f, -71.9f));
+        Show(new Node("Over", Picture(16, () => new SKColor(60, 60, 0, 60))).Sized(300).At(-100, 100));
+        var card = new Image(solid);
+        Show(new Node("Card", card).Sized(700.4f, 500.6f).At(-20.2f, 600.7f));
+        Frames(2);
+
+        var list = _stage.Draw();
+        Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.State.Texture == under.Sprite!.Texture);
+        Assert.Equal(12, list.Batches.ToArray().Count(batch => batch.State.Clip != _stage.Viewport.Area));
+        _renderer.Draw(list, _stage.Viewport);
+        using var leftOut = _renderer.Capture();
+        (cover.Sprite, card.Sprite) = (unknown, unsure);
+        Frames(2);
+        _renderer.Draw(_stage.Draw(), _stage.Viewport);
+        using var whole = _renderer.Capture();
+
+        Assert.Equal(whole.Bytes, leftOut.Bytes);
+    }
+
     public void Dispose()
     {
         _stage.Dispose();
@@ -216,6 +251,23 @@ public sealed class RendererTests : IDisposable
         bitmap.Erase(color());
         return bitmap;
     }), new Vector2(side)));
+
+    // Stripes show any shift of the picture; a frame of transparent pixels leaves its middle solid.
+    private static Texture Striped(int frame, bool isOpaque) => new(64, 64, () =>
+    {
+        var bitmap = new SKBitmap(Texture.Format(64, 64));
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var isFrame = Math.Min(Math.Min(x, y), Math.Min(63 - x, 63 - y)) < frame;
+                bitmap.SetPixel(x, y, isFrame ? SKColors.Transparent : new SKColor((byte)(x * 4), (byte)(y * 4), (byte)((x + y) * 2)));
+            }
+        }
+
+        return bitmap;
+    })
+    { IsOpaque = isOpaque };
 
     private Node Show(Node node) => _stage.Persistent.Root.AddChild(node);
 
