@@ -35,15 +35,23 @@ internal sealed class Occlusion
         for (var i = placements.Length - 1; i >= 0; i--)
         {
             ref readonly var placement = ref placements[i];
+            hiding[i] = default;
+            if (placement.Graphic is not Image image || image.BoundsIn(placement.Rect) is not { IsEmpty: false } bounds)
+            {
+                continue;
+            }
+
             var transform = placement.Transform * toWindow;
-            var bounds = placement.Graphic.BoundsIn(placement.Rect);
             var clip = placement.Clip.Transform(toWindow);
             var shown = bounds.Transform(transform).Intersect(Outer(clip)).Inflate(Margin);
-            hiding[i] = bounds.IsEmpty || placement.Graphic is not Image ? default
-                : IsCovered(shown) ? new Hiding(true, default)
-                : new Hiding(false, LargestPart(shown, clip, area));
-            if (!hiding[i].Wholly && placement.Graphic is Image image && transform is { M12: 0, M21: 0 }
-                && image.SolidIn(placement.Rect, placement.Opacity) is { IsEmpty: false } solid
+            if (IsCovered(shown))
+            {
+                hiding[i] = new Hiding(true, default);
+                continue;
+            }
+
+            hiding[i] = new Hiding(false, LargestPart(shown, clip, area));
+            if (transform is { M12: 0, M21: 0 } && image.SolidIn(placement.Rect, placement.Opacity) is { IsEmpty: false } solid
                 && solid.Transform(transform).Intersect(Inner(clip)).Inflate(-Margin) is { IsEmpty: false } cover)
             {
                 Keep(cover);
@@ -118,9 +126,10 @@ internal sealed class Occlusion
     private Rect LargestPart(Rect shown, Rect clip, Rect area)
     {
         var (largest, least) = (default(Rect), area.Width * area.Height * LeastPartOfTheStage);
+        var whole = Whole(clip);
         foreach (var cover in _covers)
         {
-            var part = Inner(cover).Intersect(Whole(clip));
+            var part = Inner(cover).Intersect(whole);
             var overlap = part.Intersect(shown);
             if (!overlap.IsEmpty && overlap.Width * overlap.Height >= least)
             {
