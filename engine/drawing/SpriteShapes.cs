@@ -11,9 +11,8 @@ internal static class SpriteShapes
 
     public static void NineSlice(Painter painter, Sprite sprite, Rect rect)
     {
-        var low = new Vector2(sprite.Border.X, sprite.Border.Y);
-        var high = new Vector2(sprite.Border.Z, sprite.Border.W);
-        var scale = NineSliceScale(sprite, rect);
+        var (low, high) = Corners(sprite);
+        var scale = CornerScale(low, high, rect);
         ReadOnlySpan<Vector2> points = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
 
@@ -31,7 +30,7 @@ internal static class SpriteShapes
     /// <summary>Where a nine-slice's opaque part, given as insets at the sprite's own size, comes out over a rectangle.</summary>
     public static Rect NineSliceSolid(Sprite sprite, Rect rect, Vector4 solid)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var (low, high) = Corners(sprite);
         var (near, far) = (new Vector2(solid.X, solid.Y), new Vector2(solid.Z, solid.W));
         if (Vector2.Max(near + high, far + low) is var reach && (reach.X > sprite.Size.X || reach.Y > sprite.Size.Y))
         {
@@ -39,7 +38,7 @@ internal static class SpriteShapes
             return default;
         }
 
-        var scale = NineSliceScale(sprite, rect);
+        var scale = CornerScale(low, high, rect);
         var stretch = (rect.Size - (low + high) * scale) / Vector2.Max(sprite.Size - low - high, Vector2.One);
         return new Rect(rect.Min + Inset(near, low), rect.Max - Inset(far, high));
 
@@ -48,10 +47,13 @@ internal static class SpriteShapes
             Vector2.Min(inset, border) * scale + Vector2.Max(inset - border, Vector2.Zero) * stretch;
     }
 
+    // The sizes of a nine-slice's lower left and upper right corners.
+    private static (Vector2 Low, Vector2 High) Corners(Sprite sprite) =>
+        (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+
     // Too low a rectangle shrinks the corners as a whole, which keeps them round; too narrow a one then squeezes them.
-    private static Vector2 NineSliceScale(Sprite sprite, Rect rect)
+    private static Vector2 CornerScale(Vector2 low, Vector2 high, Rect rect)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         var shrink = Math.Min(1, rect.Height / Math.Max(low.Y + high.Y, 1));
         return new Vector2(Math.Min(shrink, rect.Width / Math.Max(low.X + high.X, 1)), shrink);
     }
