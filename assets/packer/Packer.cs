@@ -11,7 +11,7 @@ internal static class Packer
     public static void Pack(Content content, string folder)
     {
         var bundles = content.Bundles.ToDictionary(bundle => bundle.RelativePath, BundleEntries);
-        Entry[] loose = [.. PictureEntries(content.Loose, name => $"{name}.png"), .. FileEntries(content.Loose)];
+        Entry[] loose = [.. PictureEntries(content.Loose, name => $"{name}.png", Rasteriser.ToPng), .. FileEntries(content.Loose)];
 
         // Entries differ a thousandfold in cost, so they are handed out one at a time. A manifest, first in its bundle,
         // tells which pictures are solid, and so comes after them.
@@ -67,16 +67,19 @@ internal static class Packer
     [
         new("manifest.json", () => Manifest(bundle)),
         .. FileEntries(bundle),
-        .. bundle.Pictures.Values.Select(picture => new Entry(SpriteFile(picture.Name), () =>
-        {
-            SolidPart.Of(picture);
-            return Rasteriser.ToPng(picture);
-        })),
+        .. PictureEntries(bundle, SpriteFile, SpritePng),
         .. bundle.Templates.Select(template => new Entry(TemplateFile(template.Key), () => ContentJson.ToBytes(template.Value))),
     ];
 
-    private static IEnumerable<Entry> PictureEntries(Bundle bundle, Func<string, string> fileOf) =>
-        bundle.Pictures.Values.Select(picture => new Entry(fileOf(picture.Name), () => Rasteriser.ToPng(picture)));
+    private static IEnumerable<Entry> PictureEntries(Bundle bundle, Func<string, string> fileOf, Func<Picture, byte[]> make) =>
+        bundle.Pictures.Values.Select(picture => new Entry(fileOf(picture.Name), () => make(picture)));
+
+    // A bundle's picture finds its solid part beside it, in parallel, for the manifest that is made after them all.
+    private static byte[] SpritePng(Picture picture)
+    {
+        SolidPart.Of(picture);
+        return Rasteriser.ToPng(picture);
+    }
 
     private sealed class Entry(string name, Func<byte[]> make)
     {
