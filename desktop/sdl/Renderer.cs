@@ -32,7 +32,7 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderDrawBlendMode(_handle, Premultiplied);
         SDL_SetRenderTextureAddressMode(_handle, Clamp, Clamp);
         SDL_SetRenderDrawColor(_handle, 0, 0, 0, byte.MaxValue);
-        WarmUp.Draw(_handle);
+        ShaderWarmUp.Draw(_handle);
     }
 
     /// <summary>How long a frame spends on new pictures before it goes without the rest; none to wait for all.</summary>

@@ -8,7 +8,7 @@ namespace Gildmoor.Desktop;
 /// software renderer compiles its shaders for a combination the first time it is drawn, and that took several
 /// milliseconds of the frame that first drew, say, an opaque picture of an odd size, while signing in and in the tutorial.
 /// </summary>
-internal static unsafe class WarmUp
+internal static unsafe class ShaderWarmUp
 {
     // Sides whose lengths are and are not powers of two, which the software renderer compiles for apart.
     private static readonly (int Width, int Height)[] Sizes = [(1, 1), (1, 3), (3, 1), (3, 3)];
