@@ -20,6 +20,7 @@ public sealed class Stage : IDisposable
     private readonly List<IFrameSystem> _systems = [];
     private readonly Compositor _compositor = new();
     private readonly Painter _painter = new();
+    private long _frameStarted;
 
     /// <summary>Becomes the current stage, and the place where this thread's awaits resume.</summary>
     public Stage(StageSettings? settings = null)
@@ -57,6 +58,9 @@ public sealed class Stage : IDisposable
     public float DeltaTime { get; private set; }
     public double Elapsed { get; private set; }
     public long Frame { get; private set; }
+
+    /// <summary>How long this frame's work has taken so far, by the stage's clock.</summary>
+    public TimeSpan FrameWork => Settings.Clock.GetElapsedTime(_frameStarted);
 
     /// <summary>How many tracked tasks are in flight. A virtual clock stands still while there are any.</summary>
     public int PendingWork { get; private set; }
@@ -101,6 +105,7 @@ public sealed class Stage : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step(float deltaTime)
     {
+        _frameStarted = Settings.Clock.GetTimestamp();
         DeltaTime = deltaTime;
         Elapsed += deltaTime;
         Frame++;
