@@ -34,6 +34,7 @@ public sealed class Game
         BaseInstaller.InstallBindings(builder);
 
         var container = root.Node.Own(builder.Build());
+        BoundServices.Of(builder).MakeAll(container);
         root.Enter(Stage.Current.Persistent);
         container.Resolve<SceneLoader>().Load(SceneIndex.Menu);
         Phone.Notifications.StartDelivery();

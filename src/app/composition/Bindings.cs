@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Autofac;
 using Autofac.Builder;
 
@@ -10,10 +11,10 @@ public static class Bindings
     {
         /// <summary>A service, as itself and as its interfaces. A component that has no node yet is given one.</summary>
         public void Bind<T>()
-            where T : class => Complete(builder.RegisterType<T>());
+            where T : class => Complete(builder, builder.RegisterType<T>());
 
         public void Bind<T>(Func<IComponentContext, T> create)
-            where T : class => Complete(builder.Register(create));
+            where T : class => Complete(builder, builder.Register(create));
 
         /// <summary>A layout class, whose constructor takes the services it needs and builds its nodes.</summary>
         public LayoutBinding<TLayout> BindLayout<TLayout>()
@@ -24,11 +25,46 @@ public static class Bindings
         }
     }
 
-    private static void Complete<T, TActivator>(IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> binding)
+    private static void Complete<T, TActivator>(
+        ContainerBuilder builder,
+        IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> binding)
         where T : class
         where TActivator : IConcreteActivatorData =>
-        binding.AsSelf().AsImplementedInterfaces().SingleInstance().AutoActivate()
+        binding.AsSelf().AsImplementedInterfaces().Keyed<object>(BoundServices.Of(builder).Add()).SingleInstance()
             .OnActivating(activation => activation.Context.Resolve<SceneRoot>().Adopt(activation.Instance));
+}
+
+/// <summary>
+/// What one builder has bound, to be made once its container is built. Its owner makes them, all at once or a few a frame,
+/// so that a scene can be built while the curtain in front of it goes on moving.
+/// </summary>
+public sealed class BoundServices
+{
+    private static readonly ConditionalWeakTable<ContainerBuilder, BoundServices> OfBuilder = [];
+
+    private readonly List<object> _keys = [];
+
+    public int Count => _keys.Count;
+
+    public static BoundServices Of(ContainerBuilder builder) => OfBuilder.GetOrAdd(builder, static _ => new BoundServices());
+
+    /// <summary>Makes the service at this place of the order, in which the last bound comes first.</summary>
+    public void Make(IComponentContext services, int place) => services.ResolveKeyed<object>(_keys[^(place + 1)]);
+
+    public void MakeAll(IComponentContext services)
+    {
+        for (var place = 0; place < Count; place++)
+        {
+            Make(services, place);
+        }
+    }
+
+    internal object Add()
+    {
+        var key = new object();
+        _keys.Add(key);
+        return key;
+    }
 }
 
 public sealed class LayoutBinding<TLayout>(ContainerBuilder builder)

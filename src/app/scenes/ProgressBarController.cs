@@ -23,10 +23,10 @@ public sealed class ProgressBarController(ProgressBarView view) : Component, IIn
         return view.WaitShow();
     }
 
-    /// <summary>A scene is built within one frame, so its share of the bar is painted in one go.</summary>
-    public async Task StartProgressAnimationAsync(Action loadScene)
+    /// <summary>The bar fills its share as the scene is built, which is told the part of the build that is done.</summary>
+    public async Task StartProgressAnimationAsync(Func<Action<float>, Task> loadScene)
     {
-        loadScene();
+        await loadScene(part => view.RepaintProgressBar(part * AsyncOperationPart));
         view.RepaintProgressBar(AsyncOperationPart);
         await NextFrame();
     }

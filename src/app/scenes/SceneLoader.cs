@@ -6,27 +6,56 @@ namespace Gildmoor;
 public sealed record LoadedScene(SceneIndex Index, Scene Scene, ILifetimeScope Services);
 
 /// <summary>Builds scenes, each in a container of its own that ends with it.</summary>
-public sealed class SceneLoader(ILifetimeScope project)
+public sealed class SceneLoader
 {
+    private readonly ILifetimeScope _project;
     private readonly List<LoadedScene> _loaded = [];
+    private int _lastBuild;
+
+    public SceneLoader(ILifetimeScope project) => _project = project;
 
     /// <summary>The oldest loaded scene: a new one takes over only when its predecessor has gone.</summary>
     public LoadedScene? Active => _loaded.FirstOrDefault();
 
-    /// <summary>Loads a scene next to those already there.</summary>
+    /// <summary>
+    /// How long a frame may spend on a build before the rest of it waits for the next frame. At none, every service is made in
+    /// a frame of its own.
+    /// </summary>
+    public TimeSpan FrameShare { get; set; } = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>Loads a scene next to those already there, within this frame.</summary>
     public void Load(SceneIndex index)
     {
-        var root = new SceneRoot();
-        var services = root.Node.Own(project.BeginLifetimeScope(builder =>
+        _lastBuild++;
+        foreach (var _ in Build(index))
         {
-            builder.RegisterInstance(root);
-            PopupsInstaller.InstallBindings(builder);
-            InstallerOf(index)(builder);
-        }));
+        }
+    }
 
-        var scene = Stage.Current.Load(index.ToString());
-        _loaded.Add(new LoadedScene(index, scene, services));
-        root.Enter(scene);
+    /// <summary>
+    /// Loads a scene next to those already there a share of each frame at a time, so that what is shown goes on moving. A
+    /// later load takes its place: this one then leaves nothing behind and ends cancelled.
+    /// </summary>
+    /// <param name="progress">Told the part of the build that is done, from 0 to 1.</param>
+    public async Task LoadAsync(SceneIndex index, Action<float> progress)
+    {
+        var build = ++_lastBuild;
+        using var steps = Build(index).GetEnumerator();
+        while (true)
+        {
+            await Wait.ForRoom(FrameShare);
+            if (build != _lastBuild)
+            {
+                throw new OperationCanceledException("A later load has taken this one's place.");
+            }
+
+            if (!steps.MoveNext())
+            {
+                return;
+            }
+
+            progress(steps.Current);
+        }
     }
 
     public void UnloadAllButNewest()
@@ -38,6 +67,53 @@ public sealed class SceneLoader(ILifetimeScope project)
         }
     }
 
-    private static Action<ContainerBuilder> InstallerOf(SceneIndex index) =>
-        index == SceneIndex.Menu ? MenuSceneInstaller.InstallBindings : GameplaySceneInstaller.InstallBindings;
+    // Between the steps, each of which tells the part done, the build may wait for another frame. Its nodes join the stage
+    // together in the last step, so that a build that is left unfinished has shown nothing.
+    private IEnumerable<float> Build(SceneIndex index)
+    {
+        var root = new SceneRoot();
+        var isLoaded = false;
+        try
+        {
+            BoundServices? bound = null;
+            var services = root.Node.Own(_project.BeginLifetimeScope(builder =>
+            {
+                builder.RegisterInstance(root);
+                Install(index, builder);
+                bound = BoundServices.Of(builder);
+            }));
+
+            for (var place = 0; place < bound!.Count; place++)
+            {
+                yield return (float)place / bound.Count;
+                bound.Make(services, place);
+            }
+
+            yield return 1;
+            var scene = Stage.Current.Load(index.ToString());
+            _loaded.Add(new LoadedScene(index, scene, services));
+            isLoaded = true;
+            root.Enter(scene);
+        }
+        finally
+        {
+            if (!isLoaded)
+            {
+                root.Node.Destroy();
+            }
+        }
+    }
+
+    private static void Install(SceneIndex index, ContainerBuilder builder)
+    {
+        PopupsInstaller.InstallBindings(builder);
+        if (index == SceneIndex.Menu)
+        {
+            MenuSceneInstaller.InstallBindings(builder);
+        }
+        else
+        {
+            GameplaySceneInstaller.InstallBindings(builder);
+        }
+    }
 }

@@ -95,7 +95,7 @@ public sealed class ScenesTransitionController(
     {
         try
         {
-            await step(progressBar.StartProgressAnimationAsync(() => scenes.Load(index)));
+            await step(progressBar.StartProgressAnimationAsync(progress => scenes.LoadAsync(index, progress)));
             progressBar.StartProgressAnimation();
             scenes.UnloadAllButNewest();
 

@@ -39,6 +39,60 @@ public class SceneTransitionTests
     });
 
     [Fact]
+    public void A_scene_is_built_over_frames_while_the_loading_bar_fills_with_it() => Playthrough.Run(game =>
+    {
+        var transitions = AtTheMenu(game);
+        game.Get<SceneLoader>().FrameShare = TimeSpan.Zero;
+        var menu = transitions.CurrentScene;
+        transitions.ReloadScene();
+        var bar = game.WaitFor("LoadingBar");
+        var fill = game.WaitFor("LoadingBar/Bar").Require<ProgressBar>();
+        game.WaitUntil(() => bar.Opacity == 1);
+
+        // The stage still holds only the scene that is being left while the new one is built.
+        var fills = new List<float>();
+        while (game.Stage.Scenes.Count == 2)
+        {
+            fills.Add(fill.Fill);
+            game.Step();
+        }
+
+        Assert.InRange(fills.Count, 8, 60);
+        Assert.Equal(fills.Order(), fills);
+        Assert.True(fills[^1] > fills[0], "The bar stood still while the scene was built.");
+        game.WaitUntil(() => !transitions.IsLoadingScene);
+        Assert.NotEqual(menu, transitions.CurrentScene);
+    });
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_load_that_comes_during_a_build_takes_its_place(int framesIntoTheBuild) => Playthrough.Run(game =>
+    {
+        var transitions = AtTheMenu(game);
+        game.Get<SceneLoader>().FrameShare = TimeSpan.Zero;
+        var menu = transitions.CurrentScene;
+        var callbacks = 0;
+        transitions.ReloadScene(() => callbacks++);
+        var bar = game.WaitFor("LoadingBar");
+        game.WaitUntil(() => bar.Opacity == 1);
+        for (var frame = 0; frame < framesIntoTheBuild; frame++)
+        {
+            game.Step();
+        }
+
+        // Nothing of the new scene is on the stage yet.
+        Assert.Equal((menu, 2), (transitions.CurrentScene, game.Stage.Scenes.Count));
+        transitions.ReloadScene(() => callbacks++);
+        game.WaitUntil(() => !transitions.IsLoadingScene);
+
+        Assert.Equal((2, 2), (callbacks, game.Stage.Scenes.Count));
+        Assert.False(game.IsShown("LoadingBar"));
+        game.WaitUntilTappable("Onboarding/Guest", 1);
+    });
+
+    [Fact]
     public void A_reload_during_a_change_of_scene_does_not_turn_back() => Playthrough.Run(game =>
     {
         game.EnterGameplay();
