@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Gildmoor.Engine;
 
 /// <summary>The components that a template may name. Anything else in a bundle is refused.</summary>
 public static class Templates
 {
-    private static readonly Dictionary<string, Func<TemplateData, Component>> Factories = new()
+    // Installers register their components, and a warm-up may run an installer on another thread.
+    private static readonly ConcurrentDictionary<string, Func<TemplateData, Component>> Factories = new()
     {
         [nameof(Animator)] = AnimationJson.ReadAnimator,
         [nameof(Clip)] = _ => new Clip(),

@@ -1,4 +1,5 @@
 using Autofac;
+using Gildmoor.Engine;
 
 namespace Gildmoor;
 
@@ -29,5 +30,15 @@ public static class GameplaySceneInstaller
         builder.Bind<CheatsController>();
         builder.Bind<BackgroundUpdateController>();
         builder.Bind<GameplaySceneController>();
+    }
+
+    /// <summary>Compiles ahead, on any thread, what the scene's first build would otherwise compile behind the curtain.</summary>
+    public static void Rehearse()
+    {
+        DiceLayout.Rehearse();
+
+        // The dice's own rehearsals, which they would otherwise ask for only once the scene is built.
+        Warmup.Shared.Rehearse(typeof(DiceThrowSettings), DiceThrowSettings.Rehearse);
+        Warmup.Shared.Rehearse(typeof(MeshGraphic), MeshGraphic.Rehearse);
     }
 }

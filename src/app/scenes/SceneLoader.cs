@@ -12,7 +12,11 @@ public sealed class SceneLoader
     private readonly List<LoadedScene> _loaded = [];
     private int _lastBuild;
 
-    public SceneLoader(ILifetimeScope project) => _project = project;
+    public SceneLoader(ILifetimeScope project)
+    {
+        _project = project;
+        Warmup.Shared.Rehearse(typeof(SceneLoader), Rehearse);
+    }
 
     /// <summary>The oldest loaded scene: a new one takes over only when its predecessor has gone.</summary>
     public LoadedScene? Active => _loaded.FirstOrDefault();
@@ -102,6 +106,17 @@ public sealed class SceneLoader
                 root.Node.Destroy();
             }
         }
+    }
+
+    // The first container of a kind compiles a constructor for each service it holds; the compiled ones serve every later
+    // container. Nothing is made here, so this runs on any thread.
+    private void Rehearse()
+    {
+        using (_project.BeginLifetimeScope(builder => Install(SceneIndex.Gameplay, builder)))
+        {
+        }
+
+        GameplaySceneInstaller.Rehearse();
     }
 
     private static void Install(SceneIndex index, ContainerBuilder builder)

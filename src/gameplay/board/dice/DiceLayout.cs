@@ -36,6 +36,23 @@ public static class DiceLayout
         return new Node("Dice", set).At(DiceArena.Centre).With(root, score).Add(new OldDiceController(set, score));
     }
 
+    /// <summary>
+    /// Builds the cube and plays a level throw out in a world of its own, which compiles what the first scene's dice need.
+    /// Nothing of it is shown, so it runs on any thread.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var level = OldDiceThrowResult.Level(Settings.Force);
+        RigidBody[] dice = [Body(new Vector3(-0.85f, 1.6f, 3.4f)), Body(new Vector3(0.85f, 2.1f, 3.6f))];
+        var world = new PhysicsWorld([.. dice, .. DiceArena.Bounds()]) { Gravity = Gravity, StepsAutomatically = false };
+        OldDice.Throw(dice[0], level.FirstDiceSettings);
+        OldDice.Throw(dice[1], level.SecondDiceSettings);
+        for (var elapsed = 0f; elapsed < Settings.SimulationTime; elapsed += PhysicsWorld.StepSeconds)
+        {
+            world.Step();
+        }
+    }
+
     /// <summary>The rising "+N" of the spins counter.</summary>
     public static DiceChangeLabel ChangeLabel()
     {
@@ -50,7 +67,7 @@ public static class DiceLayout
 
     private static OldDice Die(string name, Vector3 start)
     {
-        var body = new RigidBody(Vector3.One, new Pose(start)) { Friction = 0.3f, SpinDamping = 0.022f, Bounciness = 0.62f };
+        var body = Body(start);
         var sound = new DiceSoundController(body, Sounds.DiceHit);
         var mesh = new MeshGraphic(Cube, DiceArena.PixelsPerUnit)
         {
@@ -69,6 +86,9 @@ public static class DiceLayout
         };
         return new Node(name, mesh, sound, animator).Add(new OldDice(body, sound, animator));
     }
+
+    private static RigidBody Body(Vector3 start) =>
+        new(Vector3.One, new Pose(start)) { Friction = 0.3f, SpinDamping = 0.022f, Bounciness = 0.62f };
 
     private static Decal Pips(OldDice.Side side) => new(
         Resources.Sprite($"Dice/Pips{side.Number}"),
