@@ -29,6 +29,7 @@ public sealed class DrawList
     private readonly List<ComingPicture> _coming = [];
     private readonly List<Group> _groups = [];
     private readonly List<int> _nextRun = [];
+    private readonly List<Rect> _runBounds = [];
     private List<Vertex> _vertices = [];
     private List<int> _indices = [];
     private List<DrawBatch> _batches = [];
@@ -86,12 +87,14 @@ public sealed class DrawList
     {
         _groups.Clear();
         _nextRun.Clear();
+        _runBounds.Clear();
         var batches = Batches;
         for (var run = 0; run < batches.Length; run++)
         {
             ref readonly var batch = ref batches[run];
             var bounds = Bounds(batch);
             _nextRun.Add(-1);
+            _runBounds.Add(bounds);
             var joined = -1;
             for (var group = _groups.Count - 1; group >= 0 && group >= _groups.Count - Reach; group--)
             {
@@ -101,7 +104,7 @@ public sealed class DrawList
                     break;
                 }
 
-                if (_groups[group].Bounds.Overlaps(bounds))
+                if (Overlaps(_groups[group], bounds))
                 {
                     break;
                 }
@@ -172,6 +175,25 @@ public sealed class DrawList
         return new Rect(min, max).Intersect(batch.State.Clip.Rounded());
     }
 
+    // A group's runs are tested one by one, since those around a ring span its whole inside.
+    private bool Overlaps(in Group group, Rect bounds)
+    {
+        if (!group.Bounds.Overlaps(bounds))
+        {
+            return false;
+        }
+
+        for (var run = group.FirstRun; run >= 0; run = _nextRun[run])
+        {
+            if (_runBounds[run].Overlaps(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static Rect Union(Rect a, Rect b) =>
         a.IsEmpty ? b : b.IsEmpty ? a : new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
@@ -197,8 +219,8 @@ public sealed class DrawList
         CollectionsMarshal.SetCount(_vertices, _vertices.Count + vertexCount);
         return CollectionsMarshal.AsSpan(_vertices)[^vertexCount..];
     }
-}
 
-/// <summary>Runs of one state that are drawn as one batch, linked from the first to the last.</summary>
-/// <param name="Bounds">The pixels that its runs can touch, as one rectangle.</param>
-internal readonly record struct Group(DrawState State, Rect Bounds, int FirstRun, int LastRun);
+    /// <summary>Runs of one state that are drawn as one batch, linked from the first to the last.</summary>
+    /// <param name="Bounds">The pixels that its runs can touch, as one rectangle.</param>
+    private readonly record struct Group(DrawState State, Rect Bounds, int FirstRun, int LastRun);
+}
