@@ -125,9 +125,8 @@ public sealed unsafe class Renderer : IDisposable
 
     private static SDL_Rect WholePixels(Rect rect)
     {
-        var min = Vector2.Round(rect.Min);
-        var size = Vector2.Round(rect.Max) - min;
-        return new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
+        var whole = rect.Rounded();
+        return new SDL_Rect { x = (int)whole.Min.X, y = (int)whole.Min.Y, w = (int)whole.Width, h = (int)whole.Height };
     }
 
     private void Request(in DrawState state)

@@ -137,7 +137,7 @@ public sealed class Painter
         }
 
         _isForeseeing = false;
-
+        _list.Gather();
         return _list;
     }
 

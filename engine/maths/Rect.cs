@@ -27,6 +27,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>With its corners on the nearest whole numbers, as a renderer clips to pixels.</summary>
+    public Rect Rounded() => new(Vector2.Round(Min), Vector2.Round(Max));
+
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The smallest rectangle that holds this one after the transform.</summary>

@@ -5,7 +5,8 @@ namespace Gildmoor.Engine;
 /// <summary>One square of a <see cref="GlyphAtlas"/>, filled shelf by shelf. Its texture changes in place as glyphs join.</summary>
 internal sealed class AtlasPage : IChangingPixels, IDisposable
 {
-    public const int Side = 512;
+    // Large enough that a screen's text lies on one or two pages: each change of page between labels costs a draw call.
+    public const int Side = 1024;
 
     private const int ShelfStep = 8;
 

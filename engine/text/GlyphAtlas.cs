@@ -34,7 +34,8 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     /// <summary>Larger text is stretched, so that any glyph fits on a page.</summary>
     public const float LargestSize = 280;
 
-    public const int PageLimit = 40;
+    /// <summary>How many pages, of 4 MB each, fill up before the atlas starts over.</summary>
+    public const int PageLimit = 10;
 
     private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
     private readonly HashSet<GlyphKey> _asked = [];

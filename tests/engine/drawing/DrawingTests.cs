@@ -86,5 +86,29 @@ public class DrawingTests : StageTest
         }));
     }
 
+    [Theory]
+    [InlineData("A0 B100 A200 B300", "AB")]
+    [InlineData("A0 B50 A100", "ABA")]
+    [InlineData("A0 B50 C300 A400", "ABC")]
+    [InlineData("B150 A0 C450 A300 B160", "BAC")]
+    public void Pictures_of_a_kind_are_drawn_together_unless_one_between_them_overlaps(string pictures, string batches)
+    {
+        var kinds = new Dictionary<char, Texture>();
+        foreach (var picture in pictures.Split(' '))
+        {
+            var texture = kinds.TryGetValue(picture[0], out var known)
+                ? known
+                : kinds[picture[0]] = new Texture(64, 64, () => new SKBitmap(Texture.Format(64, 64)));
+            Show(new Node(picture, new Image(new Sprite(picture, texture, Vector2.One))).Sized(100).At(float.Parse(picture[1..]), 0));
+        }
+
+        var list = Stage.Draw();
+        var kindsDrawn = list.Batches.ToArray().Select(batch => kinds.Single(kind => kind.Value == batch.State.Texture).Key);
+        Assert.Equal(batches, string.Concat(kindsDrawn));
+        Assert.Equal(4 * pictures.Split(' ').Length, list.Vertices.Length);
+        Assert.All(list.Batches.ToArray(), batch => Assert.All(
+            list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray(), index => Assert.InRange(index, 0, batch.VertexCount - 1)));
+    }
+
     private Node Picture(float side) => new Node("Picture", new Image(new Sprite("Picture", _texture, Vector2.One))).Sized(side);
 }
