@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
@@ -6,11 +7,13 @@ namespace Gildmoor.Engine;
 /// <summary>A decoded sound: 16-bit samples, mono or stereo, at any rate.</summary>
 internal sealed class AudioClip
 {
+    /// <summary>How much of a streamed file is read, and so held, at a time.</summary>
+    internal const int WindowBytes = 32 << 10;
+
     private const int FileHeaderSize = 12;
     private const int ChunkHeaderSize = 8;
     private const int FormatSize = 16;
     private const int Pcm = 1;
-    private const int WindowBytes = 32 << 10;
 
     private readonly short[] _samples;
     private readonly int _channels;
@@ -52,14 +55,23 @@ internal sealed class AudioClip
     /// <summary>A clip for one voice, which holds only the stretch that is being played. The samples must end the file.</summary>
     public static AudioClip Streaming(BundleFile file)
     {
-        var start = new byte[WindowBytes];
-        file.Read(start);
-        var clip = FromWave(start);
-        var header = start[..^FindChunk(start, "data"u8).Length];
-        clip._source = (file, header);
-        clip.Frames = (int)((file.Length - header.Length) / sizeof(short) / clip._channels);
-        clip.Rewind();
-        return clip;
+        // Every playing of a long sound starts one, so the window that is read to find the samples is borrowed.
+        var borrowed = ArrayPool<byte>.Shared.Rent(WindowBytes);
+        try
+        {
+            var start = borrowed.AsSpan(0, WindowBytes);
+            file.Read(start);
+            var clip = FromWave(start);
+            var header = start[..^FindChunk(start, "data"u8).Length].ToArray();
+            clip._source = (file, header);
+            clip.Frames = (int)((file.Length - header.Length) / sizeof(short) / clip._channels);
+            clip.Rewind();
+            return clip;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(borrowed);
+        }
     }
 
     public static AudioClip FromWave(ReadOnlySpan<byte> file)

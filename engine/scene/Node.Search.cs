@@ -25,7 +25,20 @@ public sealed partial class Node
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
     /// <summary>The components of a type on this node and below it, inactive ones too, in tree order.</summary>
-    public IEnumerable<T> GetAll<T>() => Tree().SelectMany(node => node._components.OfType<T>());
+    /// <remarks>A plain walk: a query over each node's components would make two objects for every node it passes.</remarks>
+    public IEnumerable<T> GetAll<T>()
+    {
+        foreach (var node in Tree())
+        {
+            foreach (var component in node._components)
+            {
+                if (component is T match)
+                {
+                    yield return match;
+                }
+            }
+        }
+    }
 
     /// <summary>This node and all below it, each before its children.</summary>
     public IEnumerable<Node> Tree()

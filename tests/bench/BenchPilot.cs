@@ -75,6 +75,7 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         var wasCurtainShut = IsCurtainShut();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var paused = GC.GetTotalPauseDuration();
+        var collections = GC.CollectionCount(0);
         var start = Stopwatch.GetTimestamp();
 
         desktop.Update(_isHurrying ? HurriedFrameSeconds : FrameSeconds);
@@ -90,7 +91,8 @@ internal sealed class BenchPilot(DesktopGame desktop) : Pilot(desktop.Stage)
         if (_activity is not null)
         {
             _frames.Add(new Frame(_activity, whole, cpu, allocated, wasCurtainShut || IsCurtainShut(),
-                Stopwatch.GetElapsedTime(_epoch, start).TotalMilliseconds, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds));
+                Stopwatch.GetElapsedTime(_epoch, start).TotalMilliseconds, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                GC.CollectionCount(0) - collections));
         }
         else if (Stage.PendingWork > 0)
         {

@@ -6,6 +6,7 @@ namespace Gildmoor.Bench;
 /// <param name="IsBehindCurtain">Whether a curtain was fully shut. One that is closing or opening hides no stutter.</param>
 /// <param name="Start">When it began, in milliseconds after <see cref="BenchPilot.MarkEpoch"/>, to find it in a profile.</param>
 /// <param name="CollectingMilliseconds">How long the garbage collector held the game's threads still within it.</param>
+/// <param name="Collections">How many collections began within it.</param>
 internal readonly record struct Frame(
     string Activity,
     double Milliseconds,
@@ -13,7 +14,8 @@ internal readonly record struct Frame(
     long AllocatedBytes,
     bool IsBehindCurtain,
     double Start = 0,
-    double CollectingMilliseconds = 0)
+    double CollectingMilliseconds = 0,
+    int Collections = 0)
 {
     /// <summary>What part of the frame the collector took, when it took any.</summary>
     public string Collecting => CollectingMilliseconds > 0 ? $", {CollectingMilliseconds:0.00} collecting" : "";

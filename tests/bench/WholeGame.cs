@@ -82,6 +82,9 @@ internal sealed partial record WholeGame(
         "The most that a frame of each activity spent before drawing:",
         .. Activities().Select(activity =>
             $"  {activity.First().Activity,-26}{activity.Max(frame => frame.CpuMilliseconds),9:0.00} ms"),
+        "The collections inside each activity's frames: how many, the longest frame's share and all of them together:",
+        .. Activities().Select(activity => $"  {activity.First().Activity,-26}{activity.Sum(frame => frame.Collections),4}, " +
+            $"{activity.Max(frame => frame.CollectingMilliseconds),6:0.00} ms, {activity.Sum(frame => frame.CollectingMilliseconds),6:0.00} ms"),
         "What was resident after each activity:",
         .. Resident.Select(activity => $"  {activity.Activity,-26}{activity.Bytes / Megabyte,9:0.0} MB"),
         Live.Before > 0 ? $"The long session took live memory from {Live.Before / Megabyte:0.0} to {Live.After / Megabyte:0.0} MB.\n" : "",

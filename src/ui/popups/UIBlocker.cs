@@ -15,6 +15,20 @@ public sealed class UIBlocker : Component
     public bool Blocked => _blockers.Count > 0;
     public IEnumerable<object> Keys => _blockers.Select(blocker => blocker.Key);
 
+    /// <summary>Whether a key other than this one is held. A loop, since it is asked every frame.</summary>
+    public bool IsBlockedByOtherThan(object key)
+    {
+        foreach (var blocker in _blockers)
+        {
+            if (!blocker.Key.Equals(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Block(object blocker)
     {
         _blockers.Add((blocker, ModalOrder.Next()));

@@ -86,15 +86,8 @@ public sealed class AudioMixerTests
     [InlineData(2, 48000)]
     public void A_streamed_loop_sounds_exactly_like_the_same_one_held_in_memory(byte channels, int rate)
     {
-        var wave = Wave(channels, rate, [.. Enumerable.Range(0, 50_002).Select(i => (short)(i * 7919 % Half))]);
-        var bytes = new MemoryStream();
-        using (var packed = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
-        using (var entry = packed.CreateEntry("tune").Open())
-        {
-            entry.Write(wave);
-        }
-
-        using var zip = new ZipArchive(bytes);
+        var wave = Tune(channels, rate);
+        using var zip = Packed(wave);
         Assert.Equal(Loop(AudioClip.FromWave(wave)), Loop(AudioClip.Streaming(new BundleFile(zip.Entries[0]))));
 
         static float[] Loop(AudioClip clip)
@@ -107,11 +100,38 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void Starting_a_streamed_clip_allocates_little_beyond_the_window_of_samples_it_holds()
+    {
+        using var zip = Packed(Tune(channels: 2, AudioMixer.SampleRate));
+        AudioClip.Streaming(new BundleFile(zip.Entries[0]));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        AudioClip.Streaming(new BundleFile(zip.Entries[0]));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, AudioClip.WindowBytes * 3 / 2);
+    }
+
+    [Fact]
     public void What_is_not_a_16_bit_wave_is_refused()
     {
         Assert.Throws<InvalidDataException>(() => AudioClip.FromWave("RIFF, but only by name"u8));
         Assert.Throws<InvalidDataException>(() => Clip(channels: 3, AudioMixer.SampleRate, 1, 2, 3));
         Assert.Throws<InvalidDataException>(() => Clip(channels: 1, AudioMixer.SampleRate));
+    }
+
+    private static byte[] Tune(byte channels, int rate) =>
+        Wave(channels, rate, [.. Enumerable.Range(0, 50_002).Select(i => (short)(i * 7919 % Half))]);
+
+    private static ZipArchive Packed(byte[] file)
+    {
+        var bytes = new MemoryStream();
+        using (var packed = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+        using (var entry = packed.CreateEntry("tune").Open())
+        {
+            entry.Write(file);
+        }
+
+        return new ZipArchive(bytes);
     }
 
     private static short[] Steady(int seconds) => [.. Enumerable.Repeat(Half, seconds * AudioMixer.SampleRate)];

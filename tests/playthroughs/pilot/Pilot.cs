@@ -37,7 +37,17 @@ public abstract partial class Pilot(Stage stage)
         Game.Services.ResolveOptional<T>() ?? All<T>().FirstOrDefault() ?? throw Failure($"There is no {typeof(T).Name}.");
 
     /// <summary>Every component of a type on the stage, hidden ones too.</summary>
-    public IReadOnlyList<T> All<T>() => [.. _sight.Nodes.SelectMany(node => node.Components.OfType<T>())];
+    /// <remarks>Waits ask this every few frames, and what garbage it leaves is collected inside the game's frames.</remarks>
+    public IReadOnlyList<T> All<T>()
+    {
+        var found = new List<T>();
+        foreach (var scene in stage.Scenes)
+        {
+            found.AddRange(scene.Root.GetAll<T>());
+        }
+
+        return found;
+    }
 
     /// <summary>The nodes of this name that are shown right now, in tree order.</summary>
     public IReadOnlyList<Node> FindAll(string target) => _sight.Named(target).FindAll(_sight.IsShown);

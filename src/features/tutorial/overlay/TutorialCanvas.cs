@@ -56,7 +56,7 @@ public sealed class TutorialCanvas : Component
         Node.IgnoresPointer = isAside;
 
         // The openings lie above the blocker, so they must heed it themselves, or a double tap would buy two stars.
-        _openings.IgnoresPointer = _blocker.Keys.Any(static key => key is not Tutorial.BLOCKER_NAME);
+        _openings.IgnoresPointer = _blocker.IsBlockedByOtherThan(Tutorial.BLOCKER_NAME);
     }
 
     private bool IsOtherPopupOpened()
