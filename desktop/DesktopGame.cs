@@ -31,7 +31,8 @@ public sealed class DesktopGame : IDisposable
             Renderer = Own(new Renderer(_window) { Patience = LongestWaitForPictures });
             Stage = Own(new Stage(new StageSettings { DataFolder = options.DataFolder, ContentFolder = Launcher.ContentFolder }));
             Label.PrepareFonts();
-            Warmup.Shared.Enable(typeof(Game).Assembly, typeof(Stage).Assembly, typeof(Phone).Assembly);
+            // The engine's and the platform's come first: they are small, and the menu's sheets and tweens soon need them.
+            Warmup.Shared.Enable(typeof(Stage).Assembly, typeof(Phone).Assembly, typeof(Game).Assembly);
             KeyStore.Current.Prepare();
             Own(new Speaker(Stage.Service<AudioMixer>()));
 

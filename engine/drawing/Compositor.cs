@@ -10,6 +10,24 @@ internal sealed class Compositor
     private readonly List<Placement> _sorted = [];
     private readonly List<SortKey> _keys = [];
 
+    public Compositor() => Warmup.Shared.Rehearse(typeof(Compositor), Rehearse);
+
+    /// <summary>
+    /// Sorts keys out of order, both few and many. Compiling ahead of time leaves the sort of our own keys to its first use,
+    /// which would otherwise be the first frame whose sorting groups are out of tree order.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        var keys = new SortKey[40];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = new SortKey(i % 3, -i, i);
+        }
+
+        keys.AsSpan(0, 8).Sort();
+        keys.AsSpan().Sort();
+    }
+
     public ReadOnlySpan<Placement> Compose(List<Scene> scenes)
     {
         _inTreeOrder.Clear();

@@ -47,8 +47,9 @@ public sealed class Warmup
     }
 
     /// <summary>
-    /// Starts warming, if it is enabled: the assemblies' async methods, and then every rehearsal, now and later. Called where the
-    /// game waits for the player, for the start itself keeps the frame thread busy and a warm-up beside it slows it down.
+    /// Starts warming, if it is enabled: the rehearsals asked for so far, the assemblies' async methods, and then every later
+    /// rehearsal. Called where the game waits for the player, for the start itself keeps the frame thread busy and a warm-up
+    /// beside it slows it down.
     /// </summary>
     public void Start()
     {
@@ -59,18 +60,18 @@ public sealed class Warmup
                 return;
             }
 
+            // What asked for a rehearsal before the start is what the first frames run, and each is short, so they go first.
             _queue = Task.CompletedTask;
-            foreach (var assembly in assemblies)
-            {
-                Enqueue(() => PrepareAsyncMethods(assembly));
-            }
-
             foreach (var rehearsal in _rehearsals)
             {
                 Enqueue(rehearsal);
             }
 
             _rehearsals.Clear();
+            foreach (var assembly in assemblies)
+            {
+                Enqueue(() => PrepareAsyncMethods(assembly));
+            }
         }
     }
 

@@ -15,6 +15,22 @@ public static class Debug
 
     public static void Log(object? o) => EngineLog.Information(Format(o));
 
+    /// <summary>
+    /// Logs a line that takes long to write, such as a whole state made readable, from a pool thread, so that no frame waits
+    /// for it. It may come after lines logged later.
+    /// </summary>
+    public static void LogAside(Func<string> message) => Task.Run(() =>
+    {
+        try
+        {
+            Log(message());
+        }
+        catch (Exception exception)
+        {
+            LogException(exception);
+        }
+    });
+
     public static void LogWarning(object? o) => EngineLog.Warning(Format(o));
 
     public static void LogError(object? o) => EngineLog.Error(Format(o));

@@ -20,7 +20,8 @@ public static class RemoteProgressRequest
         if (response is not null)
         {
             var whose = uuid is null ? "\"Me\"" : $"player ({uuid})";
-            Debug.Log($"New {whose} state: {Secrets.Hide(response.Content).PrettyJson()}");
+            var content = response.Content;
+            Debug.LogAside(() => $"New {whose} state: {Secrets.Hide(content).PrettyJson()}");
         }
 
         return response?.Data;

@@ -56,6 +56,19 @@ public sealed class WarmupTests : IDisposable
     }
 
     [Fact]
+    public async Task Rehearsals_asked_for_before_the_start_come_before_the_assemblies_and_later_ones_after()
+    {
+        var (warmup, played) = (new Warmup(), new List<string>());
+        warmup.Enable(new WatchedAssembly(() => played.Add("assembly")));
+        warmup.Rehearse(typeof(int), () => played.Add("early"));
+        warmup.Start();
+        warmup.Rehearse(typeof(long), () => played.Add("late"));
+        await warmup.Finished;
+
+        Assert.Equal(["early", "assembly", "late"], played);
+    }
+
+    [Fact]
     public void A_prepared_box_resumes_its_machine_on_a_frames_context_without_compiling()
     {
         var box = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(VoidResult)
@@ -113,6 +126,16 @@ public sealed class WarmupTests : IDisposable
         }
 
         public void SetStateMachine(IAsyncStateMachine stateMachine) => Builder.SetStateMachine(stateMachine);
+    }
+
+    /// <summary>An assembly without types, that tells when they are asked for.</summary>
+    private sealed class WatchedAssembly(Action asked) : Assembly
+    {
+        public override Type[] GetTypes()
+        {
+            asked();
+            return [];
+        }
     }
 
     /// <summary>Runs what is posted to it on the thread that waits, as a frame does.</summary>

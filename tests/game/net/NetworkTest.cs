@@ -16,7 +16,7 @@ public abstract class NetworkTest : IDisposable
     protected NetworkTest(bool withResources = false)
     {
         _contentFolder = withResources ? Path.Combine(AppContext.BaseDirectory, "content") : null;
-        Log.Written += Logged.Add;
+        Log.Written += Note;
         ReinitController.ErrorRequested += NotePopup;
         _stage = StartStage();
     }
@@ -29,7 +29,7 @@ public abstract class NetworkTest : IDisposable
     public virtual void Dispose()
     {
         _stage.Dispose();
-        Log.Written -= Logged.Add;
+        Log.Written -= Note;
         ReinitController.ErrorRequested -= NotePopup;
         TollgateServer.Client.SetAuthToken(null);
         ApplicationConfig.Instance = _config;
@@ -61,7 +61,22 @@ public abstract class NetworkTest : IDisposable
         Logged.Clear();
     }
 
-    protected int CountLogged(string text) => Logged.Count(line => line.Message.Contains(text));
+    protected int CountLogged(string text)
+    {
+        lock (Logged)
+        {
+            return Logged.Count(line => line.Message.Contains(text));
+        }
+    }
+
+    // Some lines are written from pool threads.
+    private void Note(LogEntry entry)
+    {
+        lock (Logged)
+        {
+            Logged.Add(entry);
+        }
+    }
 
     private void NotePopup(ErrorType type, Action? callback) => Popups.Add(type);
 

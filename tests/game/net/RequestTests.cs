@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Gildmoor.Auth;
 using Gildmoor.Engine;
 using Gildmoor.Network;
@@ -32,6 +33,37 @@ public sealed class RequestTests : ScriptedServerTest
             Assert.Equal(line, Server.Requests.Last().Line);
         }
     });
+
+    [Fact]
+    public void A_fetched_state_is_logged_readably_and_without_its_secrets_from_another_thread_than_the_frames()
+    {
+        var frameThread = Environment.CurrentManagedThreadId;
+        var written = new ConcurrentQueue<(string Message, int Thread)>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.Contains("New \"Me\" state:"))
+            {
+                written.Enqueue((entry.Message, Environment.CurrentManagedThreadId));
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Server.Answer("""{"coins": 7, "auth_token": "secret-1234"}""");
+            Run(async () => Assert.Equal(7, (await RemoteProgressRequest.Send(null))?.Coins));
+
+            Assert.True(SpinWait.SpinUntil(() => !written.IsEmpty, TimeSpan.FromSeconds(20)), "The state was never logged.");
+            var (message, thread) = Assert.Single(written);
+            Assert.NotEqual(frameThread, thread);
+            Assert.Contains("{\n  \"coins\": 7,\n  \"auth_token\": \"(hidden)\"\n}", message);
+            Assert.DoesNotContain("secret-1234", message);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
 
     [Fact]
     public void An_action_answered_with_the_status_error_has_failed() => Run(async () =>

@@ -21,7 +21,8 @@ public sealed class TokenTests : ScriptedServerTest
             await RegistrationIdRequest.Send("push-token-1234");
         });
 
-        Assert.Equal(2, CountLogged("POST request sent"));
+        // The log is the process's, and a request left over from an earlier test may still be written to it.
+        Assert.Equal(2, CountLogged($"POST request sent\nUrl: {Server.Url}/"));
         Assert.Equal(0, CountLogged("token-1234"));
         Assert.All(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories), file =>
             Assert.DoesNotContain(Token, File.ReadAllText(file)));
