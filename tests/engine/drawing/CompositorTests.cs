@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gildmoor.Engine.Tests;
 
 public sealed class CompositorTests
@@ -21,14 +19,8 @@ public sealed class CompositorTests
             first = stage.Compose()[0].Graphic.Node.Name;
         }
 
-        Marker();
-        compiled.WaitFor(nameof(Marker));
+        compiled.Settle();
         Assert.Equal("Slab29", first);
         Assert.DoesNotContain(compiled.Names, name => name.Contains("ArraySortHelper`1[Gildmoor.Engine.Compositor+SortKey]::", StringComparison.Ordinal));
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Marker()
-    {
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
 using System.Globalization;
+using System.Reflection.Emit;
 
 namespace Gildmoor.Engine.Tests;
 
@@ -17,7 +18,21 @@ internal sealed class CompiledMethods : EventListener
     // comes above is a recompilation: 4 optimised after counting calls, 5 entered in the middle of a long loop, 6 and 7 measured.
     private const int TierShift = 7, TierMask = 0x7, LastFirstTier = 3;
 
+    private static int _markers;
+
     public ConcurrentQueue<string> Names { get; } = [];
+
+    /// <summary>
+    /// Waits until every method compiled so far has been told of: a method made for the purpose is compiled last, and its
+    /// event comes after theirs.
+    /// </summary>
+    public void Settle()
+    {
+        var marker = new DynamicMethod($"Settled{Interlocked.Increment(ref _markers)}", null, Type.EmptyTypes);
+        marker.GetILGenerator().Emit(OpCodes.Ret);
+        marker.CreateDelegate<Action>()();
+        WaitFor(marker.Name);
+    }
 
     public void WaitFor(string method) => Assert.True(
         SpinWait.SpinUntil(() => Names.Any(name => name.EndsWith("::" + method, StringComparison.Ordinal)), TimeSpan.FromSeconds(20)),

@@ -90,19 +90,12 @@ public sealed class WarmupTests : IDisposable
             SynchronizationContext.SetSynchronizationContext(previous);
         }
 
-        // The marker is compiled after everything that the run compiled, and its event comes after theirs.
-        Marker();
-        compiled.WaitFor(nameof(Marker));
+        compiled.Settle();
         Assert.DoesNotContain(compiled.Names, name => name.Contains("AsyncStateMachineBox", StringComparison.Ordinal)
             && name.Contains(nameof(DelayMachine), StringComparison.Ordinal));
     }
 
     private static Type VoidResult => typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult")!;
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Marker()
-    {
-    }
 
     /// <summary>What a release build makes of an async method that awaits a delay: a structure, whose box is its own code.</summary>
     private struct DelayMachine : IAsyncStateMachine

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gildmoor.Engine.Tests;
 
 public sealed class MeshGraphicTests
@@ -16,15 +14,9 @@ public sealed class MeshGraphicTests
             Decals = [new Decal(Sprite.White, Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY)],
         };
         die.Paint(new Painter(), default);
-        Marker();
-        compiled.WaitFor(nameof(Marker));
+        compiled.Settle();
 
         string[] drawing = ["Gildmoor.Engine.MeshGraphic::", "Gildmoor.Engine.Silhouette::", "System.Collections.Generic.ArraySortHelper`1[System.Numerics.Vector2]::"];
         Assert.DoesNotContain(compiled.Names, name => drawing.Any(type => name.StartsWith(type, StringComparison.Ordinal)));
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Marker()
-    {
     }
 }

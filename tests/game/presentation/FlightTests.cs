@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Gildmoor.Engine;
 using Gildmoor.Engine.Tests;
 
@@ -84,8 +83,7 @@ public sealed class FlightTests
             stage.Step(1f / 60);
         }
 
-        Marker();
-        compiled.WaitFor(nameof(Marker));
+        compiled.Settle();
         string[] flight =
         [
             "System.Collections.Generic.Dictionary`2[Gildmoor.ParticleSystemSettingsType,",
@@ -95,11 +93,6 @@ public sealed class FlightTests
             "Gildmoor.AttractedParticles::Attract",
         ];
         Assert.DoesNotContain(compiled.Names, name => flight.Any(code => name.StartsWith(code, StringComparison.Ordinal)));
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Marker()
-    {
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Gildmoor.Engine;
 using Gildmoor.Engine.Tests;
 
@@ -18,14 +17,8 @@ public sealed class DiceRehearsalTests
             stage.Persistent.Root.AddChild(DiceLayout.Build());
         }
 
-        Marker();
-        compiled.WaitFor(nameof(Marker));
+        compiled.Settle();
         string[] first = ["Gildmoor.Engine.ConvexMesh::RoundedCube", "Gildmoor.Engine.PhysicsWorld::Step", "Jitter2.World::Step"];
         Assert.DoesNotContain(compiled.Names, name => first.Any(code => name.StartsWith(code, StringComparison.Ordinal)));
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Marker()
-    {
     }
 }
