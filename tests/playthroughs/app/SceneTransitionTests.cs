@@ -19,6 +19,27 @@ public class SceneTransitionTests
     });
 
     [Fact]
+    public void The_shut_curtain_billows_and_still_covers_the_stage() => Playthrough.Run(game =>
+    {
+        AtTheMenu(game).ReloadScene();
+        game.Wait(2 * CloudCurtain.Seconds);
+        var left = game.WaitFor("Curtain/Clouds/CloudLeft");
+        var right = game.WaitFor("Curtain/Clouds/CloudRight");
+
+        var seams = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var (l, r) = (left.WorldRect, right.WorldRect);
+            Assert.True(l.Min.X <= Stage.Bounds.Min.X && r.Max.X >= Stage.Bounds.Max.X && l.Max.X > r.Min.X, $"{l} and {r} part.");
+            Assert.All([l, r], bank => Assert.True(bank.Min.Y <= Stage.Bounds.Min.Y && bank.Max.Y >= Stage.Bounds.Max.Y, $"{bank}"));
+            seams.Add(l.Max.X);
+        }
+
+        Assert.True(seams.Max() - seams.Min() > 20, "The clouds stood still behind the shut curtain.");
+    });
+
+    [Fact]
     public void Overlapping_loads_end_with_one_scene_and_an_open_curtain() => Playthrough.Run(game =>
     {
         var transitions = AtTheMenu(game);
