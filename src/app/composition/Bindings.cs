@@ -30,7 +30,7 @@ public static class Bindings
         IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> binding)
         where T : class
         where TActivator : IConcreteActivatorData =>
-        binding.AsSelf().AsImplementedInterfaces().Keyed<object>(BoundServices.Of(builder).Add()).SingleInstance()
+        binding.AsSelf().AsImplementedInterfaces().Keyed<object>(BoundServices.Of(builder).Add(typeof(T))).SingleInstance()
             .OnActivating(activation => activation.Context.Resolve<SceneRoot>().Adopt(activation.Instance));
 }
 
@@ -59,9 +59,11 @@ public sealed class BoundServices
         }
     }
 
-    internal object Add()
+    // A key is the same for the same binding of every container of a kind. The project's container keeps a note of each
+    // service that one of its scopes has asked it for, so a key made anew for each scene would be kept for good.
+    internal object Add(Type type)
     {
-        var key = new object();
+        object key = (type, _keys.Count);
         _keys.Add(key);
         return key;
     }
