@@ -225,6 +225,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
         try
         {
+            if (texture.Changes is { } changes && texture.IsExact)
+            {
+                Begin(copy, texture, changes);
+                return copy;
+            }
+
             // Read first, so that a change made while the pixels are taken is sent again rather than missed.
             copy.Revision = texture.Changes?.Revision ?? 0;
             using var pixels = texture.TakePixels(level);
@@ -245,6 +251,18 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         return copy;
+    }
+
+    // Pixels that change are sent straight from where they are kept, every row of them, rather than copied whole first: a
+    // new page of lettering would otherwise cost four megabytes of fresh memory in the frame that first shows it.
+    private void Begin(Copy copy, Texture texture, IChangingPixels changes)
+    {
+        copy.Handle = SDL_CreateTexture(
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        copy.Revision = -1;
+        CatchUp(copy, changes);
+        copy.Bytes = texture.Width * texture.Height * sizeof(int);
+        Bytes += copy.Bytes;
     }
 
     // Only the rows that changed go to the copy: a page of lettering is a megabyte, and a new glyph a few of its rows.

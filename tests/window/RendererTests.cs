@@ -175,6 +175,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void Pixels_that_change_are_sent_from_where_they_are_kept_and_never_copied_whole()
+    {
+        using var kept = new SKBitmap(Texture.Format(64, 64));
+        kept.Erase(new SKColor(0, 0, 255));
+        var copies = 0;
+        var texture = new Texture(64, 64, () =>
+        {
+            copies++;
+            return kept.Copy();
+        })
+        { IsExact = true, Changes = new KeptPixels(kept) };
+        Show(new Node("Page", new Image(new Sprite("Page", texture, new Vector2(64)))).Fill());
+
+        _renderer.Draw(_stage.Draw(), _stage.Viewport);
+        using var picture = _renderer.Capture();
+
+        Assert.Equal((0, 64 * 64 * 4), (copies, _renderer.TextureBytes));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(picture.Width / 2, picture.Height / 2));
+    }
+
+    [DisplayFact]
     public void Leaving_out_what_opaque_pictures_hide_changes_no_pixel()
     {
         // Each cover has a twin that draws the same pixels but is not known to be opaque, and so hides nothing. The back and
@@ -214,6 +235,21 @@ public sealed class RendererTests : IDisposable
         _stage.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    private sealed class KeptPixels(SKBitmap kept) : IChangingPixels
+    {
+        public int Revision => 1;
+
+        public int Update(int since, RowsUpdate update)
+        {
+            if (since < Revision)
+            {
+                update(0, kept.Height, kept.GetPixels(), kept.RowBytes);
+            }
+
+            return Revision;
+        }
     }
 
     // Threads that keep every core busy, as a parallel build does, so that a frame thread that gives its core away gets it
