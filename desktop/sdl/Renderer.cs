@@ -40,6 +40,9 @@ public sealed unsafe class Renderer : IDisposable
 
     public long TextureBytes => _textures.Bytes;
 
+    /// <summary>How many textures have been made since the textures were last forgotten.</summary>
+    public int TexturesMade => _textures.Made;
+
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(_handle, 1);
 

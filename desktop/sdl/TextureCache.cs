@@ -16,10 +16,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private const float PassingSeconds = 0.8f;
     private const int LargePixels = 1_000_000;
 
+    // A copy let go is kept this long for the next picture of its size, which then costs no new texture: making one costs
+    // the driver a millisecond a megabyte, and a scene change lets go of the pages of lettering that the next one needs.
+    private const float SpareSeconds = 2;
+    private const int SmallestSpareBytes = 256 * 1024;
+
     private static readonly object NeverDrawn = new();
 
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
     private readonly List<(Texture Texture, int Level, Task Decoding, bool IsAhead)> _underWay = [];
+    private readonly List<Spare> _spares = [];
 
     // Pictures that were uploaded ahead and freed before they were drawn, such as those of a node left transparent.
     private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
@@ -29,6 +35,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private TimeSpan _spent;
 
     public long Bytes { get; private set; }
+
+    /// <summary>How many textures the driver has been asked to make.</summary>
+    public int Made { get; private set; }
 
     /// <summary>Beyond this many bytes, the pictures that have gone unseen the longest are freed early.</summary>
     public long Budget { get; set; }
@@ -132,6 +141,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         if (Time.Elapsed >= _nextSweep)
         {
             _nextSweep = Time.Elapsed + SecondsBetweenSweeps;
+            FreeSpares(Time.Elapsed - SpareSeconds);
             FreeOlderThan(Time.Elapsed - Renderer.UnusedTextureSeconds);
             for (var age = Renderer.UnusedTextureSeconds / 2; Bytes > Budget && age >= FewestUnusedSeconds; age /= 2)
             {
@@ -140,7 +150,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
-    public void Dispose() => FreeOlderThan(double.MaxValue);
+    public void Dispose()
+    {
+        FreeOlderThan(double.MaxValue);
+        FreeSpares(double.MaxValue);
+    }
 
     // A backdrop that swells for the length of a shake is not worth eight megabytes more.
     private bool IsPassingZoom(Texture texture, int level) =>
@@ -234,8 +248,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             // Read first, so that a change made while the pixels are taken is sent again rather than missed.
             copy.Revision = texture.Changes?.Revision ?? 0;
             using var pixels = texture.TakePixels(level);
-            copy.Handle = SDL_CreateTexture(
-                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+            copy.Handle = Make(copy, pixels.Width, pixels.Height);
             if (!SDL_UpdateTexture(copy.Handle, null, pixels.GetPixels(), pixels.RowBytes))
             {
                 Log.Error($"A picture of {pixels.Width} by {pixels.Height} cannot be uploaded: {SDL_GetError()}");
@@ -257,8 +270,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     // new page of lettering would otherwise cost four megabytes of fresh memory in the frame that first shows it.
     private void Begin(Copy copy, Texture texture, IChangingPixels changes)
     {
-        copy.Handle = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        copy.Handle = Make(copy, texture.Width, texture.Height);
         copy.Revision = -1;
         CatchUp(copy, changes);
         copy.Bytes = texture.Width * texture.Height * sizeof(int);
@@ -283,6 +295,70 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
+    // A spare of the size, else the copy of a disposed picture of that size that waits for the sweep, else a new texture.
+    private SDL_Texture* Make(Copy copy, int width, int height)
+    {
+        copy.Width = width;
+        var bytes = width * height * sizeof(int);
+        for (var i = _spares.Count - 1; i >= 0; i--)
+        {
+            if (_spares[i].Bytes == bytes && _spares[i].Width == width)
+            {
+                var spare = _spares[i].Handle;
+                _spares.RemoveAt(i);
+                return (SDL_Texture*)spare;
+            }
+        }
+
+        if (bytes >= SmallestSpareBytes)
+        {
+            foreach (var (key, old) in _copies)
+            {
+                if (key.Texture.IsDisposed && old.Handle is not null && old.Bytes == bytes && old.Width == width)
+                {
+                    Bytes -= old.Bytes;
+                    _copies.Remove(key);
+                    key.Texture.IsHeld = false;
+                    return old.Handle;
+                }
+            }
+        }
+
+        Made++;
+        return SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+    }
+
+    // The spares stay within two thirds of the budget: two backdrops, or four pages of lettering, at the usual size.
+    private void LetGo(Copy copy)
+    {
+        var spareBytes = 0L;
+        foreach (var spare in _spares)
+        {
+            spareBytes += spare.Bytes;
+        }
+
+        if (copy.Bytes >= SmallestSpareBytes && copy.Handle is not null && spareBytes + copy.Bytes <= Budget * 2 / 3)
+        {
+            _spares.Add(new Spare((nint)copy.Handle, copy.Width, copy.Bytes, Time.Elapsed));
+        }
+        else
+        {
+            SDL_DestroyTexture(copy.Handle);
+        }
+    }
+
+    private void FreeSpares(double time)
+    {
+        for (var i = _spares.Count - 1; i >= 0; i--)
+        {
+            if (_spares[i].LetGoAt < time)
+            {
+                SDL_DestroyTexture((SDL_Texture*)_spares[i].Handle);
+                _spares.RemoveAt(i);
+            }
+        }
+    }
+
     private void FreeOlderThan(double time)
     {
         foreach (var (key, copy) in _copies)
@@ -294,7 +370,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
                     _neverDrawn.TryAdd(key.Texture, NeverDrawn);
                 }
 
-                SDL_DestroyTexture(copy.Handle);
+                LetGo(copy);
                 Bytes -= copy.Bytes;
                 _copies.Remove(key);
                 key.Texture.IsHeld = false;
@@ -302,9 +378,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
+    private readonly record struct Spare(nint Handle, int Width, int Bytes, double LetGoAt);
+
     private sealed class Copy
     {
         public SDL_Texture* Handle { get; set; }
+        public int Width { get; set; }
         public int Bytes { get; set; }
         public double LastDrawn { get; set; }
 

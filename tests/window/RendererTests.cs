@@ -196,6 +196,45 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_large_picture_let_go_hands_its_texture_on_to_the_next_of_its_size_for_a_moment()
+    {
+        // Drawn at full size, each is a megabyte.
+        var first = Show(new Node("First", Picture(512, () => SKColors.Red)).Sized(2048));
+        Frames(2);
+        var made = _renderer.TexturesMade;
+
+        // Disposed and replaced within a frame, as the pages of lettering are when a scene ends.
+        first.Require<Image>().Sprite!.Texture.Dispose();
+        var second = Show(new Node("Second", Picture(512, () => SKColors.Blue)).Sized(2048));
+        Frames(2);
+        Assert.Equal((made, 512 * 512 * 4), (_renderer.TexturesMade, _renderer.TextureBytes));
+        Assert.Equal(SKColors.Blue, CentreColor());
+
+        // Let go when long unseen, it serves a third that comes soon after, but not a fourth that comes later.
+        second.Active = false;
+        FramesWithTimeToDecode(5000, until: () => _renderer.TextureBytes == 0);
+        var third = Show(new Node("Third", Picture(512, () => SKColors.Lime)).Sized(2048));
+        Frames(2);
+        Assert.Equal(made, _renderer.TexturesMade);
+        Assert.Equal(SKColors.Lime, CentreColor());
+
+        third.Active = false;
+        FramesWithTimeToDecode(5000, until: () => _renderer.TextureBytes == 0);
+        Frames(300);
+        Show(new Node("Fourth", Picture(512, () => SKColors.Yellow)).Sized(2048));
+        Frames(2);
+        Assert.Equal(made + 1, _renderer.TexturesMade);
+        Assert.Equal(SKColors.Yellow, CentreColor());
+
+        SKColor CentreColor()
+        {
+            _renderer.Draw(_stage.Draw(), _stage.Viewport);
+            using var picture = _renderer.Capture();
+            return picture.GetPixel(picture.Width / 2, picture.Height / 2);
+        }
+    }
+
+    [DisplayFact]
     public void Leaving_out_what_opaque_pictures_hide_changes_no_pixel()
     {
         // Each cover has a twin that draws the same pixels but is not known to be opaque, and so hides nothing. The back and
