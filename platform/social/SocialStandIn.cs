@@ -81,9 +81,9 @@ public sealed class SocialStandIn : ISocialNetwork
             return copy;
         }
 
+        // Copied by the content, which tells a line that drops mid-way as a failed request.
         var bytes = GC.AllocateUninitializedArray<byte>(checked((int)length), pinned: true);
-        await using var body = await response.Content.ReadAsStreamAsync();
-        await body.ReadExactlyAsync(bytes);
+        await response.Content.CopyToAsync(new MemoryStream(bytes));
         return bytes;
     }
 
