@@ -15,18 +15,23 @@ internal sealed class AudioClip
     private const int FormatSize = 16;
     private const int Pcm = 1;
 
+    // A window is held for as long as its sound plays, which outlives a collection of the youngest objects: a new one for each
+    // playing was copied into the older generations, to be thrown away there. A voice that ends gives its window back.
+    private const int MaxSpareWindows = 8;
+    private static readonly Stack<short[]> SpareWindows = new();
+
     private readonly short[] _samples;
     private readonly int _channels;
     private readonly int _heldFrames;
     private int _firstHeldFrame;
     private (BundleFile File, byte[] Header)? _source;
 
-    private AudioClip(short[] samples, int channels, int sampleRate)
+    private AudioClip(short[] samples, int count, int channels, int sampleRate)
     {
         _samples = samples;
         _channels = channels;
         SampleRate = sampleRate;
-        Frames = _heldFrames = samples.Length / channels;
+        Frames = _heldFrames = count / channels;
         First = this[0];
     }
 
@@ -61,7 +66,7 @@ internal sealed class AudioClip
         {
             var start = borrowed.AsSpan(0, WindowBytes);
             file.Read(start);
-            var clip = FromWave(start);
+            var clip = FromWave(start, TakeSpareWindow());
             var header = start[..^FindChunk(start, "data"u8).Length].ToArray();
             clip._source = (file, header);
             clip.Frames = (int)((file.Length - header.Length) / sizeof(short) / clip._channels);
@@ -74,7 +79,36 @@ internal sealed class AudioClip
         }
     }
 
-    public static AudioClip FromWave(ReadOnlySpan<byte> file)
+    public static AudioClip FromWave(ReadOnlySpan<byte> file) => FromWave(file, window: null);
+
+    /// <summary>Gives a streamed clip's window to a later playing; the clip plays no more. A kept clip stays as it is.</summary>
+    internal void Release()
+    {
+        if (_source is not { } source)
+        {
+            return;
+        }
+
+        _source = null;
+        source.File.Rewind();
+        lock (SpareWindows)
+        {
+            if (SpareWindows.Count < MaxSpareWindows)
+            {
+                SpareWindows.Push(_samples);
+            }
+        }
+    }
+
+    private static short[] TakeSpareWindow()
+    {
+        lock (SpareWindows)
+        {
+            return SpareWindows.TryPop(out var window) ? window : new short[WindowBytes / sizeof(short)];
+        }
+    }
+
+    private static AudioClip FromWave(ReadOnlySpan<byte> file, short[]? window)
     {
         var format = FindChunk(file, "fmt "u8);
         if (format.Length < FormatSize)
@@ -92,7 +126,13 @@ internal sealed class AudioClip
             throw new InvalidDataException("A sound must hold 16-bit mono or stereo samples.");
         }
 
-        return new AudioClip(samples.ToArray(), channels, sampleRate);
+        if (window is null)
+        {
+            return new AudioClip(samples.ToArray(), samples.Length, channels, sampleRate);
+        }
+
+        samples.CopyTo(window);
+        return new AudioClip(window, samples.Length, channels, sampleRate);
     }
 
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> name)

@@ -65,6 +65,7 @@ public sealed class AudioMixer
             {
                 if (!_voices[i].MixInto(frames, _listening))
                 {
+                    _voices[i].Forget();
                     _voices.RemoveAt(i);
                 }
             }
@@ -102,7 +103,9 @@ public sealed class AudioMixer
 
         if (_voices.Count >= MaxVoices)
         {
-            _voices.Remove(_voices.Find(voice => voice.IsStopping || !voice.Loops) ?? _voices[0]);
+            var least = _voices.Find(voice => voice.IsStopping || !voice.Loops) ?? _voices[0];
+            _voices.Remove(least);
+            least.Forget();
         }
     }
 }

@@ -70,6 +70,15 @@ public sealed class AudioVoice
         return _fade > 0 || fadeStep > 0;
     }
 
+    /// <summary>Called as the mixer lets go of the voice, which never plays again.</summary>
+    internal void Forget()
+    {
+        if (_clip.IsCompletedSuccessfully)
+        {
+            _clip.Result.Release();
+        }
+    }
+
     private static float PerFrame(float seconds) => 1 / (Math.Max(seconds, CutSeconds) * AudioMixer.SampleRate);
 
     private Vector2 Sample(AudioClip clip)

@@ -35,6 +35,17 @@ public static class Resources
     }
 
     /// <summary>
+    /// Moves what has been loaded, and is to be kept, among the oldest objects at once, in collections that hold up the frame:
+    /// for a moment when a curtain hides the stage. Otherwise collections within the frames that follow copy it there, twice.
+    /// </summary>
+    public static void SettleLoadedAssets()
+    {
+        // Each collection moves what survives it one generation up, and the youngest are two below the oldest.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    }
+
+    /// <summary>
     /// Lets go as <see cref="UnloadUnusedAssets"/> does and goes on at the next frame, as the collector works beside the
     /// loop: whoever awaits it finishes a step after the step's leftovers were given up, never in the middle of a frame.
     /// </summary>

@@ -15,6 +15,19 @@ public sealed class Warmup
 
     private static readonly Type[] CommonArguments = [typeof(object), typeof(bool), typeof(int), typeof(long), typeof(DateTime)];
 
+    // A box is a task, and asking one for its own methods makes an object for every method that a task has: some 10 MB over
+    // the game's machines, which filled the young generation as the game started. Their definition is asked once.
+    private static readonly Type? BoxDefinition =
+        typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic);
+
+    private static readonly MethodBase[] BoxMethods = BoxDefinition is null
+        ? []
+        :
+        [
+            .. BoxDefinition.GetMethods(Declared).Where(static method => !method.IsAbstract && !method.IsGenericMethodDefinition),
+            .. BoxDefinition.GetConstructors(Declared).Where(static constructor => !constructor.IsStatic),
+        ];
+
     private readonly Lock _gate = new();
     private readonly List<Action> _rehearsals = [];
     private readonly HashSet<Type> _rehearsed = [];
@@ -232,7 +245,20 @@ public sealed class Warmup
     /// <summary>Compiles the box that carries a machine across awaits, all of it.</summary>
     internal static void PrepareBox(Type box)
     {
-        PrepareType(box);
+        if (box.IsGenericType && box.GetGenericTypeDefinition() == BoxDefinition)
+        {
+            RuntimeHelpers.RunClassConstructor(box.TypeHandle);
+            var instantiation = Array.ConvertAll(box.GetGenericArguments(), static argument => argument.TypeHandle);
+            foreach (var method in BoxMethods)
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            }
+        }
+        else
+        {
+            PrepareType(box);
+        }
+
         PrepareResumption(box);
     }
 

@@ -65,7 +65,27 @@ public sealed class SocialStandIn : ISocialNetwork
     }
 
     public Task<byte[]?> GetPictureAsync(string query) =>
-        Stage.Current.Track(OrNothing(() => Http.GetByteArrayAsync($"{Phone.ServerUrl}/social/{query}")));
+        Stage.Current.Track(OrNothing(() => ReceivePictureAsync($"{Phone.ServerUrl}/social/{query}")));
+
+    // A picture is kept for as long as its player may be shown, so it is received where the collector never copies it: as an
+    // ordinary array it was copied twice over, within frames, before it settled among the old objects.
+    private static async Task<byte[]> ReceivePictureAsync(string url)
+    {
+        using var response = await Http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
+        response.EnsureSuccessStatusCode();
+        if (response.Content.Headers.ContentLength is not { } length)
+        {
+            var unmeasured = await response.Content.ReadAsByteArrayAsync();
+            var copy = GC.AllocateUninitializedArray<byte>(unmeasured.Length, pinned: true);
+            unmeasured.CopyTo(copy, 0);
+            return copy;
+        }
+
+        // Copied by the content, which tells a line that drops mid-way as a failed request.
+        var bytes = GC.AllocateUninitializedArray<byte>(checked((int)length), pinned: true);
+        await response.Content.CopyToAsync(new MemoryStream(bytes));
+        return bytes;
+    }
 
     private static async Task<string?> AskNameAsync(string note, string name)
     {

@@ -65,6 +65,7 @@ public sealed class ScenesTransitionController(
         var endTime = Time.Elapsed + MinLoadingTime;
         await Step(progressBar.ShowAsync());
         var started = await TryStartSceneAsync(index, Step);
+        Resources.SettleLoadedAssets();
         await Step(Until(() => Time.Elapsed >= endTime));
         await Step(progressBar.HideAsync());
 

@@ -112,6 +112,32 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void A_streamed_sound_that_ends_or_is_crowded_out_gives_its_window_to_a_later_playing()
+    {
+        using var zip = Packed(Tune(channels: 2, AudioMixer.SampleRate));
+        var mixer = new AudioMixer(_ => Task.FromResult(AudioClip.Streaming(new BundleFile(zip.Entries[0]))));
+        var bus = mixer.GetBus("bus:/Test");
+        mixer.PlayOneShot("tune", bus);
+        mixer.Mix(new float[100_000]);
+        Assert.Equal(0, mixer.VoiceCount);
+        Assert.InRange(AllocatedBy(() => mixer.PlayOneShot("tune", bus)), 0, AudioClip.WindowBytes / 4);
+
+        for (var i = 0; i < AudioMixer.MaxVoices; i++)
+        {
+            mixer.PlayLoop($"tune {i}", bus);
+        }
+
+        Assert.InRange(AllocatedBy(() => mixer.PlayLoop("tune", bus)), 0, AudioClip.WindowBytes / 4);
+
+        static long AllocatedBy(Action play)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            play();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void What_is_not_a_16_bit_wave_is_refused()
     {
         Assert.Throws<InvalidDataException>(() => AudioClip.FromWave("RIFF, but only by name"u8));

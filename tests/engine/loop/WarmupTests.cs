@@ -95,6 +95,19 @@ public sealed class WarmupTests : IDisposable
             && name.Contains(nameof(DelayMachine), StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Preparing_a_box_makes_no_object_for_each_method_that_a_task_has()
+    {
+        var core = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(typeof(int));
+        var box = core.GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic)!;
+        Warmup.PrepareBox(box.MakeGenericType(typeof(int), typeof(DelayMachine)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Warmup.PrepareBox(box.MakeGenericType(typeof(int), typeof(OtherDelayMachine)));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 10);
+    }
+
     private static Type VoidResult => typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult")!;
 
     /// <summary>What a release build makes of an async method that awaits a delay: a structure, whose box is its own code.</summary>
@@ -119,6 +132,18 @@ public sealed class WarmupTests : IDisposable
         }
 
         public void SetStateMachine(IAsyncStateMachine stateMachine) => Builder.SetStateMachine(stateMachine);
+    }
+
+    /// <summary>A second machine, whose box nothing has prepared.</summary>
+    private struct OtherDelayMachine : IAsyncStateMachine
+    {
+        public readonly void MoveNext()
+        {
+        }
+
+        public readonly void SetStateMachine(IAsyncStateMachine stateMachine)
+        {
+        }
     }
 
     /// <summary>An assembly without types, that tells when they are asked for.</summary>

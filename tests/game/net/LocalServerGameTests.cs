@@ -1,3 +1,4 @@
+using Gildmoor.Engine;
 using Gildmoor.Network;
 using Gildmoor.Platform;
 using Gildmoor.Server;
@@ -116,6 +117,16 @@ public sealed class LocalServerGameTests : LocalServerTest
         Assert.NotNull(offender.Avatar);
         Assert.Same(offender.Avatar, seenAgain.Avatar);
         Assert.Empty(Errors);
+    });
+
+    [Fact]
+    public void A_face_arrives_where_the_collector_leaves_it_in_place() => Run(async () =>
+    {
+        Phone.ServerUrl = Server.Address;
+        var face = await new SocialStandIn().GetPictureAsync("7/picture?type=normal");
+
+        Assert.NotNull(Texture.FromEncoded(face!));
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(face!));
     });
 
     [Fact]

@@ -40,6 +40,16 @@ public class SceneTransitionTests
     });
 
     [Fact]
+    public void What_a_scene_change_loaded_has_settled_among_the_oldest_objects_behind_the_curtain() => Playthrough.Run(game =>
+    {
+        var transitions = AtTheMenu(game);
+        transitions.ReloadScene();
+        game.WaitUntil(() => !transitions.IsLoadingScene);
+
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(transitions.CurrentScene.Root));
+    });
+
+    [Fact]
     public void Overlapping_loads_end_with_one_scene_and_an_open_curtain() => Playthrough.Run(game =>
     {
         var transitions = AtTheMenu(game);
