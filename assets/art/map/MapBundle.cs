@@ -9,21 +9,39 @@ public sealed class MapBundle : IAssetSource
     // Keeps the chart within the 4096 pixels that every graphics driver takes.
     private const double ChartDensity = 0.78;
 
+    // The chart comes in bands, each a texture of its own, so that the map's first frame makes only those it shows, a few
+    // milliseconds each, rather than one of 13 MB. A band is a whole number of pixels tall, so that they meet without a seam.
+    private const double BandHeight = 1300;
+
     public void AddTo(Content content)
     {
         var bundle = content.Bundle("map");
         var shelf = new SpriteShelf(bundle);
-        var sea = Picture.FromCorner("Chart", Page.Width, SeaChart.Height, SeaChart.Draw());
-        bundle.Add(sea with { Opaque = true, Density = ChartDensity }, Picture.Fitted("Plaque", Plaque()));
+        var bands = Bands().ToList();
+        bundle.Add(bands.Select(band => band.Picture with { Opaque = true, Density = ChartDensity }));
+        bundle.Add(Picture.Fitted("Plaque", Plaque()));
         bundle.Add(MapIslands.All.Select((island, level) => Picture.Fitted($"Island{level}", island.Draw(level))));
 
         var life = new Ornament("Life") { Parts = [.. SeaChart.Life.Select(each => each.At(each.Position - SeaChart.Centre))] };
         var chart = new TemplateNode("Content") { Size = (Page.Width, SeaChart.Height) }
-            .Holding(TemplateNode.Image("Chart", "Chart"), life.ToNode(shelf))
+            .Holding(bands.Select(band => TemplateNode.Image(band.Picture.Name, band.Picture.Name, (0, band.Middle))))
+            .Holding(life.ToNode(shelf))
             .Holding(Enumerable.Range(0, MapIslands.All.Count).Select(Entry))
             .Holding(MapSubmarine.Pack(bundle));
         var scroll = new TemplateNode("Scroll") { Size = (Page.Width, Page.Height) }.With("Clip").With("ScrollView");
         bundle.AddTemplate(new TemplateNode("Map").With("MapVisualsPreset").Holding(scroll.Holding(chart)));
+    }
+
+    // Each band's picture, and the height of its middle above the chart's.
+    private static IEnumerable<(Picture Picture, double Middle)> Bands()
+    {
+        var drawing = SeaChart.Draw();
+        for (var (top, index) = (0.0, 0); top < SeaChart.Height; (top, index) = (top + BandHeight, index + 1))
+        {
+            var height = Math.Min(BandHeight, SeaChart.Height - top);
+            yield return (Picture.FromCorner($"Chart{index}", Page.Width, height, drawing.At(0, -top)),
+                SeaChart.Height / 2 - top - height / 2);
+        }
     }
 
     /// <summary>Pivoted on its top edge, so its parts hang below its origin.</summary>
