@@ -29,6 +29,19 @@ public sealed class PackerTests : IDisposable
     }
 
     [Fact]
+    public void The_maps_chart_comes_in_bands_no_larger_than_a_screen_that_meet_on_whole_pixels()
+    {
+        var content = new Content();
+        new MapBundle().AddTo(content);
+        var bands = content.Bundle("map").Pictures.Values.Where(picture => picture.Name.StartsWith("Chart")).ToList();
+
+        Assert.InRange(bands.Count, 2, 10);
+        Assert.Equal(SeaChart.Height, bands.Sum(band => band.Height), precision: 6);
+        Assert.All(bands, band => Assert.InRange(band.PixelWidth * band.PixelHeight, 1, 1080 * 1920));
+        Assert.All(bands[..^1], band => Assert.Equal(band.Height * band.Density, band.PixelHeight, precision: 6));
+    }
+
+    [Fact]
     public void The_drawings_origin_lands_on_the_pivot()
     {
         Pack(Coral);
