@@ -253,9 +253,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             {
                 Log.Error($"A picture of {pixels.Width} by {pixels.Height} cannot be uploaded: {SDL_GetError()}");
             }
-
-            copy.Bytes = pixels.ByteCount;
-            Bytes += copy.Bytes;
         }
         catch (Exception exception)
         {
@@ -273,8 +270,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         copy.Handle = Make(copy, texture.Width, texture.Height);
         copy.Revision = -1;
         CatchUp(copy, changes);
-        copy.Bytes = texture.Width * texture.Height * sizeof(int);
-        Bytes += copy.Bytes;
     }
 
     // Only the rows that changed go to the copy: a page of lettering is a megabyte, and a new glyph a few of its rows.
@@ -295,11 +290,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
-    // A spare of the size, else the copy of a disposed picture of that size that waits for the sweep, else a new texture.
+    // A spare of the size, else the copy of a disposed picture of that size that waits for the sweep, else a new texture. The
+    // copy is counted at its size from here on.
     private SDL_Texture* Make(Copy copy, int width, int height)
     {
-        copy.Width = width;
         var bytes = width * height * sizeof(int);
+        (copy.Width, copy.Bytes) = (width, bytes);
+        Bytes += bytes;
         for (var i = _spares.Count - 1; i >= 0; i--)
         {
             if (_spares[i].Bytes == bytes && _spares[i].Width == width)
