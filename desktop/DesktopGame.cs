@@ -109,6 +109,8 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        // Rehearsals play on the game's services, which go with the parts.
+        Warmup.Shared.Stop();
         while (_parts.TryPop(out var part))
         {
             part.Dispose();

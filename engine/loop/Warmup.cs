@@ -29,11 +29,15 @@ public sealed class Warmup
         ];
 
     private readonly Lock _gate = new();
+
+    // Held for each piece of work, so that a stop waits for the one under way.
+    private readonly Lock _working = new();
     private readonly List<Action> _rehearsals = [];
     private readonly HashSet<Type> _rehearsed = [];
     private readonly HashSet<Type> _results = [];
     private Assembly[]? _assemblies;
     private Task? _queue;
+    private volatile bool _isStopped;
 
     /// <summary>The process's one warm-up: compiled code serves every thread.</summary>
     public static Warmup Shared { get; } = new();
@@ -112,14 +116,39 @@ public sealed class Warmup
         }
     }
 
+    /// <summary>
+    /// Ends the warm-up for good, before what it rehearses on is disposed: what is queued is left undone, and this returns once
+    /// the work under way is over. An assembly's methods stop between types.
+    /// </summary>
+    public void Stop()
+    {
+        _isStopped = true;
+        lock (_working)
+        {
+        }
+    }
+
     // One after the other, so that the warm-up takes a single core from a game that is starting.
-    private void Enqueue(Action work) =>
-        _queue = _queue!.ContinueWith(_ => Log.Guard(work, static warm => warm()), TaskScheduler.Default);
+    private void Enqueue(Action work) => _queue = _queue!.ContinueWith(_ =>
+    {
+        lock (_working)
+        {
+            if (!_isStopped)
+            {
+                Log.Guard(work, static warm => warm());
+            }
+        }
+    }, TaskScheduler.Default);
 
     private void PrepareAsyncMethods(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes())
         {
+            if (_isStopped)
+            {
+                return;
+            }
+
             // A release build's machines are structures, a debug build's classes.
             if (type.IsAbstract || !typeof(IAsyncStateMachine).IsAssignableFrom(type))
             {

@@ -69,6 +69,30 @@ public sealed class WarmupTests : IDisposable
     }
 
     [Fact]
+    public async Task A_stop_waits_for_the_rehearsal_under_way_and_leaves_the_rest_undone()
+    {
+        var (warmup, played) = (new Warmup(), new List<string>());
+        using var underWay = new ManualResetEventSlim();
+        warmup.Enable();
+        warmup.Start();
+        warmup.Rehearse(typeof(int), () =>
+        {
+            underWay.Set();
+            Thread.Sleep(200);
+            played.Add("under way");
+        });
+        warmup.Rehearse(typeof(long), () => played.Add("queued"));
+        underWay.Wait();
+
+        warmup.Stop();
+        Assert.Equal(["under way"], played);
+        warmup.Rehearse(typeof(short), () => played.Add("later"));
+        await warmup.Finished;
+
+        Assert.Equal(["under way"], played);
+    }
+
+    [Fact]
     public void A_prepared_box_resumes_its_machine_on_a_frames_context_without_compiling()
     {
         var box = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(VoidResult)
