@@ -20,12 +20,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     // the driver a millisecond a megabyte, and a scene change lets go of the pages of lettering that the next one needs.
     private const float SpareSeconds = 2;
     private const int SmallestSpareBytes = 256 * 1024;
+    private const int MakingCostBytes = 200 * 1024;
 
     private static readonly object NeverDrawn = new();
 
     private readonly Dictionary<(Texture Texture, int Level), Copy> _copies = [];
     private readonly List<(Texture Texture, int Level, Task Decoding, bool IsAhead)> _underWay = [];
     private readonly List<Spare> _spares = [];
+    private readonly List<(double Claim, (Texture Texture, int Level) Key, Copy Copy)> _unseen = [];
 
     // Pictures that were uploaded ahead and freed before they were drawn, such as those of a node left transparent.
     private readonly ConditionalWeakTable<Texture, object> _neverDrawn = [];
@@ -39,7 +41,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// <summary>How many textures the driver has been asked to make.</summary>
     public int Made { get; private set; }
 
-    /// <summary>Beyond this many bytes, the pictures that have gone unseen the longest are freed early.</summary>
+    /// <summary>Beyond this many bytes, the largest of the pictures long unseen are freed early, until the rest fit.</summary>
     public long Budget { get; set; }
 
     /// <summary>How many bytes of pictures that are only coming a frame uploads, so that a screenful is spread out.</summary>
@@ -143,9 +145,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             _nextSweep = Time.Elapsed + SecondsBetweenSweeps;
             FreeSpares(Time.Elapsed - SpareSeconds);
             FreeOlderThan(Time.Elapsed - Renderer.UnusedTextureSeconds);
-            for (var age = Renderer.UnusedTextureSeconds / 2; Bytes > Budget && age >= FewestUnusedSeconds; age /= 2)
+            if (Bytes > Budget)
             {
-                FreeOlderThan(Time.Elapsed - age);
+                FreeUnseenLongestUntilWithinBudget(Time.Elapsed - FewestUnusedSeconds);
             }
         }
     }
@@ -362,17 +364,48 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         {
             if (copy.LastDrawn < time || key.Texture.IsDisposed)
             {
-                if (copy.IsAhead)
-                {
-                    _neverDrawn.TryAdd(key.Texture, NeverDrawn);
-                }
-
-                LetGo(copy);
-                Bytes -= copy.Bytes;
-                _copies.Remove(key);
-                key.Texture.IsHeld = false;
+                Free(key, copy);
             }
         }
+    }
+
+    // Only as much goes as takes the copies back within the budget, the longest unseen first: freeing every copy older than
+    // some age emptied most of the cache at once, and the board hidden under a popup came back picture by picture after it.
+    private void FreeUnseenLongestUntilWithinBudget(double time)
+    {
+        foreach (var (key, copy) in _copies)
+        {
+            if (copy.LastDrawn < time)
+            {
+                _unseen.Add((Claim(copy), key, copy));
+            }
+        }
+
+        _unseen.Sort(static (a, b) => b.Claim.CompareTo(a.Claim));
+        for (var i = 0; i < _unseen.Count && Bytes > Budget; i++)
+        {
+            Free(_unseen[i].Key, _unseen[i].Copy);
+        }
+
+        _unseen.Clear();
+    }
+
+    // How much freeing a copy is worth: the longer unseen the more, and the larger the more, for making a texture again costs
+    // the driver as much as sending a fifth of a megabyte does, and so a small picture frees little for what it costs to bring
+    // back.
+    private static double Claim(Copy copy) => (Time.Elapsed - copy.LastDrawn) * copy.Bytes / (copy.Bytes + MakingCostBytes);
+
+    private void Free((Texture Texture, int Level) key, Copy copy)
+    {
+        if (copy.IsAhead)
+        {
+            _neverDrawn.TryAdd(key.Texture, NeverDrawn);
+        }
+
+        LetGo(copy);
+        Bytes -= copy.Bytes;
+        _copies.Remove(key);
+        key.Texture.IsHeld = false;
     }
 
     private readonly record struct Spare(nint Handle, int Width, int Bytes, double LetGoAt);

@@ -59,6 +59,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void Over_the_budget_the_large_pictures_long_unseen_go_first_and_only_until_the_rest_fit()
+    {
+        // The budget is twelve screens of this window: about six megabytes. Each icon is 16 KB, each poster 4 MB.
+        var decodings = 0;
+        var icons = Enumerable.Range(0, 16)
+            .Select(i => Show(new Node($"Icon{i}", Picture(64, () => new SKColor((uint)++decodings))).Sized(256).At(i % 4 * 200 - 300, i / 4 * 200 - 300)))
+            .ToList();
+        var poster = Show(new Node("Poster", Picture(1024, () => SKColors.Red)).Sized(4096));
+        FramesWithTimeToDecode(100, until: () => _renderer.TextureBytes == 16 * 64 * 64 * 4 + 1024 * 1024 * 4);
+        Assert.Equal(16, decodings);
+
+        // Hidden together, as a board is under a popup, and then a second poster takes the copies over the budget.
+        icons.ForEach(icon => icon.Active = false);
+        poster.Active = false;
+        Frames(150);
+        Show(new Node("Second", Picture(1024, () => SKColors.Blue)).Sized(4096));
+        FramesWithTimeToDecode(100);
+        Assert.Equal(16 * 64 * 64 * 4 + 1024 * 1024 * 4, _renderer.TextureBytes);
+
+        var made = _renderer.TexturesMade;
+        icons.ForEach(icon => icon.Active = true);
+        Frames(2);
+        Assert.Equal((16, made), (decodings, _renderer.TexturesMade));
+    }
+
+    [DisplayFact]
     public void An_impatient_frame_goes_without_a_slow_picture_and_a_later_one_shows_it()
     {
         using var mayFinish = new ManualResetEventSlim();
