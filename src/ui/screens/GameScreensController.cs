@@ -87,6 +87,9 @@ public sealed class GameScreensController(
                 ReinitController.ShowErrorAndReload();
             }
 
+            // What the new page brought in is kept while it is shown: it is moved among the oldest objects while the curtain
+            // still hides the stage, rather than by collections in the frames after it lifts.
+            Resources.SettleLoadedAssets();
             await curtain.EndTransition();
         }
 

@@ -66,6 +66,23 @@ public class ScreenStackTests
         Assert.Equal([before + 1], unloadsWhenShown);
     });
 
+    [Fact]
+    public void What_a_page_change_brought_in_has_settled_among_the_oldest_objects_before_the_curtain_lifts() =>
+        Playthrough.Run(game =>
+        {
+            game.EnterGameplay();
+            var curtain = game.Get<ScreenTransition>().Node.Require<Animator>();
+            object? brought = null;
+            game.Get<SignalBus>().Fire(new TransitToScreenSignal(GameScreenType.Progress, () =>
+            {
+                brought = new object();
+                return Task.CompletedTask;
+            }));
+
+            game.WaitUntil(() => brought is not null && curtain.Speed != 0);
+            Assert.Equal(GC.MaxGeneration, GC.GetGeneration(brought!));
+        });
+
     private static void AssertRestsOn(RunningGame game, GameScreenType page)
     {
         game.Wait(1.5f);
