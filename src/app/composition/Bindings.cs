@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Autofac;
 using Autofac.Builder;
+using Autofac.Core;
+using Autofac.Core.Activators.Reflection;
 
 namespace Gildmoor;
 
@@ -58,6 +60,60 @@ public sealed class BoundServices
             Make(services, place);
         }
     }
+
+    /// <summary>
+    /// The places in the order that <see cref="MakeAll"/> makes the services in, each after those its constructor takes, so
+    /// that making them one at a time in it makes one service a time. The first bound service of a scene takes most of the
+    /// others, and made first it made the whole scene in one go.
+    /// </summary>
+    public List<int> OrderMadeIn(IComponentContext services)
+    {
+        var places = new Dictionary<IComponentRegistration, int>();
+        for (var place = 0; place < Count; place++)
+        {
+            places[RegistrationAt(services, place)] = place;
+        }
+
+        var order = new List<int>(Count);
+        var visited = new bool[Count];
+        for (var place = 0; place < Count; place++)
+        {
+            Visit(place);
+        }
+
+        return order;
+
+        // A service comes after what its constructor takes, in the order of its parameters, as the container resolves them.
+        // What is not bound here, and what a delegate or a collection brings in, is made with the service that asks for it.
+        void Visit(int place)
+        {
+            if (visited[place])
+            {
+                return;
+            }
+
+            visited[place] = true;
+            if (RegistrationAt(services, place).Activator is ReflectionActivator reflection
+                && reflection.ConstructorFinder.FindConstructors(reflection.LimitType).MaxBy(c => c.GetParameters().Length) is { } constructor)
+            {
+                foreach (var parameter in constructor.GetParameters())
+                {
+                    if (services.ComponentRegistry.TryGetServiceRegistration(new TypedService(parameter.ParameterType), out var taken)
+                        && places.TryGetValue(taken.Registration, out var takenPlace))
+                    {
+                        Visit(takenPlace);
+                    }
+                }
+            }
+
+            order.Add(place);
+        }
+    }
+
+    private IComponentRegistration RegistrationAt(IComponentContext services, int place) =>
+        services.ComponentRegistry.TryGetServiceRegistration(new KeyedService(_keys[^(place + 1)], typeof(object)), out var bound)
+            ? bound.Registration
+            : throw new InvalidOperationException($"The service at {place} is not bound in this container.");
 
     // A key is the same for the same binding of every container of a kind. The project's container keeps a note of each
     // service that one of its scopes has asked it for, so a key made anew for each scene would be kept for good.

@@ -87,10 +87,12 @@ public sealed class SceneLoader
                 bound = BoundServices.Of(builder);
             }));
 
-            for (var place = 0; place < bound!.Count; place++)
+            yield return 0;
+            var order = bound!.OrderMadeIn(services);
+            for (var step = 0; step < order.Count; step++)
             {
-                yield return (float)place / bound.Count;
-                bound.Make(services, place);
+                yield return (float)step / order.Count;
+                bound.Make(services, order[step]);
             }
 
             yield return 1;
@@ -108,12 +110,19 @@ public sealed class SceneLoader
         }
     }
 
-    // The first container of a kind compiles a constructor for each service it holds; the compiled ones serve every later
-    // container. Nothing is made here, so this runs on any thread.
+    // The first container of a kind compiles a constructor for each service it holds, and the first order of making them
+    // reads every constructor; the compiled and the read serve every later container. Nothing is made here, so this runs on
+    // any thread.
     private void Rehearse()
     {
-        using (_project.BeginLifetimeScope(builder => Install(SceneIndex.Gameplay, builder)))
+        BoundServices? bound = null;
+        using (var services = _project.BeginLifetimeScope(builder =>
         {
+            Install(SceneIndex.Gameplay, builder);
+            bound = BoundServices.Of(builder);
+        }))
+        {
+            bound!.OrderMadeIn(services);
         }
 
         GameplaySceneInstaller.Rehearse();

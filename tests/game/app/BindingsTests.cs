@@ -40,6 +40,80 @@ public class BindingsTests
         Assert.InRange(LiveAfterScenes(2000) - warm, long.MinValue, 100_000);
     }
 
+    [Fact]
+    public void A_scene_made_a_service_a_step_makes_them_in_the_order_of_making_them_all_at_once()
+    {
+        List<string> AllAtOnce(Func<ILifetimeScope, BoundServices, List<string>, int> make)
+        {
+            using var project = new ContainerBuilder().Build();
+            var made = new List<string>();
+            BoundServices? bound = null;
+            using var scene = project.BeginLifetimeScope(builder =>
+            {
+                builder.RegisterInstance(new SceneRoot());
+                builder.RegisterInstance(made);
+                builder.Bind<Leaf>();
+                builder.Bind<Beside>();
+                builder.Bind<Middle>();
+                builder.BindLayout<Layout>().Exposing(layout => layout.Part);
+                builder.Bind<Top>();
+                bound = BoundServices.Of(builder);
+            });
+            Assert.Equal(1, make(scene, bound!, made));
+            return made;
+        }
+
+        var allAtOnce = AllAtOnce((scene, bound, made) =>
+        {
+            bound.MakeAll(scene);
+            return 1;
+        });
+        var stepByStep = AllAtOnce((scene, bound, made) =>
+        {
+            var most = 0;
+            foreach (var place in bound.OrderMadeIn(scene))
+            {
+                var before = made.Count;
+                bound.Make(scene, place);
+                most = Math.Max(most, made.Count - before);
+            }
+
+            return most;
+        });
+
+        Assert.Equal(["Leaf", "Middle", "Beside", "Layout", "Top"], allAtOnce);
+        Assert.Equal(allAtOnce, stepByStep);
+    }
+
+    private sealed class Leaf
+    {
+        public Leaf(List<string> made) => made.Add(nameof(Leaf));
+    }
+
+    private sealed class Middle
+    {
+        public Middle(Leaf leaf, List<string> made) => made.Add(nameof(Middle));
+    }
+
+    private sealed class Beside
+    {
+        public Beside(Leaf leaf, List<string> made) => made.Add(nameof(Beside));
+    }
+
+    private sealed class Layout
+    {
+        public Layout(List<string> made) => made.Add(nameof(Layout));
+
+        public Part Part { get; } = new();
+    }
+
+    private sealed class Part;
+
+    private sealed class Top
+    {
+        public Top(Middle middle, Beside beside, Part part, List<string> made) => made.Add(nameof(Top));
+    }
+
     private sealed class Service
     {
         public Service() => Made++;
