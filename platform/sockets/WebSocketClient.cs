@@ -106,7 +106,8 @@ public sealed class WebSocketClient(Uri address) : IDisposable
         WebSocketReceiveResult part;
         do
         {
-            part = await _socket!.ReceiveAsync(buffer, CancellationToken.None);
+            // Begun on the pool: the framework's reading compiles more than fits into a frame the first time.
+            part = await Task.Run(() => _socket!.ReceiveAsync(buffer, CancellationToken.None));
             message.Write(buffer, 0, part.Count);
             if (message.Length > MaxMessageBytes)
             {

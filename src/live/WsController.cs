@@ -26,6 +26,7 @@ public sealed class WsController : Component
     public void Init(string? url)
     {
         _url = url;
+        Warmup.Shared.Rehearse(typeof(PingWsData), PingWsData.Rehearse);
         TollgateServer.OnAuthTokenSet -= OnAuthTokenSet;
         TollgateServer.OnAuthTokenSet += OnAuthTokenSet;
     }

@@ -75,4 +75,10 @@ public sealed class PingWsData : WsData<PingWsData>
         : base(WsMessageType.Ping, null)
     {
     }
+
+    /// <summary>
+    /// Writes a ping and reads it back as the channel reads what comes in. The first of each kind makes the writer's picture of
+    /// the record, which takes longer than a frame lasts, and the channel sends its first ping soon after it opens.
+    /// </summary>
+    internal static void Rehearse() => _ = WsData.FromJson(new PingWsData().ToJson());
 }

@@ -81,11 +81,7 @@ public sealed class BoardController(
         throw new InvalidOperationException("The figure stands on no cell of the board.");
     }
 
-    public (int Min, int Max) GetCoinsRange()
-    {
-        var amounts = _config.Cells.Select(cell => cell.Coins).Where(coins => coins != 0).ToList();
-        return amounts.Count == 0 ? (int.MaxValue, int.MinValue) : (amounts.Min(), amounts.Max());
-    }
+    public (int Min, int Max) GetCoinsRange() => _config.CoinsRange();
 
     public void ShowEmotionOnCoins(bool areManyCoins) => figure.ShowEmotionOnCoins(areManyCoins);
 

@@ -20,23 +20,37 @@ internal sealed class CompiledMethods : EventListener
 
     private static int _markers;
 
+    // The same names, each with the thread that compiled it.
+    private readonly ConcurrentQueue<(string Name, long Thread)> _compiled = [];
+
     public ConcurrentQueue<string> Names { get; } = [];
 
     /// <summary>
     /// Waits until every method compiled so far has been told of: a method made for the purpose is compiled last, and its
     /// event comes after theirs.
     /// </summary>
-    public void Settle()
+    public void Settle() => WaitFor(CompileMarker());
+
+    /// <summary>Those of the names that the calling thread compiled, once every method compiled so far has been told of.</summary>
+    public List<string> OnThisThread()
     {
-        var marker = new DynamicMethod($"Settled{Interlocked.Increment(ref _markers)}", null, Type.EmptyTypes);
-        marker.GetILGenerator().Emit(OpCodes.Ret);
-        marker.CreateDelegate<Action>()();
-        WaitFor(marker.Name);
+        var marker = CompileMarker();
+        WaitFor(marker);
+        var thread = _compiled.First(method => method.Name.EndsWith("::" + marker, StringComparison.Ordinal)).Thread;
+        return [.. _compiled.Where(method => method.Thread == thread).Select(method => method.Name)];
     }
 
     public void WaitFor(string method) => Assert.True(
         SpinWait.SpinUntil(() => Names.Any(name => name.EndsWith("::" + method, StringComparison.Ordinal)), TimeSpan.FromSeconds(20)),
         $"{method} was never seen compiled.");
+
+    private static string CompileMarker()
+    {
+        var marker = new DynamicMethod($"Settled{Interlocked.Increment(ref _markers)}", null, Type.EmptyTypes);
+        marker.GetILGenerator().Emit(OpCodes.Ret);
+        marker.CreateDelegate<Action>()();
+        return marker.Name;
+    }
 
     protected override void OnEventSourceCreated(EventSource source)
     {
@@ -52,7 +66,9 @@ internal sealed class CompiledMethods : EventListener
             && written.PayloadNames is { } names && written.Payload is { } payload
             && ((Convert.ToInt32(payload[names.IndexOf("MethodFlags")], CultureInfo.InvariantCulture) >> TierShift) & TierMask) <= LastFirstTier)
         {
-            Names.Enqueue($"{payload[names.IndexOf("MethodNamespace")]}::{payload[names.IndexOf("MethodName")]}");
+            var name = $"{payload[names.IndexOf("MethodNamespace")]}::{payload[names.IndexOf("MethodName")]}";
+            _compiled.Enqueue((name, written.OSThreadId));
+            Names.Enqueue(name);
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
 using Gildmoor.Engine;
+using Gildmoor.Engine.Tests;
 using Gildmoor.Network;
 using Microsoft.AspNetCore.Http;
 
@@ -97,6 +98,20 @@ public sealed class WsControllerTests : ScriptedServerTest
 
         await Wait.Until(() => _sockets.Count == 2 && _sockets.First().State != WebSocketState.Open && _channel.IsOpen);
         Assert.Empty(Errors);
+    });
+
+    [Fact]
+    public void The_framework_s_reading_of_the_first_message_is_not_compiled_on_the_frame_thread() => Run(async () =>
+    {
+        using var compiled = new CompiledMethods();
+        TollgateServer.SetAuthToken("secret");
+        await Wait.Until(() => _channel.IsOpen && !_sockets.IsEmpty);
+
+        await Push("""{"type": "action", "message": {"title": "Raid"}}""");
+        await Wait.Until(() => _pushed.Count > 0);
+
+        Assert.DoesNotContain(compiled.OnThisThread(), name => name.Contains("System.Net.", StringComparison.Ordinal)
+            && (name.Contains("Read", StringComparison.Ordinal) || name.Contains("Receive", StringComparison.Ordinal)));
     });
 
     private Task Push(string text) =>

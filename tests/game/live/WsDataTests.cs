@@ -1,4 +1,5 @@
 using Gildmoor.Engine;
+using Gildmoor.Engine.Tests;
 
 namespace Gildmoor.Tests;
 
@@ -21,6 +22,20 @@ public sealed class WsDataTests : IDisposable
         Assert.Equal("Raid", toast.DeserializeMessage()?.Title);
         Assert.Equal("""{"title":"Shield","type":"action","message":{"title":"Shield"}}""",
             new ToastWsData(WsMessageType.Action, """{"title": "Shield"}""") { Title = "Shield" }.ToJson());
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
+    public async Task A_rehearsal_on_another_thread_prepares_the_writing_and_reading_of_a_ping()
+    {
+        await Task.Run(PingWsData.Rehearse);
+
+        using var compiled = new CompiledMethods();
+        var ping = WsData.FromJson(new PingWsData().ToJson());
+        compiled.Settle();
+
+        Assert.Equal(WsMessageType.Ping, ping.Type);
+        Assert.DoesNotContain(compiled.Names, name => name.StartsWith("System.Text.Json.", StringComparison.Ordinal));
         Assert.Empty(_errors);
     }
 
