@@ -36,8 +36,31 @@ internal sealed class CompiledMethods : EventListener
     {
         var marker = CompileMarker();
         WaitFor(marker);
-        var thread = _compiled.First(method => method.Name.EndsWith("::" + marker, StringComparison.Ordinal)).Thread;
-        return [.. _compiled.Where(method => method.Thread == thread).Select(method => method.Name)];
+
+        // Only what came before the marker, and in loops: what this search itself compiles would otherwise be counted.
+        var before = new List<(string Name, long Thread)>();
+        var thread = -1L;
+        foreach (var method in _compiled)
+        {
+            if (method.Name.EndsWith("::" + marker, StringComparison.Ordinal))
+            {
+                thread = method.Thread;
+                break;
+            }
+
+            before.Add(method);
+        }
+
+        var names = new List<string>();
+        foreach (var (name, compiledOn) in before)
+        {
+            if (compiledOn == thread)
+            {
+                names.Add(name);
+            }
+        }
+
+        return names;
     }
 
     public void WaitFor(string method) => Assert.True(
