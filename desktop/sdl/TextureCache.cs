@@ -147,7 +147,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             FreeOlderThan(Time.Elapsed - Renderer.UnusedTextureSeconds);
             if (Bytes > Budget)
             {
-                FreeUnseenLongestUntilWithinBudget(Time.Elapsed - FewestUnusedSeconds);
+                FreeUntilWithinBudget(Time.Elapsed - FewestUnusedSeconds);
             }
         }
     }
@@ -315,9 +315,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             {
                 if (key.Texture.IsDisposed && old.Handle is not null && old.Bytes == bytes && old.Width == width)
                 {
-                    Bytes -= old.Bytes;
-                    _copies.Remove(key);
-                    key.Texture.IsHeld = false;
+                    Forget(key, old);
                     return old.Handle;
                 }
             }
@@ -369,9 +367,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
-    // Only as much goes as takes the copies back within the budget, the longest unseen first: freeing every copy older than
-    // some age emptied most of the cache at once, and the board hidden under a popup came back picture by picture after it.
-    private void FreeUnseenLongestUntilWithinBudget(double time)
+    // Only as much goes as takes the copies back within the budget, those with the largest claim first: freeing every copy
+    // older than some age emptied most of the cache at once, and the board hidden under a popup came back picture by picture
+    // after it.
+    private void FreeUntilWithinBudget(double time)
     {
         foreach (var (key, copy) in _copies)
         {
@@ -403,6 +402,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         LetGo(copy);
+        Forget(key, copy);
+    }
+
+    // The copy is no longer the picture's, whatever becomes of its texture.
+    private void Forget((Texture Texture, int Level) key, Copy copy)
+    {
         Bytes -= copy.Bytes;
         _copies.Remove(key);
         key.Texture.IsHeld = false;
