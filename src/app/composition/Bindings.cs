@@ -68,10 +68,12 @@ public sealed class BoundServices
     /// </summary>
     public List<int> OrderMadeIn(IComponentContext services)
     {
+        var registrations = new IComponentRegistration[Count];
         var places = new Dictionary<IComponentRegistration, int>();
         for (var place = 0; place < Count; place++)
         {
-            places[RegistrationAt(services, place)] = place;
+            registrations[place] = RegistrationAt(services, place);
+            places[registrations[place]] = place;
         }
 
         var order = new List<int>(Count);
@@ -93,7 +95,7 @@ public sealed class BoundServices
             }
 
             visited[place] = true;
-            if (RegistrationAt(services, place).Activator is ReflectionActivator reflection
+            if (registrations[place].Activator is ReflectionActivator reflection
                 && reflection.ConstructorFinder.FindConstructors(reflection.LimitType).MaxBy(c => c.GetParameters().Length) is { } constructor)
             {
                 foreach (var parameter in constructor.GetParameters())
