@@ -43,7 +43,7 @@ public class BindingsTests
     [Fact]
     public void A_scene_made_a_service_a_step_makes_them_in_the_order_of_making_them_all_at_once()
     {
-        List<string> AllAtOnce(Func<ILifetimeScope, BoundServices, List<string>, int> make)
+        List<string> Made(Action<ILifetimeScope, BoundServices, List<string>> make)
         {
             using var project = new ContainerBuilder().Build();
             var made = new List<string>();
@@ -59,26 +59,19 @@ public class BindingsTests
                 builder.Bind<Top>();
                 bound = BoundServices.Of(builder);
             });
-            Assert.Equal(1, make(scene, bound!, made));
+            make(scene, bound!, made);
             return made;
         }
 
-        var allAtOnce = AllAtOnce((scene, bound, made) =>
+        var allAtOnce = Made((scene, bound, _) => bound.MakeAll(scene));
+        var stepByStep = Made((scene, bound, made) =>
         {
-            bound.MakeAll(scene);
-            return 1;
-        });
-        var stepByStep = AllAtOnce((scene, bound, made) =>
-        {
-            var most = 0;
             foreach (var place in bound.OrderMadeIn(scene))
             {
                 var before = made.Count;
                 bound.Make(scene, place);
-                most = Math.Max(most, made.Count - before);
+                Assert.InRange(made.Count - before, 0, 1);
             }
-
-            return most;
         });
 
         Assert.Equal(["Leaf", "Middle", "Beside", "Layout", "Top"], allAtOnce);
