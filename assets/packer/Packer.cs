@@ -10,7 +10,8 @@ internal static class Packer
 
     public static void Pack(Content content, string folder)
     {
-        var bundles = content.Bundles.ToDictionary(bundle => bundle.RelativePath, BundleEntries);
+        var bundles = content.Bundles.ToDictionary(
+            bundle => bundle.RelativePath, bundle => BundleEntries(bundle, SpriteSheets.Of(bundle)));
         Entry[] loose = [.. PictureEntries(content.Loose, name => $"{name}.png", Rasteriser.ToPng), .. FileEntries(content.Loose)];
 
         // Entries differ a thousandfold in cost, so they are handed out one at a time. A manifest, first in its bundle,
@@ -30,20 +31,35 @@ internal static class Packer
 
     private static IEnumerable<Entry> FileEntries(Bundle bundle) => bundle.Files.Select(file => new Entry(file.Key, file.Value));
 
-    private static byte[] Manifest(Bundle bundle) => ContentJson.ToBytes(new
+    private static byte[] Manifest(Bundle bundle, IReadOnlyList<Sheet> sheets)
     {
-        Sprites = bundle.Pictures.Values.ToDictionary(picture => picture.Name, picture => new
+        var places = sheets.SelectMany(sheet => sheet.Pictures)
+            .ToDictionary(placed => placed.Picture.Name, placed => placed.Place);
+        return ContentJson.ToBytes(new
         {
-            File = SpriteFile(picture.Name),
+            Sprites = bundle.Pictures.Values.ToDictionary(picture => picture.Name, picture => Sprite(picture, places)),
+            Sheets = sheets.Count == 0
+                ? null
+                : sheets.ToDictionary(sheet => sheet.File, sheet => new[] { sheet.Width, sheet.Height }),
+            Templates = bundle.Templates.Keys.ToDictionary(name => name, TemplateFile),
+        });
+    }
+
+    private static object Sprite(Picture picture, Dictionary<string, SheetPlace> places)
+    {
+        var place = places.GetValueOrDefault(picture.Name);
+        return new
+        {
+            File = place.File ?? SpriteFile(picture.Name),
+            At = place.File is null ? null : new[] { place.Left, place.Top },
             Size = new Point(picture.Width, picture.Height),
             Pixels = new[] { picture.PixelWidth, picture.PixelHeight },
             picture.Pivot,
             picture.Border,
             Opaque = picture.Opaque ? true : (bool?)null,
             Solid = picture.Opaque ? null : SolidPart.Of(picture),
-        }),
-        Templates = bundle.Templates.Keys.ToDictionary(name => name, TemplateFile),
-    });
+        };
+    }
 
     private static byte[] Zip(Entry[] entries)
     {
@@ -63,16 +79,33 @@ internal static class Packer
         return stream.ToArray();
     }
 
-    private static Entry[] BundleEntries(Bundle bundle) =>
-    [
-        new("manifest.json", () => Manifest(bundle)),
-        .. FileEntries(bundle),
-        .. PictureEntries(bundle, SpriteFile, SpritePng),
-        .. bundle.Templates.Select(template => new Entry(TemplateFile(template.Key), () => ContentJson.ToBytes(template.Value))),
-    ];
+    private static Entry[] BundleEntries(Bundle bundle, IReadOnlyList<Sheet> sheets)
+    {
+        var onSheets = sheets.SelectMany(sheet => sheet.Pictures).Select(placed => placed.Picture).ToHashSet();
+        return
+        [
+            new("manifest.json", () => Manifest(bundle, sheets)),
+            .. FileEntries(bundle),
+            .. bundle.Pictures.Values.Where(picture => !onSheets.Contains(picture))
+                .Select(picture => new Entry(SpriteFile(picture.Name), () => SpritePng(picture))),
+            .. sheets.Select(sheet => new Entry(sheet.File, () => SheetPng(sheet))),
+            .. bundle.Templates.Select(template =>
+                new Entry(TemplateFile(template.Key), () => ContentJson.ToBytes(template.Value))),
+        ];
+    }
 
     private static IEnumerable<Entry> PictureEntries(Bundle bundle, Func<string, string> fileOf, Func<Picture, byte[]> make) =>
         bundle.Pictures.Values.Select(picture => new Entry(fileOf(picture.Name), () => make(picture)));
+
+    private static byte[] SheetPng(Sheet sheet)
+    {
+        foreach (var (picture, _) in sheet.Pictures)
+        {
+            SolidPart.Of(picture);
+        }
+
+        return SpriteSheets.ToPng(sheet);
+    }
 
     // A bundle's picture finds its solid part beside it, in parallel, for the manifest that is made after them all.
     private static byte[] SpritePng(Picture picture)

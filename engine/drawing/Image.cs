@@ -73,7 +73,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
         else if (shown.Border == Vector4.Zero)
         {
-            painter.Quad(shown.Texture, bounds, Rect.Unit, Color.White);
+            painter.Quad(shown.Texture, bounds, shown.Region, Color.White);
         }
         else if (Repeats)
         {

@@ -31,7 +31,7 @@ public sealed class Painter
     {
         var outer = Transform;
         Transform = placement * outer;
-        Quad(sprite.Texture, sprite.Rect, Rect.Unit, color);
+        Quad(sprite.Texture, sprite.Rect, sprite.Region, color);
         Transform = outer;
     }
 

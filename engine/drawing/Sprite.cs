@@ -13,6 +13,9 @@ public sealed class Sprite(string name, Texture texture, Vector2 size)
     public Texture Texture => texture;
     public Vector2 Size => size;
 
+    /// <summary>The part of the texture that shows the sprite, from 0 to 1 from its lower left: a sheet holds many.</summary>
+    public Rect Region { get; init; } = Rect.Unit;
+
     /// <summary>From 0 to 1 from the lower left.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
@@ -32,8 +35,27 @@ public sealed class Sprite(string name, Texture texture, Vector2 size)
     /// <summary>The sprite at its own size around its pivot.</summary>
     public Rect Rect => Rect.Around(Pivot, Size);
 
-    /// <summary>The same sprite drained of its colour.</summary>
-    public Sprite Grey => field ??= new Sprite(name, texture.Greyed(), size) { Pivot = Pivot, Border = Border, Solid = Solid };
+    /// <summary>The same sprite drained of its colour, on a texture of its own.</summary>
+    public Sprite Grey => field ??= new Sprite(name, Region == Rect.Unit ? texture.Greyed() : texture.Greyed(Pixels), size)
+    {
+        Pivot = Pivot,
+        Border = Border,
+        Solid = Solid,
+    };
+
+    // The region in whole pixels from the texture's upper left.
+    private SKRectI Pixels => SKRectI.Create(
+        (int)MathF.Round(Region.Min.X * texture.Width),
+        (int)MathF.Round((1 - Region.Max.Y) * texture.Height),
+        (int)MathF.Round(Region.Width * texture.Width),
+        (int)MathF.Round(Region.Height * texture.Height));
+
+    /// <summary>Where a point of the sprite, from 0 to 1 from its lower left, lies on the texture, as a vertex has it.</summary>
+    public Vector2 TexCoord(Vector2 fraction) =>
+        new(Region.Min.X + fraction.X * Region.Width, 1 - (Region.Min.Y + fraction.Y * Region.Height));
+
+    /// <summary>About how large the whole texture comes out when the sprite comes out at this size.</summary>
+    public Vector2 TextureShown(Vector2 shownSize) => shownSize / Region.Size;
 
     private static SKBitmap WhitePixel()
     {

@@ -21,10 +21,10 @@ internal static class SpriteShapes
         {
             var (row, column) = Math.DivRem(i, 4);
             var position = new Vector2(points[column].X, points[row].Y);
-            grid[i] = new Vertex(position, Color.White, new Vector2(parts[column].X, 1 - parts[row].Y));
+            grid[i] = new Vertex(position, Color.White, sprite.TexCoord(new Vector2(parts[column].X, parts[row].Y)));
         }
 
-        painter.Triangles(sprite.Texture, sprite.Size * scale.Y, grid, GridIndices);
+        painter.Triangles(sprite.Texture, sprite.TextureShown(sprite.Size * scale.Y), grid, GridIndices);
     }
 
     /// <summary>Where a nine-slice's opaque part, given as insets at the sprite's own size, comes out over a rectangle.</summary>
@@ -80,12 +80,12 @@ internal static class SpriteShapes
         {
             Span<Vertex> corners =
             [
-                new(new Vector2(left, rect.Min.Y), Color.White, new Vector2(from, 1)),
-                new(new Vector2(right, rect.Min.Y), Color.White, new Vector2(to, 1)),
-                new(new Vector2(right, rect.Max.Y), Color.White, new Vector2(to, 0)),
-                new(new Vector2(left, rect.Max.Y), Color.White, new Vector2(from, 0)),
+                new(new Vector2(left, rect.Min.Y), Color.White, sprite.TexCoord(new Vector2(from, 0))),
+                new(new Vector2(right, rect.Min.Y), Color.White, sprite.TexCoord(new Vector2(to, 0))),
+                new(new Vector2(right, rect.Max.Y), Color.White, sprite.TexCoord(new Vector2(to, 1))),
+                new(new Vector2(left, rect.Max.Y), Color.White, sprite.TexCoord(new Vector2(from, 1))),
             ];
-            painter.Triangles(sprite.Texture, size, corners, FanIndices.AsSpan(0, 6));
+            painter.Triangles(sprite.Texture, sprite.TextureShown(size), corners, FanIndices.AsSpan(0, 6));
             left = right;
         }
     }
@@ -94,15 +94,15 @@ internal static class SpriteShapes
     {
         var slices = (int)Math.Ceiling(amount * Eighths);
         Span<Vertex> fan = stackalloc Vertex[slices + 2];
-        fan[0] = Corner(rect, new Vector2(0.5f));
+        fan[0] = Corner(sprite, rect, new Vector2(0.5f));
         for (var i = 0; i <= slices; i++)
         {
             var (x, y) = float.SinCos(Math.Min((float)i / Eighths, amount) * float.Tau);
             var onEdge = new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y));
-            fan[i + 1] = Corner(rect, (onEdge + Vector2.One) / 2);
+            fan[i + 1] = Corner(sprite, rect, (onEdge + Vector2.One) / 2);
         }
 
-        painter.Triangles(sprite.Texture, rect.Size, fan, FanIndices.AsSpan(0, slices * 3));
+        painter.Triangles(sprite.Texture, sprite.TextureShown(rect.Size), fan, FanIndices.AsSpan(0, slices * 3));
     }
 
     private static int[] Grid()
@@ -135,6 +135,6 @@ internal static class SpriteShapes
         return indices;
     }
 
-    private static Vertex Corner(Rect rect, Vector2 fraction) =>
-        new(rect.PointAt(fraction), Color.White, new Vector2(fraction.X, 1 - fraction.Y));
+    private static Vertex Corner(Sprite sprite, Rect rect, Vector2 fraction) =>
+        new(rect.PointAt(fraction), Color.White, sprite.TexCoord(fraction));
 }

@@ -62,7 +62,30 @@ public sealed class Texture(int width, int height, Func<SKBitmap> source) : IDis
     }
 
     /// <summary>The same picture drained of its colour.</summary>
-    public Texture Greyed() => new(width, height, RenderGrey) { IsOpaque = IsOpaque };
+    public Texture Greyed() => new(width, height, () => Grey(source())) { IsOpaque = IsOpaque };
+
+    /// <summary>A part of the picture, in pixels from its upper left, drained of its colour.</summary>
+    public Texture Greyed(SKRectI part) => new(part.Width, part.Height, () =>
+    {
+        using var whole = source();
+        return Grey(Crop(whole, part));
+    });
+
+    /// <summary>A copy of a part of the pixels, in pixels from their upper left.</summary>
+    internal static SKBitmap Crop(SKBitmap pixels, SKRectI part)
+    {
+        var copy = new SKBitmap(Format(part.Width, part.Height));
+        var from = pixels.GetPixelSpan();
+        var to = copy.GetPixelSpan();
+        var rowBytes = part.Width * sizeof(int);
+        for (var row = 0; row < part.Height; row++)
+        {
+            var start = (part.Top + row) * pixels.RowBytes + part.Left * sizeof(int);
+            from.Slice(start, rowBytes).CopyTo(to.Slice(row * copy.RowBytes, rowBytes));
+        }
+
+        return copy;
+    }
 
     public void Dispose() => IsDisposed = true;
 
@@ -83,9 +106,8 @@ public sealed class Texture(int width, int height, Func<SKBitmap> source) : IDis
         return bitmap;
     }
 
-    private SKBitmap RenderGrey()
+    private static SKBitmap Grey(SKBitmap bitmap)
     {
-        var bitmap = source();
         var pixels = bitmap.GetPixelSpan();
         for (var i = 0; i < pixels.Length; i += 4)
         {

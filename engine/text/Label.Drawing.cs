@@ -102,7 +102,7 @@ public sealed partial class Label
             if (cell.Icon is { } icon && pass == Pass.Icons)
             {
                 var size = new Vector2(cell.Advance, TextShaper.IconHeight) * _layout.Size;
-                painter?.Quad(icon.Texture, Rect.Centered(pen + new Vector2(size.X / 2, 0), size), Rect.Unit, Color.White);
+                painter?.Quad(icon.Texture, Rect.Centered(pen + new Vector2(size.X / 2, 0), size), icon.Region, Color.White);
             }
             else if (!cell.IsSpace)
             {

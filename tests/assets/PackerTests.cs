@@ -100,6 +100,60 @@ public sealed class PackerTests : IDisposable
         Assert.False(sprites.GetProperty("Thin").TryGetProperty("solid", out _));
     }
 
+    [Fact]
+    public void The_small_pictures_of_a_folder_share_a_sheet_each_on_its_own_step_with_its_edges_bled_around_it()
+    {
+        var content = new Content();
+        var map = content.Bundle("map");
+        map.Add(Enumerable.Range(0, 20)
+            .Select(i => new Picture($"Shells/Shell{i}", 100 + i, 60, Rect(-60, -30, 120, 60).Fill(Coral))));
+        map.Add(new Picture("Shells/Sand", 40, 40, Rect(-20, -20, 40, 40).Fill(Blue)) { Opaque = true });
+        map.Add(new Picture("Shells/Reef", 300, 40, Rect(-150, -20, 300, 40).Fill(Blue)));
+        map.Add(new Picture("Lone/Shell", 40, 40, Rect(-20, -20, 40, 40).Fill(Blue)));
+        Packer.Pack(content, _folder);
+
+        using var manifest = JsonDocument.Parse(ReadText("manifest.json"));
+        var sprites = manifest.RootElement.GetProperty("sprites");
+        Assert.All(new[] { "Shells/Sand", "Shells/Reef", "Lone/Shell" }, name =>
+        {
+            Assert.Equal($"sprites/{name}.png", sprites.GetProperty(name).GetProperty("file").GetString());
+            Assert.False(sprites.GetProperty(name).TryGetProperty("at", out _));
+        });
+
+        var shells = Enumerable.Range(0, 20).Select(i => sprites.GetProperty($"Shells/Shell{i}")).ToList();
+        var file = shells[0].GetProperty("file").GetString()!;
+        Assert.All(shells, shell => Assert.Equal(file, shell.GetProperty("file").GetString()));
+        var size = manifest.RootElement.GetProperty("sheets").GetProperty(file).EnumerateArray()
+            .Select(side => side.GetInt32()).ToList();
+        var places = shells.Select((shell, i) =>
+        {
+            var at = shell.GetProperty("at").EnumerateArray().Select(side => side.GetInt32()).ToList();
+            return SKRectI.Create(at[0], at[1], 100 + i, 60);
+        }).ToList();
+        Assert.All(places, place =>
+        {
+            Assert.Equal((0, 0), (place.Left % 8, place.Top % 8));
+            Assert.True(place.Left >= 8 && place.Top >= 8 && place.Right + 8 <= size[0] && place.Bottom + 8 <= size[1]);
+            Assert.True(size[0] * size[1] < 1_000_000);
+            Assert.All(
+                places.Where(other => other != place),
+                other => Assert.False(SKRectI.Inflate(place, 4, 4).IntersectsWith(other)));
+        });
+
+        using var zip = ZipFile.OpenRead(MapBundle);
+        Assert.Null(zip.GetEntry("sprites/Shells/Shell0.png"));
+        using var png = new MemoryStream();
+        zip.GetEntry(file)!.Open().CopyTo(png);
+        using var sheet = SKBitmap.Decode(png.ToArray());
+        var (left, top, right, bottom) = (places[7].Left, places[7].Top, places[7].Right - 1, places[7].Bottom - 1);
+        var coral = SKColor.Parse(Coral.Rgb);
+        Assert.Equal(coral, sheet.GetPixel(left + 30, top + 30));
+        Assert.Equal(sheet.GetPixel(left, top), sheet.GetPixel(left - 4, top - 4));
+        Assert.Equal(sheet.GetPixel(right, top + 30), sheet.GetPixel(right + 4, top + 30));
+        Assert.Equal(sheet.GetPixel(left + 30, bottom), sheet.GetPixel(left + 30, bottom + 4));
+        Assert.Equal(0, sheet.GetPixel(right + 6, top + 30).Alpha);
+    }
+
     private void Pack(Colour paint)
     {
         var content = new Content();
