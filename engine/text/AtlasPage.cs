@@ -37,21 +37,35 @@ internal sealed class AtlasPage : IChangingPixels, IDisposable
         }
     }
 
-    /// <summary>Takes a free area of this size, if the page still has one.</summary>
+    /// <summary>
+    /// Takes a free area of this size, if the page still has one: on a shelf of its height, else on a new shelf, else, once
+    /// the page has no room for another shelf, on the lowest taller shelf that has room. Every page more splits the labels
+    /// whose letters lie on both into a batch for each change of page.
+    /// </summary>
     public SKRectI? Reserve(SKSizeI size)
     {
         var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var index = _shelves.FindIndex(shelf => shelf.Height == height && shelf.Width >= size.Width);
-        if (index < 0)
+        var (top, taller) = (_shelves.Count == 0 ? 0 : _shelves[^1].Bottom, -1);
+        if (index < 0 && top + height <= Side)
         {
-            var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
-            if (top + height > Side)
-            {
-                return null;
-            }
-
             index = _shelves.Count;
             _shelves.Add(SKRectI.Create(0, top, Side, height));
+        }
+
+        for (var i = 0; index < 0 && i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            if (shelf.Height > height && shelf.Width >= size.Width && (taller < 0 || shelf.Height < _shelves[taller].Height))
+            {
+                taller = i;
+            }
+        }
+
+        index = index < 0 ? taller : index;
+        if (index < 0)
+        {
+            return null;
         }
 
         var free = _shelves[index];

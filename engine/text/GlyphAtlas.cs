@@ -37,12 +37,22 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     /// <summary>How many pages, of 4 MB each, fill up before the atlas starts over.</summary>
     public const int PageLimit = 10;
 
+    // How long a full page is kept for labels that still show it, at most.
+    private const int RetiringFrames = 30;
+
     private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
     private readonly HashSet<GlyphKey> _asked = [];
     private readonly List<GlyphKey> _batch = [];
     private readonly List<Task> _drawing = [];
     private readonly ConcurrentQueue<DrawnGlyph> _drawn = new();
     private readonly List<AtlasPage> _pages = [];
+
+    // A full first page is not joined by a second: the atlas starts over on a fresh page instead, and keeps the full one
+    // until the labels have painted again, since until their glyphs are drawn anew they go on showing what they showed. A
+    // label whose letters lie on two pages costs a batch for every change of page, and the text of one screen fits on one.
+    private readonly List<AtlasPage> _retiring = [];
+    private long _freshSince;
+    private long _lastAdded;
     private readonly Stage _stage = Stage.Current;
     private int _unloads = Stage.Current.UnloadedScenes;
     private volatile bool _isDisposed;
@@ -92,7 +102,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             Send();
         }
 
-        if (!WaitsForGlyphs || _drawing.Count == 0)
+        if (!WaitsForGlyphs || _drawing.Count == 0 || _retiring.Count > 0)
         {
             return false;
         }
@@ -107,14 +117,21 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     {
         // Starting over is the simplest eviction: what is still on screen is back within a frame or two. A new scene starts
         // over too, or its letters would lie scattered over every page that the run has filled.
+        _drawing.RemoveAll(static drawing => drawing.IsCompleted);
+        AddDrawn();
         if (_pages.Count > PageLimit || _unloads != _stage.UnloadedScenes)
         {
             _unloads = _stage.UnloadedScenes;
             StartOver();
         }
 
-        _drawing.RemoveAll(static drawing => drawing.IsCompleted);
-        AddDrawn();
+        // Once every glyph asked for is in, and every label has had a frame to paint with them, or at the latest after a
+        // moment, nothing shows the full page any more.
+        var isSettled = _drawing.Count == 0 && _batch.Count == 0 && Time.Frame > _lastAdded + 1;
+        if (_retiring.Count > 0 && (isSettled || Time.Frame > _freshSince + RetiringFrames))
+        {
+            Retire();
+        }
     }
 
     public void Dispose()
@@ -133,6 +150,13 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         _pages.ForEach(page => page.Dispose());
         _pages.Clear();
         _images.Clear();
+        Retire();
+    }
+
+    private void Retire()
+    {
+        _retiring.ForEach(page => page.Dispose());
+        _retiring.Clear();
     }
 
     // Apart from Draw, whose every call would otherwise pay for the closure.
@@ -144,7 +168,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         _drawing.Add(drawing);
 
         // Work that outlives the frame is tracked, so that a virtual clock waits for it.
-        if (!WaitsForGlyphs)
+        if (!WaitsForGlyphs || _retiring.Count > 0)
         {
             _ = _stage.Track(drawing);
         }
@@ -176,6 +200,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             var partMax = new Vector2(area.Right, AtlasPage.Side - area.Top) / AtlasPage.Side;
             var bounds = new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
             _images[drawn.Key] = new GlyphImage(page, bounds, new Rect(partMin, partMax));
+            _lastAdded = Time.Frame;
         }
     }
 
@@ -184,6 +209,15 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         if (_pages is [.., var last] && last.Reserve(size) is { } area)
         {
             return (last, area);
+        }
+
+        if (_pages.Count == 1 && _retiring.Count == 0)
+        {
+            Version++;
+            _retiring.AddRange(_pages);
+            _pages.Clear();
+            _images.Clear();
+            _freshSince = Time.Frame;
         }
 
         _pages.Add(new AtlasPage());

@@ -33,6 +33,24 @@ public sealed class AtlasPageTests
         Assert.Equal([SKColors.Blue, SKColors.Empty], sent);
     }
 
+    [Fact]
+    public void Once_a_page_has_no_room_for_another_shelf_a_glyph_takes_the_lowest_taller_shelf_with_room()
+    {
+        using var page = new AtlasPage();
+        var tall = Place(page, 100, 64, SKColors.Red);
+        var lower = Place(page, 100, 40, SKColors.Red);
+        var wide = Place(page, AtlasPage.Side, 32, SKColors.Red);
+        while (page.Reserve(new SKSizeI(AtlasPage.Side, 8)) is not null)
+        {
+        }
+
+        var small = Place(page, 20, 30, SKColors.Lime);
+        Assert.Equal((lower.Top, lower.Right), (small.Top, small.Left));
+        Assert.NotEqual(wide.Top, small.Top);
+        Assert.Equal(tall.Top, Place(page, 20, 50, SKColors.Lime).Top);
+        Assert.Null(page.Reserve(new SKSizeI(20, 80)));
+    }
+
     private static SKRectI Place(AtlasPage page, int width, int height, SKColor color)
     {
         using var picture = new SKBitmap(Texture.Format(width, height));

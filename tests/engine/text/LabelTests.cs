@@ -119,6 +119,41 @@ public sealed class LabelTests : StageTest
         }
     }
 
+    [Fact]
+    public void When_the_first_page_fills_the_text_starts_over_on_a_fresh_page_showing_the_full_one_until_it_is_drawn_again()
+    {
+        Label("Harbour", Style with { Outline = Color.Black }).At(0, 200);
+        Step();
+        var signCorners = Stage.Draw().Vertices.Length;
+        var growing = Label("WM@");
+        var version = Atlas.Version;
+        for (var size = 180; Atlas.Version == version && size < 280; size++)
+        {
+            growing.Style = Style with { Size = size, Outline = Color.Black };
+            Step();
+            Stage.Draw();
+            Assert.Equal(1, Atlas.PageCount);
+        }
+
+        // Frames go on while the glyphs are drawn anew: none draws from a freed page, and each still shows the sign.
+        Assert.NotEqual(version, Atlas.Version);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var list = Stage.Draw();
+            Assert.All(list.Batches.ToArray(), batch => Assert.False(batch.State.Texture!.IsDisposed));
+            Assert.InRange(list.Vertices.Length, signCorners, int.MaxValue);
+            Step();
+        }
+
+        FinishDrawingGlyphs();
+        Step();
+        Assert.Equal(1, Atlas.PageCount);
+        var texture = Assert.Single(GlyphsDrawn().Distinct());
+        Assert.False(texture.IsDisposed);
+
+        List<Texture> GlyphsDrawn() => [.. Stage.Draw().Batches.ToArray().Select(batch => batch.State.Texture!)];
+    }
+
     public static TheoryData<string> Changes => ["text", "style", "colour", "opacity", "position", "scale", "size"];
 
     [Theory]
