@@ -53,6 +53,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     private readonly List<AtlasPage> _retiring = [];
     private long _freshSince;
     private long _lastAdded;
+
     private readonly Stage _stage = Stage.Current;
     private int _unloads = Stage.Current.UnloadedScenes;
     private volatile bool _isDisposed;
@@ -115,10 +116,11 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
     public void Advance(float deltaTime)
     {
-        // Starting over is the simplest eviction: what is still on screen is back within a frame or two. A new scene starts
-        // over too, or its letters would lie scattered over every page that the run has filled.
         _drawing.RemoveAll(static drawing => drawing.IsCompleted);
         AddDrawn();
+
+        // Starting over is the simplest eviction: what is still on screen is back within a frame or two. A new scene starts
+        // over too, or its letters would lie scattered over every page that the run has filled.
         if (_pages.Count > PageLimit || _unloads != _stage.UnloadedScenes)
         {
             _unloads = _stage.UnloadedScenes;
