@@ -66,7 +66,9 @@ public sealed class Client(float timeout) : IDisposable
     {
         var token = _token;
         var response = await SendAsync(HttpMethod.Post, url, new StringContent(text, Encoding.UTF8, mediaType), token);
-        Debug.Log($"POST request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
+
+        // Hiding the secrets of a long record or answer takes more than a frame has.
+        Debug.LogAside(() => $"POST request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
             + $"Contents:\n{Secrets.Hide(text)}\nResponse:\n{Secrets.Hide(response.Content)}\n");
         if (response.IsSuccess)
         {
@@ -95,7 +97,7 @@ public sealed class Client(float timeout) : IDisposable
             var response = await SendAsync(HttpMethod.Get, url, null, token);
             if (!quiet)
             {
-                Debug.Log($"GET request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
+                Debug.LogAside(() => $"GET request sent\nUrl: {url}\nHeaders: {DescribeHeaders(token)}\n"
                     + $"Response:\n{Secrets.Hide(response.Content)}\n");
             }
 

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Autofac;
 using Autofac.Builder;
 using Autofac.Core;
@@ -32,7 +34,9 @@ public static class Bindings
         IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> binding)
         where T : class
         where TActivator : IConcreteActivatorData =>
-        binding.AsSelf().AsImplementedInterfaces().Keyed<object>(BoundServices.Of(builder).Add(typeof(T))).SingleInstance()
+        binding.AsSelf().AsImplementedInterfaces()
+            .Keyed<object>(BoundServices.Of(builder).Add(typeof(T), typeof(ReflectionActivatorData).IsAssignableFrom(typeof(TActivator))))
+            .SingleInstance()
             .OnActivating(activation => activation.Context.Resolve<SceneRoot>().Adopt(activation.Instance));
 }
 
@@ -44,7 +48,12 @@ public sealed class BoundServices
 {
     private static readonly ConditionalWeakTable<ContainerBuilder, BoundServices> OfBuilder = [];
 
+    // The order follows from what is bound and how, which is the same for every container of a kind, so each kind works it
+    // out once: reading the constructors took a frame's share behind the curtain of every scene change.
+    private static readonly ConcurrentDictionary<BoundServices, List<int>> Orders = new(new SameBindings());
+
     private readonly List<object> _keys = [];
+    private readonly List<(Type Type, bool ByConstructor)> _bindings = [];
 
     public int Count => _keys.Count;
 
@@ -64,9 +73,12 @@ public sealed class BoundServices
     /// <summary>
     /// The places in the order that <see cref="MakeAll"/> makes the services in, each after those its constructor takes, so
     /// that making them one at a time in it makes one service a time. The first bound service of a scene takes most of the
-    /// others, and made first it made the whole scene in one go.
+    /// others, and made first it made the whole scene in one go. Containers with the same bindings share one order.
     /// </summary>
-    public List<int> OrderMadeIn(IComponentContext services)
+    public IReadOnlyList<int> OrderMadeIn(IComponentContext services) =>
+        Orders.TryGetValue(this, out var order) ? order : Orders.GetOrAdd(this, ReadOrder(services));
+
+    private List<int> ReadOrder(IComponentContext services)
     {
         var registrations = new IComponentRegistration[Count];
         var places = new Dictionary<IComponentRegistration, int>();
@@ -119,11 +131,30 @@ public sealed class BoundServices
 
     // A key is the same for the same binding of every container of a kind. The project's container keeps a note of each
     // service that one of its scopes has asked it for, so a key made anew for each scene would be kept for good.
-    internal object Add(Type type)
+    internal object Add(Type type, bool byConstructor)
     {
         object key = (type, _keys.Count);
         _keys.Add(key);
+        _bindings.Add((type, byConstructor));
         return key;
+    }
+
+    private sealed class SameBindings : IEqualityComparer<BoundServices>
+    {
+        public bool Equals(BoundServices? x, BoundServices? y) =>
+            ReferenceEquals(x, y)
+            || (x is not null && y is not null && CollectionsMarshal.AsSpan(x._bindings).SequenceEqual(CollectionsMarshal.AsSpan(y._bindings)));
+
+        public int GetHashCode(BoundServices bound)
+        {
+            var hash = new HashCode();
+            foreach (var binding in bound._bindings)
+            {
+                hash.Add(binding);
+            }
+
+            return hash.ToHashCode();
+        }
     }
 }
 

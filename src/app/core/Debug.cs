@@ -7,6 +7,8 @@ public static class Debug
 {
     private const string Module = "Gildmoor";
 
+    private static int _writingAside;
+
 #if DEBUG
     public static bool isDebugBuild => true;
 #else
@@ -19,17 +21,28 @@ public static class Debug
     /// Logs a line that takes long to write, such as a whole state made readable, from a pool thread, so that no frame waits
     /// for it. It may come after lines logged later.
     /// </summary>
-    public static void LogAside(Func<string> message) => Task.Run(() =>
+    public static void LogAside(Func<string> message)
     {
-        try
+        Interlocked.Increment(ref _writingAside);
+        Task.Run(() =>
         {
-            Log(message());
-        }
-        catch (Exception exception)
-        {
-            LogException(exception);
-        }
-    });
+            try
+            {
+                Log(message());
+            }
+            catch (Exception exception)
+            {
+                LogException(exception);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _writingAside);
+            }
+        });
+    }
+
+    /// <summary>Whether a line logged aside is still being written.</summary>
+    public static bool IsWritingAside => Volatile.Read(ref _writingAside) > 0;
 
     public static void LogWarning(object? o) => EngineLog.Warning(Format(o));
 

@@ -47,19 +47,8 @@ public class BindingsTests
         {
             using var project = new ContainerBuilder().Build();
             var made = new List<string>();
-            BoundServices? bound = null;
-            using var scene = project.BeginLifetimeScope(builder =>
-            {
-                builder.RegisterInstance(new SceneRoot());
-                builder.RegisterInstance(made);
-                builder.Bind<Leaf>();
-                builder.Bind<Beside>();
-                builder.Bind<Middle>();
-                builder.BindLayout<Layout>().Exposing(layout => layout.Part);
-                builder.Bind<Top>();
-                bound = BoundServices.Of(builder);
-            });
-            make(scene, bound!, made);
+            using var scene = Scene(project, made, out var bound);
+            make(scene, bound, made);
             return made;
         }
 
@@ -76,6 +65,50 @@ public class BindingsTests
 
         Assert.Equal(["Leaf", "Middle", "Beside", "Layout", "Top"], allAtOnce);
         Assert.Equal(allAtOnce, stepByStep);
+    }
+
+    [Fact]
+    public void A_scene_bound_like_an_earlier_one_takes_its_order_without_reading_a_constructor_and_another_works_out_its_own()
+    {
+        using var project = new ContainerBuilder().Build();
+        IReadOnlyList<int> Ordered(bool withTop, out long allocated)
+        {
+            using var scene = Scene(project, [], out var bound, withTop);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var order = bound.OrderMadeIn(scene);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            return order;
+        }
+
+        // The second asking is the first to compare bindings, which makes the comparer for their entries.
+        var first = Ordered(withTop: true, out _);
+        Assert.Equal(first, Ordered(withTop: true, out _));
+        Assert.Equal(first, Ordered(withTop: true, out var allocated));
+        Assert.Equal(0, allocated);
+        Assert.Equal(first.Count - 1, Ordered(withTop: false, out _).Count);
+    }
+
+    // A scene's bindings, the last of which takes most of the others.
+    private static ILifetimeScope Scene(ILifetimeScope project, List<string> made, out BoundServices bound, bool withTop = true)
+    {
+        BoundServices? bindings = null;
+        var scene = project.BeginLifetimeScope(builder =>
+        {
+            builder.RegisterInstance(new SceneRoot());
+            builder.RegisterInstance(made);
+            builder.Bind<Leaf>();
+            builder.Bind<Beside>();
+            builder.Bind<Middle>();
+            builder.BindLayout<Layout>().Exposing(layout => layout.Part);
+            if (withTop)
+            {
+                builder.Bind<Top>();
+            }
+
+            bindings = BoundServices.Of(builder);
+        });
+        bound = bindings!;
+        return scene;
     }
 
     private sealed class Leaf

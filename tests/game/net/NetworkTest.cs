@@ -63,6 +63,8 @@ public abstract class NetworkTest : IDisposable
 
     protected int CountLogged(string text)
     {
+        // Some lines are written from pool threads, after the frame that logged them.
+        Assert.True(SpinWait.SpinUntil(() => !Debug.IsWritingAside, TimeSpan.FromSeconds(20)), "A line logged aside was never written.");
         lock (Logged)
         {
             return Logged.Count(line => line.Message.Contains(text));

@@ -66,6 +66,47 @@ public sealed class RequestTests : ScriptedServerTest
     }
 
     [Fact]
+    public void An_exchange_is_logged_without_its_secrets_from_another_thread_than_the_frames()
+    {
+        var frameThread = Environment.CurrentManagedThreadId;
+        var written = new ConcurrentQueue<(string Message, int Thread)>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.Contains("request sent"))
+            {
+                written.Enqueue((entry.Message, Environment.CurrentManagedThreadId));
+            }
+        }
+
+        (Func<Task> Send, string Line)[] cases =
+        [
+            (() => CheatRequest.Send(new CheatCommandRequest("reset")), "POST request sent"),
+            (() => GetClanRequest.Send(), "GET request sent"),
+        ];
+        Log.Written += Note;
+        try
+        {
+            foreach (var (send, line) in cases)
+            {
+                written.Clear();
+                Server.Answer("""{"status": "ok", "auth_token": "secret-1234"}""");
+                Run(send);
+
+                Assert.True(SpinWait.SpinUntil(() => !written.IsEmpty, TimeSpan.FromSeconds(20)), $"No \"{line}\" was logged.");
+                var (message, thread) = Assert.Single(written);
+                Assert.Contains(line, message);
+                Assert.NotEqual(frameThread, thread);
+                Assert.Contains("\"auth_token\": \"(hidden)\"", message);
+                Assert.DoesNotContain("secret-1234", message);
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
+
+    [Fact]
     public void An_action_answered_with_the_status_error_has_failed() => Run(async () =>
     {
         var failures = 0;
