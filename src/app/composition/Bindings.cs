@@ -35,7 +35,8 @@ public static class Bindings
         where T : class
         where TActivator : IConcreteActivatorData =>
         binding.AsSelf().AsImplementedInterfaces()
-            .Keyed<object>(BoundServices.Of(builder).Add(typeof(T), typeof(ReflectionActivatorData).IsAssignableFrom(typeof(TActivator))))
+            .Keyed<object>(BoundServices.Of(builder)
+                .Add(typeof(T), byConstructor: typeof(ReflectionActivatorData).IsAssignableFrom(typeof(TActivator))))
             .SingleInstance()
             .OnActivating(activation => activation.Context.Resolve<SceneRoot>().Adopt(activation.Instance));
 }
@@ -143,7 +144,8 @@ public sealed class BoundServices
     {
         public bool Equals(BoundServices? x, BoundServices? y) =>
             ReferenceEquals(x, y)
-            || (x is not null && y is not null && CollectionsMarshal.AsSpan(x._bindings).SequenceEqual(CollectionsMarshal.AsSpan(y._bindings)));
+            || x is not null && y is not null
+            && CollectionsMarshal.AsSpan(x._bindings).SequenceEqual(CollectionsMarshal.AsSpan(y._bindings));
 
         public int GetHashCode(BoundServices bound)
         {
