@@ -40,6 +40,9 @@ public sealed unsafe class Renderer : IDisposable
 
     public long TextureBytes => _textures.Bytes;
 
+    /// <inheritdoc cref="TextureCache.SpareBytes"/>
+    public long SpareTextureBytes => _textures.SpareBytes;
+
     /// <summary>How many textures have been made since the textures were last forgotten.</summary>
     public int TexturesMade => _textures.Made;
 

@@ -38,6 +38,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>The textures let go and kept for a moment for the next picture of their size.</summary>
+    public long SpareBytes { get; private set; }
+
     /// <summary>How many textures the driver has been asked to make.</summary>
     public int Made { get; private set; }
 
@@ -304,6 +307,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             if (_spares[i].Bytes == bytes && _spares[i].Width == width)
             {
                 var spare = _spares[i].Handle;
+                SpareBytes -= bytes;
                 _spares.RemoveAt(i);
                 return (SDL_Texture*)spare;
             }
@@ -321,6 +325,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             }
         }
 
+        // A new texture takes the place of the spares that would take the copies and spares together over the budget: a
+        // scene whose pictures are of other sizes than the last one's would otherwise hold that one's textures beside its own.
+        FreeSparesOver(Budget - Bytes);
         Made++;
         return SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
     }
@@ -328,15 +335,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     // The spares stay within two thirds of the budget: two backdrops, or four pages of lettering, at the usual size.
     private void LetGo(Copy copy)
     {
-        var spareBytes = 0L;
-        foreach (var spare in _spares)
-        {
-            spareBytes += spare.Bytes;
-        }
-
-        if (copy.Bytes >= SmallestSpareBytes && copy.Handle is not null && spareBytes + copy.Bytes <= Budget * 2 / 3)
+        if (copy.Bytes >= SmallestSpareBytes && copy.Handle is not null && SpareBytes + copy.Bytes <= Budget * 2 / 3)
         {
             _spares.Add(new Spare((nint)copy.Handle, copy.Width, copy.Bytes, Time.Elapsed));
+            SpareBytes += copy.Bytes;
         }
         else
         {
@@ -350,10 +352,25 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         {
             if (_spares[i].LetGoAt < time)
             {
-                SDL_DestroyTexture((SDL_Texture*)_spares[i].Handle);
-                _spares.RemoveAt(i);
+                FreeSpare(i);
             }
         }
+    }
+
+    // The oldest go first, as they would at the sweep.
+    private void FreeSparesOver(long bytes)
+    {
+        while (SpareBytes > bytes && _spares.Count > 0)
+        {
+            FreeSpare(0);
+        }
+    }
+
+    private void FreeSpare(int index)
+    {
+        SDL_DestroyTexture((SDL_Texture*)_spares[index].Handle);
+        SpareBytes -= _spares[index].Bytes;
+        _spares.RemoveAt(index);
     }
 
     private void FreeOlderThan(double time)

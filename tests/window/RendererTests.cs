@@ -261,6 +261,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void Textures_kept_for_reuse_give_way_to_new_ones_of_other_sizes_rather_than_go_over_the_budget()
+    {
+        // Twelve screens of this window, about six megabytes. Each of the first pictures is a megabyte, and three of them fit
+        // in the share of the budget that is kept for reuse.
+        const long budget = 12 * 270 * 480 * 4;
+        var first = Enumerable.Range(0, 4).Select(_ => Show(new Node("First", Picture(512, () => SKColors.Red)).Sized(2048))).ToList();
+        FramesWithTimeToDecode(100, until: () => _renderer.TextureBytes == 4 * 512 * 512 * 4);
+        first.ForEach(node => node.Require<Image>().Sprite!.Texture.Dispose());
+        Frames(40);
+        Assert.Equal((0, 3 * 512 * 512 * 4), (_renderer.TextureBytes, _renderer.SpareTextureBytes));
+
+        // A scene of pictures of another size, a megabyte and a half each, comes before the spares have timed out.
+        var made = _renderer.TexturesMade;
+        Enumerable.Range(0, 4).ToList().ForEach(_ => Show(new Node("Second", Picture(600, () => SKColors.Blue)).Sized(2400)));
+        FramesWithTimeToDecode(100, until: () => _renderer.TextureBytes == 4 * 600 * 600 * 4);
+        Assert.Equal((made + 4, 4 * 600 * 600 * 4), (_renderer.TexturesMade, _renderer.TextureBytes));
+        Assert.InRange(_renderer.TextureBytes + _renderer.SpareTextureBytes, 0, budget);
+    }
+
+    [DisplayFact]
     public void Leaving_out_what_opaque_pictures_hide_changes_no_pixel()
     {
         // Each cover has a twin that draws the same pixels but is not known to be opaque, and so hides nothing. The back and
