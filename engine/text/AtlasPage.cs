@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gildmoor.Engine;
@@ -10,7 +11,7 @@ internal sealed class AtlasPage : IChangingPixels, IDisposable
 
     private const int ShelfStep = 8;
 
-    private readonly SKBitmap _pixels = new(Texture.Format(Side, Side));
+    private readonly SKBitmap _pixels = ZeroedPixels();
     private readonly List<SKRectI> _shelves = [];
     private readonly Lock _gate = new();
 
@@ -20,7 +21,6 @@ internal sealed class AtlasPage : IChangingPixels, IDisposable
 
     public AtlasPage()
     {
-        _pixels.Erase(SKColors.Empty);
         Texture = new Texture(Side, Side, CopyPixels) { IsExact = true, Changes = this };
     }
 
@@ -119,6 +119,23 @@ internal sealed class AtlasPage : IChangingPixels, IDisposable
     {
         Texture.Dispose();
         _pixels.Dispose();
+    }
+
+    // Memory that comes zeroed needs no clearing, which took a frame's share of time for every new page. A block this large is
+    // mapped afresh, and each of its rows is only faulted in when a glyph first lands on it.
+    private static unsafe SKBitmap ZeroedPixels()
+    {
+        var info = Texture.Format(Side, Side);
+        var bitmap = new SKBitmap();
+        var pixels = (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize);
+        if (!bitmap.InstallPixels(info, pixels, info.RowBytes, static (address, _) => NativeMemory.Free((void*)address)))
+        {
+            NativeMemory.Free((void*)pixels);
+            bitmap.Dispose();
+            throw new InvalidOperationException("A page of lettering cannot hold its pixels.");
+        }
+
+        return bitmap;
     }
 
     private SKBitmap CopyPixels()
