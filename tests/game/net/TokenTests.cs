@@ -19,6 +19,10 @@ public sealed class TokenTests : ScriptedServerTest
             TollgateServer.SetAuthToken(login!.Result.AuthToken);
             Server.Answer($$"""{"result": {"auth_token": "{{Token}}""");
             await RegistrationIdRequest.Send("push-token-1234");
+
+            // Preferences are written on another thread, through a draft that is then renamed: the files are read once
+            // every change is on disk, or a draft could vanish between the listing and the reading.
+            await PlayerPrefs.Saved;
         });
 
         // The log is the process's, and a request left over from an earlier test may still be written to it.
