@@ -69,5 +69,13 @@ public abstract class LocalServerTest : NetworkTest
 
     protected void AssertLastAnswerIs<T>() => JsonSerializer.Deserialize<T>(LastAnswer(), Strict);
 
-    private string LastAnswer() => Logged.Last(line => line.Message.Contains(" request sent\n")).Message.Split("Response:\n")[1];
+    // A request's line is logged aside, so the last one written may be the one before it until it is.
+    private string LastAnswer()
+    {
+        WaitForLinesLoggedAside();
+        lock (Logged)
+        {
+            return Logged.Last(line => line.Message.Contains(" request sent\n")).Message.Split("Response:\n")[1];
+        }
+    }
 }

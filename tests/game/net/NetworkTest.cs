@@ -63,13 +63,16 @@ public abstract class NetworkTest : IDisposable
 
     protected int CountLogged(string text)
     {
-        // Some lines are written from pool threads, after the frame that logged them.
-        Assert.True(SpinWait.SpinUntil(() => !Debug.IsWritingAside, TimeSpan.FromSeconds(20)), "A line logged aside was never written.");
+        WaitForLinesLoggedAside();
         lock (Logged)
         {
             return Logged.Count(line => line.Message.Contains(text));
         }
     }
+
+    /// <summary>Waits until every line logged aside so far is written: those come from pool threads, after the frame.</summary>
+    protected static void WaitForLinesLoggedAside() =>
+        Assert.True(SpinWait.SpinUntil(() => !Debug.IsWritingAside, TimeSpan.FromSeconds(20)), "A line logged aside was never written.");
 
     // Some lines are written from pool threads.
     private void Note(LogEntry entry)
