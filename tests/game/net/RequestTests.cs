@@ -37,72 +37,32 @@ public sealed class RequestTests : ScriptedServerTest
     [Fact]
     public void A_fetched_state_is_logged_readably_and_without_its_secrets_from_another_thread_than_the_frames()
     {
-        var frameThread = Environment.CurrentManagedThreadId;
-        var written = new ConcurrentQueue<(string Message, int Thread)>();
-        void Note(LogEntry entry)
-        {
-            if (entry.Message.Contains("New \"Me\" state:"))
-            {
-                written.Enqueue((entry.Message, Environment.CurrentManagedThreadId));
-            }
-        }
+        Server.Answer("""{"coins": 7, "auth_token": "secret-1234"}""");
+        var (message, thread) = OneLineLogged(
+            "New \"Me\" state:", async () => Assert.Equal(7, (await RemoteProgressRequest.Send(null))?.Coins));
 
-        Log.Written += Note;
-        try
-        {
-            Server.Answer("""{"coins": 7, "auth_token": "secret-1234"}""");
-            Run(async () => Assert.Equal(7, (await RemoteProgressRequest.Send(null))?.Coins));
-
-            Assert.True(SpinWait.SpinUntil(() => !written.IsEmpty, TimeSpan.FromSeconds(20)), "The state was never logged.");
-            var (message, thread) = Assert.Single(written);
-            Assert.NotEqual(frameThread, thread);
-            Assert.Contains("{\n  \"coins\": 7,\n  \"auth_token\": \"(hidden)\"\n}", message);
-            Assert.DoesNotContain("secret-1234", message);
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+        Assert.Contains("{\n  \"coins\": 7,\n  \"auth_token\": \"(hidden)\"\n}", message);
+        Assert.DoesNotContain("secret-1234", message);
     }
 
     [Fact]
     public void An_exchange_is_logged_without_its_secrets_from_another_thread_than_the_frames()
     {
-        var frameThread = Environment.CurrentManagedThreadId;
-        var written = new ConcurrentQueue<(string Message, int Thread)>();
-        void Note(LogEntry entry)
-        {
-            if (entry.Message.Contains("request sent"))
-            {
-                written.Enqueue((entry.Message, Environment.CurrentManagedThreadId));
-            }
-        }
-
         (Func<Task> Send, string Line)[] cases =
         [
             (() => CheatRequest.Send(new CheatCommandRequest("reset")), "POST request sent"),
             (() => GetClanRequest.Send(), "GET request sent"),
         ];
-        Log.Written += Note;
-        try
+        foreach (var (send, line) in cases)
         {
-            foreach (var (send, line) in cases)
-            {
-                written.Clear();
-                Server.Answer("""{"status": "ok", "auth_token": "secret-1234"}""");
-                Run(send);
+            Server.Answer("""{"status": "ok", "auth_token": "secret-1234"}""");
+            var (message, thread) = OneLineLogged("request sent", send);
 
-                Assert.True(SpinWait.SpinUntil(() => !written.IsEmpty, TimeSpan.FromSeconds(20)), $"No \"{line}\" was logged.");
-                var (message, thread) = Assert.Single(written);
-                Assert.Contains(line, message);
-                Assert.NotEqual(frameThread, thread);
-                Assert.Contains("\"auth_token\": \"(hidden)\"", message);
-                Assert.DoesNotContain("secret-1234", message);
-            }
-        }
-        finally
-        {
-            Log.Written -= Note;
+            Assert.Contains(line, message);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+            Assert.Contains("\"auth_token\": \"(hidden)\"", message);
+            Assert.DoesNotContain("secret-1234", message);
         }
     }
 
@@ -181,4 +141,29 @@ public sealed class RequestTests : ScriptedServerTest
         Assert.Equal([new Reward(RewardType.Coins, 5, null, null)], shop!.CoinsCardsReward);
         Assert.Equal([GiftType.SentInvite, GiftType.None], gifts!.Select(gift => gift.Type));
     });
+
+    /// <summary>Plays on the frame thread; gives the one line logged with the text, and the thread that wrote it.</summary>
+    private (string Message, int Thread) OneLineLogged(string text, Func<Task> play)
+    {
+        var written = new ConcurrentQueue<(string Message, int Thread)>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.Contains(text))
+            {
+                written.Enqueue((entry.Message, Environment.CurrentManagedThreadId));
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Run(play);
+            Assert.True(SpinWait.SpinUntil(() => !written.IsEmpty, TimeSpan.FromSeconds(20)), $"No \"{text}\" was logged.");
+            return Assert.Single(written);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
 }
